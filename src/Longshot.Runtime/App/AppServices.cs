@@ -1,0 +1,52 @@
+using Longshot.Runtime.Diagnostics;
+
+namespace Longshot.Runtime.App;
+
+/// <summary>Application-level switches: quitting, links, vibration, quality level and screen sleep.</summary>
+public sealed class AppServices
+{
+    public const int MaxQualityLevel = 5;
+    /// <summary>Screen sleep timeout meaning "never sleep".</summary>
+    public const int NeverSleep = -1;
+
+    private readonly IPlatformShell shell;
+    private readonly GameLog log;
+
+    internal AppServices(IPlatformShell shell, GameLog log)
+    {
+        this.shell = shell;
+        this.log = log;
+    }
+
+    public string Identifier { get; set; } = "com.longshot.sniper";
+    public bool QuitRequested { get; private set; }
+    public int QualityLevel { get; private set; }
+    /// <summary>Whether the last quality change asked for expensive changes (anti-aliasing) to apply at once.</summary>
+    public bool QualityAppliedExpensiveChanges { get; private set; }
+    public int ScreenSleepTimeout { get; set; }
+
+    public event Action<int>? QualityChanged;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens an http or https link in the browser; anything else is refused and logged.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            log.Write($"Refused to open link '{url}': only http and https links are opened.");
+            return false;
+        }
+        shell.OpenUrl(uri);
+        return true;
+    }
+
+    public void Vibrate() => shell.Vibrate();
+
+    public void SetQualityLevel(int level, bool applyExpensiveChanges)
+    {
+        QualityLevel = Math.Clamp(level, 0, MaxQualityLevel);
+        QualityAppliedExpensiveChanges = applyExpensiveChanges;
+        QualityChanged?.Invoke(QualityLevel);
+    }
+}

@@ -1,0 +1,313 @@
+using System.Numerics;
+using Longshot.Runtime.App;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Diagnostics;
+using Longshot.Runtime.Gui;
+using Longshot.Runtime.Input;
+using Longshot.Runtime.Physics;
+using Longshot.Runtime.Scenes;
+using Longshot.Runtime.Services;
+using Longshot.Runtime.Storage;
+using Longshot.Runtime.Timing;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Runtime;
+
+/// <summary>
+/// One running game: its scenes, clock, scheduler, input, UI, audio, physics and services, and the
+/// frame loop that steps them. The host (window, test or benchmark) feeds input and calls
+/// <see cref="Step"/> once per frame; nothing here knows about windows.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<SceneObject> destroyQueue = new();
+    private readonly List<SceneObject> constructed = new();
+    private int constructionDepth;
+
+    public World(WorldServices services)
+    {
+        Log = services.Log;
+        Prefs = services.Prefs;
+        Analytics = services.Analytics;
+        Clock = new GameClock();
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Routines = new RoutineRunner(this);
+        Scenes = new SceneManager(this);
+        Input = new InputState();
+        Ui = new UiSystem(this);
+        Gui = new ImmediateGui(Input);
+        Audio = new AudioSystem(services.Audio ?? new SilentAudioBackend(), Log);
+        Physics = new PhysicsWorld(this);
+        App = new AppServices(services.Shell ?? new HeadlessShell(Log), Log);
+    }
+
+    public GameClock Clock { get; }
+    public Scheduler Scheduler { get; }
+    public RoutineRunner Routines { get; }
+    public SceneManager Scenes { get; }
+    public InputState Input { get; }
+    public UiSystem Ui { get; }
+    public ImmediateGui Gui { get; }
+    public AudioSystem Audio { get; }
+    public PhysicsWorld Physics { get; }
+    public AppServices App { get; }
+    public GameLog Log { get; }
+    public PreferenceStore Prefs { get; }
+    public IAnalyticsService? Analytics { get; }
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Tests set this so a throwing component fails the test instead of being logged.</summary>
+    public bool ComponentErrorsAreFatal { get; set; }
+
+    public bool InFrame { get; private set; }
+
+    /// <summary>Where new objects go: the scene being built during a load step, else the active scene.</summary>
+    internal Scene? BuildTarget { get; set; }
+    public Scene TargetScene => BuildTarget ?? Scenes.ActiveScene;
+
+    /// <summary>
+    /// One frame: pointer events, fixed steps with trigger contacts, first-frame calls, per-frame
+    /// steps, delayed calls, routines, late steps, scene loading, destruction, GUI, store flush.
+    /// </summary>
+    public void Step(double unscaledSeconds)
+    {
+        InFrame = true;
+        try
+        {
+            Clock.BeginFrame(unscaledSeconds);
+            Ui.ProcessPointers();
+            int fixedSteps = Clock.TakeFixedSteps();
+            for (int i = 0; i < fixedSteps; i++)
+            {
+                Clock.InFixedStep = true;
+                Clock.AdvanceFixed();
+                Lifecycle.Step(Callback.FixedStep, ComponentTraits.FixedStep);
+                Physics.EvaluateTriggers();
+                Clock.InFixedStep = false;
+            }
+            Lifecycle.RunFirstFrames();
+            Lifecycle.Step(Callback.Frame, ComponentTraits.Frame);
+            Scheduler.Pump();
+            Routines.Pump();
+            Lifecycle.Step(Callback.LateFrame, ComponentTraits.LateFrame);
+            Scenes.Process();
+            ProcessDestroyQueue();
+            Gui.BeginFrame();
+            Lifecycle.StepGui(Gui);
+            Lifecycle.Compact();
+            Audio.EndFrame();
+            Input.EndFrame();
+            if (Prefs.IsDirty) Prefs.Flush();
+        }
+        finally
+        {
+            Clock.InFixedStep = false;
+            InFrame = false;
+        }
+    }
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null) =>
+        CreateObjectIn(parent?.Scene ?? TargetScene, name, parent);
+
+    internal SceneObject CreateObjectIn(Scene scene, string name, SceneObject? parent)
+    {
+        var o = new SceneObject(this, parent?.Scene ?? scene, name);
+        o.AttachInitialParent(parent);
+        o.SetActiveInHierarchy(o.ComputeActiveInHierarchy());
+        if (constructionDepth > 0)
+        {
+            o.Dormant = true;
+            constructed.Add(o);
+        }
+        return o;
+    }
+
+    /// <summary>A copy of the template at its own placement (local to <paramref name="parent"/>, if given).</summary>
+    public SceneObject Instantiate(Template template, SceneObject? parent = null) =>
+        Build(template, parent, o =>
+        {
+            o.Transform.LocalPosition = template.Position;
+            o.Transform.LocalRotation = template.Rotation;
+        });
+
+    /// <summary>A copy of the template at a world position and rotation.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
+        Build(template, parent, o => o.Transform.SetPositionAndRotation(position, rotation));
+
+    private SceneObject Build(Template template, SceneObject? parent, Action<SceneObject> place)
+    {
+        constructionDepth++;
+        SceneObject root;
+        try
+        {
+            root = CreateObject(template.Name + " (copy)", parent);
+            template.Build(root);
+            place(root);
+        }
+        finally
+        {
+            constructionDepth--;
+        }
+        if (constructionDepth == 0) WakeConstructed();
+        return root;
+    }
+
+    private void WakeConstructed()
+    {
+        var built = constructed.ToArray();
+        constructed.Clear();
+        foreach (var o in built) o.Dormant = false;
+        foreach (var o in built)
+        {
+            if (o.IsDestroyed) continue;
+            o.SetActiveInHierarchy(o.ComputeActiveInHierarchy());
+        }
+        foreach (var o in built) Lifecycle.Awaken(o);
+    }
+
+    /// <summary>Destroys an object and everything below it at the end of this frame, or after a scaled delay.</summary>
+    public void Destroy(SceneObject target, float delay = 0f)
+    {
+        if (target.IsDestroyed) return;
+        if (delay > 0f)
+        {
+            Scheduler.Schedule(null, () => Destroy(target), delay, 0f);
+            return;
+        }
+        if (!InFrame) { DestroyNow(target); return; }
+        if (target.IsDestroying) return;
+        MarkDestroying(target);
+        destroyQueue.Add(target);
+    }
+
+    /// <summary>Removes one component at the end of this frame.</summary>
+    public void Destroy(Component component)
+    {
+        if (component.IsDestroyed) return;
+        if (InFrame) Scheduler.Schedule(null, () => DestroyComponentNow(component), 0f, 0f);
+        else DestroyComponentNow(component);
+    }
+
+    /// <summary>Moves a root object into the persistent scene, which loads never replace.</summary>
+    public void KeepAcrossLoads(SceneObject target)
+    {
+        var root = target;
+        while (root.Parent is not null) root = root.Parent;
+        if (root.Scene == Scenes.Persistent) return;
+        root.DetachFromHierarchy();
+        root.MoveToScene(Scenes.Persistent);
+        root.AttachInitialParent(null);
+    }
+
+    /// <summary>First component of type T on an object active in the hierarchy, across the loaded scenes.</summary>
+    public T? FindActive<T>() where T : class
+    {
+        foreach (var scene in LoadedScenes())
+            foreach (var root in scene.Roots)
+            {
+                var found = root.GetComponentInChildren<T>();
+                if (found is not null && found is not Component { IsDestroyed: true }) return found;
+            }
+        return null;
+    }
+
+    public List<T> FindAllActive<T>() where T : class
+    {
+        var results = new List<T>();
+        foreach (var scene in LoadedScenes())
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(results);
+        return results;
+    }
+
+    public IEnumerable<Scene> LoadedScenes()
+    {
+        yield return Scenes.ActiveScene;
+        yield return Scenes.Persistent;
+    }
+
+    internal void ReportComponentError(Component c, string callback, Exception e)
+    {
+        Log.Write($"{e.GetType().Name} in {c.GetType().Name}.{callback} on '{c.Owner.Path}': {e.Message}");
+    }
+
+    internal void DestroySceneNow(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray()) DestroyNow(root);
+    }
+
+    private void ProcessDestroyQueue()
+    {
+        for (int i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
+        destroyQueue.Clear();
+    }
+
+    private static void MarkDestroying(SceneObject o)
+    {
+        o.IsDestroying = true;
+        foreach (var child in o.ChildList) MarkDestroying(child);
+    }
+
+    private void DestroyNow(SceneObject target)
+    {
+        if (target.IsDestroyed) return;
+        MarkDestroying(target);
+        bool wasLive = target.Scene.IsLive && !target.Dormant;
+        target.IsDestroyed = true;
+        Lifecycle.PropagateActivation(target);
+        if (wasLive) CallDestroyed(target);
+        else MarkComponentsDestroyed(target);
+        target.DetachFromHierarchy();
+    }
+
+    private void CallDestroyed(SceneObject o)
+    {
+        var components = o.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            c.IsDestroyed = true;
+            Scheduler.CancelAll(c);
+            if (c.Created) Lifecycle.Call(c, Callback.Destroyed);
+        }
+        foreach (var child in o.ChildList.ToArray())
+        {
+            child.IsDestroyed = true;
+            Lifecycle.PropagateActivation(child);
+            CallDestroyed(child);
+        }
+    }
+
+    private void MarkComponentsDestroyed(SceneObject o)
+    {
+        foreach (var c in o.ComponentList) { c.IsDestroyed = true; Scheduler.CancelAll(c); }
+        foreach (var child in o.ChildList) { child.IsDestroyed = true; MarkComponentsDestroyed(child); }
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        bool wasRunning = c.Running;
+        c.IsDestroyed = true;
+        Routines.StopAll(c);
+        Scheduler.CancelAll(c);
+        if (wasRunning) { c.Running = false; Lifecycle.Call(c, Callback.Disabled); }
+        if (c.Created) Lifecycle.Call(c, Callback.Destroyed);
+        c.Owner.ComponentList.Remove(c);
+    }
+
+    /// <summary>Destroys every object, so singletons unregister, and flushes the store.</summary>
+    public void Dispose()
+    {
+        DestroySceneNow(Scenes.ActiveScene);
+        DestroySceneNow(Scenes.Persistent);
+        Scenes.Clear();
+        Routines.StopEverything();
+        Scheduler.Clear();
+        Lifecycle.Forget();
+        Audio.StopAll();
+        Prefs.Flush();
+    }
+}

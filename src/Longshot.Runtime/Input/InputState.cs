@@ -1,0 +1,142 @@
+using System.Numerics;
+using System.Text;
+
+namespace Longshot.Runtime.Input;
+
+/// <summary>
+/// Input as the game reads it, written by the host (window, test script) before each frame.
+/// Edges ("went down this frame"), typed text and the per-frame axes ("Mouse X", "Mouse Y",
+/// "Mouse ScrollWheel") are cleared at the end of every frame; held keys and other axes stay.
+/// </summary>
+public sealed class InputState
+{
+    public const string MouseX = "Mouse X";
+    public const string MouseY = "Mouse Y";
+    public const string MouseScrollWheel = "Mouse ScrollWheel";
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+
+    private readonly Dictionary<string, float> axes = new();
+    private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> pressed = new();
+    private readonly HashSet<Key> released = new();
+    private readonly bool[] buttonsHeld = new bool[3];
+    private readonly bool[] buttonsPressed = new bool[3];
+    private readonly bool[] buttonsReleased = new bool[3];
+    private readonly List<Pointer> pointers = new();
+    private readonly StringBuilder typed = new();
+
+    /// <summary>Size of the drawing surface in pixels; 1280×720 when headless.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public IReadOnlyList<Pointer> Pointers => pointers;
+    public Vector2 MousePosition { get; private set; }
+
+    /// <summary>Characters typed this frame, for text fields.</summary>
+    public string TypedText => typed.ToString();
+    public bool HasTypedText => typed.Length > 0;
+
+    /// <summary>The game wants the cursor hidden and locked for aiming; the window applies it.</summary>
+    public bool WantsCapturedCursor { get; set; }
+
+    public float GetAxis(string name) => axes.TryGetValue(name, out var v) ? v : 0f;
+    public void SetAxis(string name, float value) => axes[name] = value;
+
+    /// <summary>Adds to a per-frame axis, for hosts that report several motions in one frame.</summary>
+    public void AddAxis(string name, float delta) => axes[name] = GetAxis(name) + delta;
+
+    public bool IsKeyDown(Key key) => held.Contains(key);
+    public bool IsKeyPressed(Key key) => pressed.Contains(key);
+    public bool IsKeyReleased(Key key) => released.Contains(key);
+
+    public void PressKey(Key key)
+    {
+        if (held.Add(key)) pressed.Add(key);
+    }
+
+    public void ReleaseKey(Key key)
+    {
+        if (held.Remove(key)) released.Add(key);
+    }
+
+    public void Type(string text) => typed.Append(text);
+
+    public bool IsMouseButtonDown(MouseButton b) => buttonsHeld[(int)b];
+    public bool IsMouseButtonPressed(MouseButton b) => buttonsPressed[(int)b];
+    public bool IsMouseButtonReleased(MouseButton b) => buttonsReleased[(int)b];
+
+    public void PressMouseButton(MouseButton b)
+    {
+        if (buttonsHeld[(int)b]) return;
+        buttonsHeld[(int)b] = true;
+        buttonsPressed[(int)b] = true;
+    }
+
+    public void ReleaseMouseButton(MouseButton b)
+    {
+        if (!buttonsHeld[(int)b]) return;
+        buttonsHeld[(int)b] = false;
+        buttonsReleased[(int)b] = true;
+    }
+
+    public void MoveMouse(Vector2 position) => MousePosition = position;
+
+    public Pointer? GetPointer(int id)
+    {
+        foreach (var p in pointers) if (p.Id == id) return p;
+        return null;
+    }
+
+    public void PointerDown(int id, Vector2 position)
+    {
+        var p = GetOrAddPointer(id);
+        p.Position = position;
+        if (p.IsDown) return;
+        p.IsDown = true;
+        p.WentDown = true;
+    }
+
+    public void PointerMove(int id, Vector2 position)
+    {
+        var p = GetOrAddPointer(id);
+        if (p.Position == position) return;
+        p.Position = position;
+        p.Moved = true;
+    }
+
+    public void PointerUp(int id, Vector2 position)
+    {
+        var p = GetOrAddPointer(id);
+        p.Position = position;
+        if (!p.IsDown) return;
+        p.IsDown = false;
+        p.WentUp = true;
+    }
+
+    internal void EndFrame()
+    {
+        pressed.Clear();
+        released.Clear();
+        Array.Clear(buttonsPressed);
+        Array.Clear(buttonsReleased);
+        typed.Clear();
+        if (axes.ContainsKey(MouseX)) axes[MouseX] = 0f;
+        if (axes.ContainsKey(MouseY)) axes[MouseY] = 0f;
+        if (axes.ContainsKey(MouseScrollWheel)) axes[MouseScrollWheel] = 0f;
+        foreach (var p in pointers)
+        {
+            p.WentDown = false;
+            p.WentUp = false;
+            p.Moved = false;
+        }
+    }
+
+    private Pointer GetOrAddPointer(int id)
+    {
+        var p = GetPointer(id);
+        if (p is not null) return p;
+        p = new Pointer(id);
+        pointers.Add(p);
+        return p;
+    }
+}

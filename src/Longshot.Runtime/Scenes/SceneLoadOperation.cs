@@ -1,0 +1,27 @@
+namespace Longshot.Runtime.Scenes;
+
+/// <summary>
+/// An asynchronous scene load. <see cref="Progress"/> climbs from 0 towards 0.9 while the scene is
+/// built, reads exactly 0.9 once it is built and waiting for activation, and the load is
+/// <see cref="IsDone"/> after the new scene has been activated.
+/// </summary>
+public sealed class SceneLoadOperation : IAsyncLoad
+{
+    internal SceneLoadOperation(SceneDefinition definition, Scene staging)
+    {
+        Definition = definition;
+        Staging = staging;
+    }
+
+    public SceneDefinition Definition { get; }
+    internal Scene Staging { get; }
+    internal int StepsDone { get; set; }
+
+    public float Progress { get; internal set; }
+    public bool IsDone { get; internal set; }
+
+    /// <summary>While false, a built scene waits at 0.9 instead of activating.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    internal bool IsBuilt => StepsDone >= Definition.Steps.Count;
+}

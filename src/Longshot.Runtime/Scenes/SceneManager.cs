@@ -1,0 +1,120 @@
+namespace Longshot.Runtime.Scenes;
+
+/// <summary>
+/// Registered scenes, the active scene and the persistent scene that holds objects kept across
+/// loads. A load replaces the active scene; an immediate load asked for during a frame happens at
+/// the end of that frame.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private readonly List<SceneDefinition> definitions = new();
+    private readonly List<SceneLoadOperation> asyncLoads = new();
+    private SceneDefinition? pendingImmediate;
+
+    internal SceneManager(World world)
+    {
+        this.world = world;
+        Persistent = new Scene(world, "Persistent", -1) { IsLive = true };
+        ActiveScene = new Scene(world, "Empty", -1) { IsLive = true };
+    }
+
+    public Scene ActiveScene { get; private set; }
+    public Scene Persistent { get; }
+    public IReadOnlyList<SceneDefinition> Definitions => definitions;
+
+    /// <summary>Raised after a new scene has been activated.</summary>
+    public event Action<Scene>? SceneActivated;
+
+    public void Register(SceneDefinition definition)
+    {
+        if (definitions.Any(d => d.Name == definition.Name || d.BuildIndex == definition.BuildIndex))
+            throw new ArgumentException($"A scene named '{definition.Name}' or with build index {definition.BuildIndex} is already registered.");
+        definitions.Add(definition);
+    }
+
+    public SceneDefinition Find(string name) =>
+        definitions.FirstOrDefault(d => d.Name == name) ?? throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+
+    public SceneDefinition Find(int buildIndex) =>
+        definitions.FirstOrDefault(d => d.BuildIndex == buildIndex) ?? throw new ArgumentException($"No scene has build index {buildIndex}.", nameof(buildIndex));
+
+    public void Load(string name) => Load(Find(name));
+    public void Load(int buildIndex) => Load(Find(buildIndex));
+
+    public SceneLoadOperation LoadAsync(string name) => LoadAsync(Find(name));
+    public SceneLoadOperation LoadAsync(int buildIndex) => LoadAsync(Find(buildIndex));
+
+    private void Load(SceneDefinition definition)
+    {
+        if (world.InFrame) pendingImmediate = definition;
+        else LoadNow(definition);
+    }
+
+    private SceneLoadOperation LoadAsync(SceneDefinition definition)
+    {
+        var op = new SceneLoadOperation(definition, new Scene(world, definition.Name, definition.BuildIndex));
+        asyncLoads.Add(op);
+        return op;
+    }
+
+    /// <summary>End of frame: an immediate load, or one build step or the activation of the oldest asynchronous load.</summary>
+    internal void Process()
+    {
+        if (pendingImmediate is { } immediate)
+        {
+            pendingImmediate = null;
+            LoadNow(immediate);
+            return;
+        }
+        if (asyncLoads.Count == 0) return;
+        var op = asyncLoads[0];
+        if (!op.IsBuilt)
+        {
+            RunStep(op.Staging, op.Definition.Steps[op.StepsDone]);
+            op.StepsDone++;
+            op.Progress = 0.9f * op.StepsDone / op.Definition.Steps.Count;
+            // Activation waits for a later frame, so the built-but-waiting value 0.9 is observable.
+            return;
+        }
+        if (op.AllowActivation)
+        {
+            asyncLoads.RemoveAt(0);
+            Activate(op.Staging);
+            op.Progress = 1f;
+            op.IsDone = true;
+        }
+    }
+
+    private void LoadNow(SceneDefinition definition)
+    {
+        var scene = new Scene(world, definition.Name, definition.BuildIndex);
+        foreach (var step in definition.Steps) RunStep(scene, step);
+        Activate(scene);
+    }
+
+    private void RunStep(Scene scene, Action<Scene> step)
+    {
+        var previous = world.BuildTarget;
+        world.BuildTarget = scene;
+        try { step(scene); }
+        finally { world.BuildTarget = previous; }
+    }
+
+    private void Activate(Scene scene)
+    {
+        var old = ActiveScene;
+        world.DestroySceneNow(old);
+        old.IsLive = false;
+        ActiveScene = scene;
+        scene.IsLive = true;
+        foreach (var root in scene.Roots.ToArray()) world.Lifecycle.Awaken(root);
+        SceneActivated?.Invoke(scene);
+    }
+
+    internal void Clear()
+    {
+        asyncLoads.Clear();
+        pendingImmediate = null;
+    }
+}

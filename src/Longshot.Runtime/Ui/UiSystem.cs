@@ -1,0 +1,138 @@
+using System.Numerics;
+
+namespace Longshot.Runtime.Ui;
+
+/// <summary>
+/// The pointer path of the UI: at the start of every frame it turns pointer downs, drags and ups
+/// into widget presses, drags and clicks. A pointer reaches the topmost widget under it unless a
+/// pointer-blocking graphic lies above; disabled (non-interactable) widgets swallow it.
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly World world;
+    private readonly Dictionary<int, Selectable?> pressed = new();
+    private readonly List<Canvas> canvases = new();
+    private Selectable? hovered;
+
+    internal UiSystem(World world) => this.world = world;
+
+    public TextInput? Focused { get; private set; }
+    public Selectable? Hovered => hovered;
+
+    public CanvasScaler Scaler => CanvasScaler.For(world.Input.ScreenSize);
+
+    internal void ProcessPointers()
+    {
+        var input = world.Input;
+        foreach (var p in input.Pointers)
+        {
+            if (p.WentDown) Down(p.Id, p.Position);
+            if (p.Moved && p.IsDown) Drag(p.Id, p.Position);
+            if (p.WentUp) Up(p.Id, p.Position);
+        }
+        var mouse = input.GetPointer(0);
+        SetHovered(mouse is null ? null : HitTest(mouse.Position));
+        if (Focused is { } field)
+        {
+            if (field.IsDestroyed || !field.IsActiveAndEnabled) Focus(null);
+            else field.ApplyKeyboard(input);
+        }
+    }
+
+    /// <summary>A whole click (down and up) at a screen point, delivered at once.</summary>
+    public void ClickAt(Vector2 screenPoint)
+    {
+        const int syntheticPointer = -1;
+        Down(syntheticPointer, screenPoint);
+        Up(syntheticPointer, screenPoint);
+    }
+
+    /// <summary>The screen point at the centre of a widget's rectangle.</summary>
+    public Vector2 ScreenCenterOf(SceneObject target)
+    {
+        var rect = target.GetComponent<UiRect>()
+            ?? throw new ArgumentException($"'{target.Path}' has no UI rectangle to click.", nameof(target));
+        return Scaler.CanvasToScreen(rect.CanvasRect.Center);
+    }
+
+    public void Focus(TextInput? field)
+    {
+        if (Focused == field) return;
+        Focused?.Blur();
+        Focused = field;
+        if (field is not null) field.IsFocused = true;
+    }
+
+    /// <summary>The interactable widget a pointer at this screen point would reach, if any.</summary>
+    public Selectable? HitTest(Vector2 screenPoint)
+    {
+        var point = Scaler.ScreenToCanvas(screenPoint);
+        canvases.Clear();
+        foreach (var scene in world.LoadedScenes())
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(canvases);
+        // Highest sort order first; among equals the later canvas draws on top.
+        for (int order = canvases.Count - 1; order >= 0; order--)
+        {
+            int best = -1;
+            for (int i = canvases.Count - 1; i >= 0; i--)
+                if (canvases[i] is { } c && (best < 0 || c.SortOrder > canvases[best].SortOrder)) best = i;
+            if (best < 0) break;
+            var canvas = canvases[best];
+            canvases[best] = null!;
+            if (!canvas.IsActiveAndEnabled) continue;
+            if (TryHit(canvas.Owner, point, out var hit)) return hit;
+        }
+        return null;
+    }
+
+    private static bool TryHit(SceneObject node, Vector2 point, out Selectable? hit)
+    {
+        hit = null;
+        if (!node.ActiveInHierarchy) return false;
+        var children = node.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (TryHit(children[i], point, out hit)) return true;
+        var rect = node.GetComponent<UiRect>();
+        if (rect is null || !rect.CanvasRect.Contains(point)) return false;
+        bool catches = node.GetComponent<Selectable>() is not null;
+        if (!catches)
+            foreach (var c in node.Components)
+                if (c is Graphic { BlocksPointer: true, IsActiveAndEnabled: true }) { catches = true; break; }
+        if (!catches) return false;
+        var widget = node.GetComponentInParent<Selectable>();
+        hit = widget is { Interactable: true, IsActiveAndEnabled: true } ? widget : null;
+        return true;
+    }
+
+    private void Down(int id, Vector2 screenPoint)
+    {
+        var target = HitTest(screenPoint);
+        pressed[id] = target;
+        if (target is not TextInput) Focus(null);
+        if (target is null) return;
+        target.IsPressed = true;
+        target.PointerDown(Scaler.ScreenToCanvas(screenPoint));
+    }
+
+    private void Drag(int id, Vector2 screenPoint)
+    {
+        if (pressed.TryGetValue(id, out var target) && target is { IsActiveAndEnabled: true, Interactable: true })
+            target.PointerDrag(Scaler.ScreenToCanvas(screenPoint));
+    }
+
+    private void Up(int id, Vector2 screenPoint)
+    {
+        if (!pressed.Remove(id, out var target) || target is null) return;
+        target.IsPressed = false;
+        if (HitTest(screenPoint) == target) target.PointerClick(Scaler.ScreenToCanvas(screenPoint));
+    }
+
+    private void SetHovered(Selectable? target)
+    {
+        if (hovered == target) return;
+        if (hovered is not null) hovered.IsHovered = false;
+        hovered = target;
+        if (target is not null) target.IsHovered = true;
+    }
+}
