@@ -5,6 +5,7 @@ using Longshot.Runtime.Diagnostics;
 using Longshot.Runtime.Gui;
 using Longshot.Runtime.Input;
 using Longshot.Runtime.Physics;
+using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Scenes;
 using Longshot.Runtime.Services;
 using Longshot.Runtime.Storage;
@@ -52,6 +53,7 @@ public sealed class World : IDisposable
     public AudioSystem Audio { get; }
     public PhysicsWorld Physics { get; }
     public AppServices App { get; }
+    public RenderSettings Render { get; } = new();
     public GameLog Log { get; }
     public PreferenceStore Prefs { get; }
     public IAnalyticsService? Analytics { get; }

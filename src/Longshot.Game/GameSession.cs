@@ -1,0 +1,61 @@
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Startup;
+
+namespace Longshot;
+
+/// <summary>
+/// A whole game without a window, driven frame by frame: what tests and scripts play through.
+/// One session per process at a time, since the game's singletons are class-wide.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    private readonly GameBoot boot;
+
+    private GameSession(GameBoot boot) => this.boot = boot;
+
+    /// <summary>Boots build index 0 with silent audio and scripted input.</summary>
+    public static GameSession StartHeadless(string dataDirectory) => StartHeadless(dataDirectory, startScene: null);
+
+    public static GameSession StartHeadless(string dataDirectory, string? startScene)
+    {
+        var boot = GameBoot.Start(new GameOptions
+        {
+            DataDirectory = dataDirectory,
+            StartScene = startScene,
+            LogToStandardOutput = false,
+        });
+        return new GameSession(boot);
+    }
+
+    public World World => boot.World;
+    public SilentAudioBackend? SilentAudio => boot.World.Audio.Backend as SilentAudioBackend;
+
+    /// <summary>Real seconds, stepped in frames of 1/60 s.</summary>
+    public void Advance(double seconds) => AdvanceFrames((int)Math.Round(seconds / FrameSeconds));
+
+    public void AdvanceFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) World.Step(FrameSeconds);
+    }
+
+    public string ActiveSceneName => World.Scenes.ActiveScene.Name;
+
+    /// <summary>Immediate load, as a scene's own button would.</summary>
+    public void LoadScene(string name) => World.Scenes.Load(name);
+
+    public T? FindActive<T>() where T : class => World.FindActive<T>();
+    public IReadOnlyList<T> FindAllActive<T>() where T : class => World.FindAllActive<T>();
+
+    /// <summary>A pointer click at the target's centre through the UI pointer path.</summary>
+    public void Click(SceneObject target) => World.Ui.ClickAt(World.Ui.ScreenCenterOf(target));
+
+    public IReadOnlyList<string> Log => boot.Log.Lines;
+
+    public IReadOnlyList<(string Name, IReadOnlyDictionary<string, object> Payload)> AnalyticsEvents => boot.Analytics.Events;
+
+    /// <summary>Ends the session and flushes the store.</summary>
+    public void Dispose() => boot.Dispose();
+}

@@ -1,0 +1,17 @@
+using Longshot.Runtime.App;
+using Longshot.Runtime.Audio;
+
+namespace Longshot.Startup;
+
+/// <summary>How a game is started: by the window, by a headless run or by a test.</summary>
+public sealed class GameOptions
+{
+    public required string DataDirectory { get; init; }
+    /// <summary>Null: the silent backend.</summary>
+    public IAudioBackend? Audio { get; init; }
+    /// <summary>Null: links and vibration are only logged.</summary>
+    public IPlatformShell? Shell { get; init; }
+    /// <summary>A scene to start in instead of build index 0 (developer scenes).</summary>
+    public string? StartScene { get; init; }
+    public bool LogToStandardOutput { get; init; } = true;
+}

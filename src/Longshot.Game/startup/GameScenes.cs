@@ -1,0 +1,17 @@
+using Longshot.Frontend;
+using Longshot.Runtime.Scenes;
+
+namespace Longshot.Startup;
+
+/// <summary>Every scene of the game in build order; developer scenes sit at high indices.</summary>
+public static class GameScenes
+{
+    public const string Startup = "Startup";
+    public const string Menus = "Menus";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = new[]
+    {
+        StartupScene.Definition,
+        MenusScene.Definition,
+    };
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+using Longshot.Data;
+using Longshot.Runtime;
+using Longshot.Runtime.App;
+using Longshot.Runtime.Scenes;
+using Longshot.Runtime.Timing;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Startup;
+
+/// <summary>
+/// The start-up screen: prepares the run, writes the first-run defaults, creates the rewarded video
+/// broker and, after a short delay behind the loading display, loads the next scene in build order.
+/// </summary>
+public sealed class Splash : Component
+{
+    public bool deleteAllWhenStart;
+    public int startDelay = 3;
+    public int startingScore = 100;
+    public Template adsManager = null!;
+    private IAsyncLoad? ao;
+    public SceneObject loadingScreen = null!;
+    public Image loadingRadial = null!;
+    public Label loadingText = null!;
+
+    internal IAsyncLoad? CurrentLoad => ao;
+
+    protected override void OnCreated()
+    {
+        Clock.TimeScale = 1f;
+        if (deleteAllWhenStart) PlayerPrefsManager.DeleteAllData();
+        World.App.ScreenSleepTimeout = AppServices.NeverSleep;
+        if (PlayerPrefsManager.GetFirstRun() == 0) WriteFirstRunDefaults();
+        PlayerPrefsManager.SetNext(0);
+        World.Instantiate(adsManager);
+        loadingScreen.SetActive(true);
+        StartRoutine(Method());
+    }
+
+    private void WriteFirstRunDefaults()
+    {
+        PlayerPrefsManager.DeleteAllData();
+        PlayerPrefsManager.SetFirstRun(3);
+        PlayerPrefsManager.SetIsGDPRSet(0);
+        PlayerPrefsManager.SetAmbientSound(3);
+        PlayerPrefsManager.SetAmbientMusic(3);
+        PlayerPrefsManager.SetGameDifficulty(1);
+        PlayerPrefsManager.SetQuality(0);
+        World.App.SetQualityLevel(0, applyExpensiveChanges: false);
+        PlayerPrefsManager.SetTotalEnemyKilled(0);
+        PlayerPrefsManager.SetPlayerName("Agent");
+        PlayerPrefsManager.SetIsPlayerNameSet(3);
+        PlayerPrefsManager.SetLevelsOfStory_One(1);
+        PlayerPrefsManager.SetLevelsOfStory_Two(1);
+        PlayerPrefsManager.SetTutorials(0);
+        PlayerPrefsManager.SetUnlockGun(0, 3);
+        PlayerPrefsManager.SetUnlockCharacter(0, 3);
+        PlayerPrefsManager.SetUnlockCharacter(4, 3);
+        PlayerPrefsManager.SetCurrentlySelectedGun(0);
+        PlayerPrefsManager.SetCurrentlySelectedCharacter(0);
+        PlayerPrefsManager.SetSensitivity(3);
+        PlayerPrefsManager.SetCash(startingScore);
+    }
+
+    private IEnumerator Method()
+    {
+        loadingRadial.FillAmount = 0f;
+        loadingText.Text = "";
+        loadingScreen.SetActive(true);
+        yield return Wait.Seconds(startDelay);
+        StartRoutine(LoadTheLevel(World.Scenes.ActiveScene.BuildIndex + 1));
+    }
+
+    private IEnumerator LoadTheLevel(int a) =>
+        SceneLoadRoutine.Run(() => ao = World.Scenes.LoadAsync(a), prepareDisplay: null, loadingRadial, loadingText, " %");
+}

@@ -1,0 +1,11 @@
+namespace Longshot.Runtime.Rendering;
+
+/// <summary>World-wide switches the window's renderer reads every frame.</summary>
+public sealed class RenderSettings
+{
+    /// <summary>The colour-grading pass over the finished image.</summary>
+    public bool ColorGrading { get; set; }
+
+    /// <summary>Seconds of view shake left (vibration); the window counts it down.</summary>
+    public float ShakeSeconds { get; set; }
+}
