@@ -19,13 +19,14 @@ public sealed class GameSession : IDisposable
     /// <summary>Boots build index 0 with silent audio and scripted input.</summary>
     public static GameSession StartHeadless(string dataDirectory) => StartHeadless(dataDirectory, startScene: null);
 
-    public static GameSession StartHeadless(string dataDirectory, string? startScene)
+    public static GameSession StartHeadless(string dataDirectory, string? startScene, bool deleteAllWhenStart = false)
     {
         var boot = GameBoot.Start(new GameOptions
         {
             DataDirectory = dataDirectory,
             StartScene = startScene,
             LogToStandardOutput = false,
+            DeleteAllWhenStart = deleteAllWhenStart,
         });
         return new GameSession(boot);
     }

@@ -30,6 +30,7 @@ public sealed class GameBoot : IDisposable
             Audio = options.Audio,
             Shell = options.Shell,
         });
+        World.Services.Set(options);
         PlayerPrefsManager.Bind(prefs);
         foreach (var scene in GameScenes.All) World.Scenes.Register(scene);
         if (options.StartScene is { } name) World.Scenes.Load(name);

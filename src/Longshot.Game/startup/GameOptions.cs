@@ -14,4 +14,6 @@ public sealed class GameOptions
     /// <summary>A scene to start in instead of build index 0 (developer scenes).</summary>
     public string? StartScene { get; init; }
     public bool LogToStandardOutput { get; init; } = true;
+    /// <summary>Start-up wipes the store every time, so every start is a first run.</summary>
+    public bool DeleteAllWhenStart { get; init; }
 }

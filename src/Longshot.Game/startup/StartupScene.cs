@@ -50,6 +50,7 @@ public static class StartupScene
         var splashObject = scene.CreateObject("Splash");
         splashObject.AddComponent<Splash>(s =>
         {
+            s.deleteAllWhenStart = world.Services.Find<GameOptions>()?.DeleteAllWhenStart ?? false;
             s.adsManager = new Template("AdsManager", _ => { });
             s.loadingScreen = loadingScreen;
             s.loadingRadial = radial;

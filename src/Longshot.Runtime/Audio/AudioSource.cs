@@ -52,12 +52,12 @@ public sealed class AudioSource : Component
         if (voice != 0) World.Audio.Backend.Stop(voice);
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         var backend = World.Audio.Backend;
         if (voice != 0) backend.Stop(voice);

@@ -48,20 +48,31 @@ public abstract class Component
     }
 
     /// <summary>Once, when the object is first active in a live scene.</summary>
-    protected internal virtual void OnCreated() { }
+    protected virtual void OnCreated() { }
     /// <summary>Each time the component starts running (object shown, component enabled).</summary>
-    protected internal virtual void OnEnabled() { }
+    protected virtual void OnEnabled() { }
     /// <summary>Once, before the first per-frame step.</summary>
-    protected internal virtual void OnFirstFrame() { }
-    protected internal virtual void OnFrame() { }
-    protected internal virtual void OnLateFrame() { }
+    protected virtual void OnFirstFrame() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnLateFrame() { }
     /// <summary>Every 0.02 s of scaled game time.</summary>
-    protected internal virtual void OnFixedStep() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void OnFixedStep() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
     /// <summary>A collider entered a trigger volume on this object, or this object's collider entered one.</summary>
-    protected internal virtual void OnTriggerContact(Physics.Collider other) { }
-    protected internal virtual void OnGui(Gui.ImmediateGui gui) { }
+    protected virtual void OnTriggerContact(Physics.Collider other) { }
+    protected virtual void OnGui(Gui.ImmediateGui gui) { }
+
+    internal void RunCreated() => OnCreated();
+    internal void RunEnabled() => OnEnabled();
+    internal void RunFirstFrame() => OnFirstFrame();
+    internal void RunFrame() => OnFrame();
+    internal void RunLateFrame() => OnLateFrame();
+    internal void RunFixedStep() => OnFixedStep();
+    internal void RunDisabled() => OnDisabled();
+    internal void RunDestroyed() => OnDestroyed();
+    internal void RunTriggerContact(Physics.Collider other) => OnTriggerContact(other);
+    internal void RunGui(Gui.ImmediateGui gui) => OnGui(gui);
 
     public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
     public void StopRoutine(Routine? routine) => routine?.Stop();

@@ -23,10 +23,10 @@ internal static class ComponentTraitsCache
     private static ComponentTraits Compute(Type type)
     {
         var traits = ComponentTraits.None;
-        if (Overrides(type, nameof(Component.OnFrame))) traits |= ComponentTraits.Frame;
-        if (Overrides(type, nameof(Component.OnLateFrame))) traits |= ComponentTraits.LateFrame;
-        if (Overrides(type, nameof(Component.OnFixedStep))) traits |= ComponentTraits.FixedStep;
-        if (Overrides(type, nameof(Component.OnGui))) traits |= ComponentTraits.Gui;
+        if (Overrides(type, "OnFrame")) traits |= ComponentTraits.Frame;
+        if (Overrides(type, "OnLateFrame")) traits |= ComponentTraits.LateFrame;
+        if (Overrides(type, "OnFixedStep")) traits |= ComponentTraits.FixedStep;
+        if (Overrides(type, "OnGui")) traits |= ComponentTraits.Gui;
         return traits;
     }
 

@@ -116,7 +116,7 @@ internal sealed class Lifecycle
         {
             var c = frameList[i];
             if (!c.Running || (c.Traits & ComponentTraits.Gui) == 0 || c.Owner.IsDestroying) continue;
-            try { c.OnGui(gui); }
+            try { c.RunGui(gui); }
             catch (Exception e) when (!world.ComponentErrorsAreFatal) { Report(c, Callback.Gui, e); }
         }
     }
@@ -148,14 +148,14 @@ internal sealed class Lifecycle
         {
             switch (callback)
             {
-                case Callback.Created: c.OnCreated(); break;
-                case Callback.Enabled: c.OnEnabled(); break;
-                case Callback.FirstFrame: c.OnFirstFrame(); break;
-                case Callback.Frame: c.OnFrame(); break;
-                case Callback.LateFrame: c.OnLateFrame(); break;
-                case Callback.FixedStep: c.OnFixedStep(); break;
-                case Callback.Disabled: c.OnDisabled(); break;
-                case Callback.Destroyed: c.OnDestroyed(); break;
+                case Callback.Created: c.RunCreated(); break;
+                case Callback.Enabled: c.RunEnabled(); break;
+                case Callback.FirstFrame: c.RunFirstFrame(); break;
+                case Callback.Frame: c.RunFrame(); break;
+                case Callback.LateFrame: c.RunLateFrame(); break;
+                case Callback.FixedStep: c.RunFixedStep(); break;
+                case Callback.Disabled: c.RunDisabled(); break;
+                case Callback.Destroyed: c.RunDestroyed(); break;
             }
         }
         catch (Exception e) when (!world.ComponentErrorsAreFatal)

@@ -54,6 +54,7 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; }
     public AppServices App { get; }
     public RenderSettings Render { get; } = new();
+    public ServiceRegistry Services { get; } = new();
     public GameLog Log { get; }
     public PreferenceStore Prefs { get; }
     public IAnalyticsService? Analytics { get; }

@@ -22,6 +22,6 @@ public abstract class Collider : Component
     /// <summary>Distance along a normalised ray to the surface, or null.</summary>
     public abstract float? Raycast(Vector3 origin, Vector3 direction, out Vector3 normal);
 
-    protected internal override void OnEnabled() => World.Physics.Add(this);
-    protected internal override void OnDisabled() => World.Physics.Remove(this);
+    protected override void OnEnabled() => World.Physics.Add(this);
+    protected override void OnDisabled() => World.Physics.Remove(this);
 }

@@ -97,7 +97,7 @@ public sealed class PhysicsWorld
         foreach (var c in notifyScratch)
         {
             if (c.IsDestroyed || !c.Created) continue;
-            try { c.OnTriggerContact(other); }
+            try { c.RunTriggerContact(other); }
             catch (Exception e) when (!world.ComponentErrorsAreFatal)
             {
                 world.ReportComponentError(c, "OnTriggerContact", e);

@@ -13,7 +13,7 @@ public abstract class Selectable : Component
     internal virtual void PointerDrag(Vector2 canvasPoint) { }
     internal virtual void PointerClick(Vector2 canvasPoint) { }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         IsHovered = false;
         IsPressed = false;

@@ -52,7 +52,7 @@ public sealed class TextInput : Selectable
         EndEdit.Invoke(this, text);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         base.OnDisabled();
         if (IsFocused) World.Ui.Focus(null);
