@@ -13,6 +13,7 @@ public sealed class GameSession : IDisposable
     public const double FrameSeconds = 1.0 / 60.0;
 
     private readonly GameBoot boot;
+    private bool disposed;
 
     private GameSession(GameBoot boot) => this.boot = boot;
 
@@ -58,5 +59,10 @@ public sealed class GameSession : IDisposable
     public IReadOnlyList<(string Name, IReadOnlyDictionary<string, object> Payload)> AnalyticsEvents => boot.Analytics.Events;
 
     /// <summary>Ends the session and flushes the store.</summary>
-    public void Dispose() => boot.Dispose();
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        boot.Dispose();
+    }
 }

@@ -50,7 +50,7 @@ public sealed class SceneObject
     internal List<Component> ComponentList => components;
 
     /// <summary>Callbacks run only for objects of a live scene that are fully built.</summary>
-    internal bool IsLive => Scene.IsLive && !Dormant && !IsDestroyed;
+    internal bool IsLive => Scene.IsLive && !Dormant;
 
     public string Path
     {

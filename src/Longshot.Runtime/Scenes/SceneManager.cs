@@ -73,7 +73,8 @@ public sealed class SceneManager
         {
             RunStep(op.Staging, op.Definition.Steps[op.StepsDone]);
             op.StepsDone++;
-            op.Progress = 0.9f * op.StepsDone / op.Definition.Steps.Count;
+            // Exactly 0.9 once built: loading displays test for that value with equality.
+            op.Progress = op.IsBuilt ? 0.9f : (float)(0.9 * op.StepsDone / op.Definition.Steps.Count);
             // Activation waits for a later frame, so the built-but-waiting value 0.9 is observable.
             return;
         }

@@ -21,7 +21,7 @@ public class TimeScaleTests
         timer.StartRoutine(timer.WaitRealSecond());
         timer.StartRoutine(timer.WaitOneFrame());
         timer.Invoke(nameof(Timer.Called), 1f);
-        timer.InvokeRepeating(nameof(Timer.Repeated), 0.5f, 0.5f);
+        timer.InvokeRepeating("Repeated", 0.5f, 0.5f);
 
         t.Frames(1);
         Assert.True(timer.FrameWaitDone);
@@ -30,7 +30,7 @@ public class TimeScaleTests
         t.Seconds(probe);
         Assert.False(timer.ScaledDone);
         Assert.False(timer.WasCalled);
-        Assert.True(timer.RealDone);
+        Assert.Equal(probe >= 1.0, timer.RealDone);
 
         if (double.IsInfinity(realSecondsForOneScaled))
         {
@@ -39,10 +39,12 @@ public class TimeScaleTests
             return;
         }
         t.Seconds(0.1);
+        Assert.True(timer.RealDone);
         Assert.True(timer.ScaledDone);
         Assert.True(timer.WasCalled);
         Assert.Equal(2, timer.Repeats);
-        Assert.InRange(timer.FixedSteps, fixedStepsPerScaledSecond - 1, fixedStepsPerScaledSecond + 1);
+        int expectedSteps = (int)Math.Round(fixedStepsPerScaledSecond * scale * (probe + 0.1));
+        Assert.InRange(timer.FixedSteps, expectedSteps - 1, expectedSteps + 1);
     }
 
     [Fact]
@@ -52,16 +54,16 @@ public class TimeScaleTests
         var timer = t.World.CreateObject("Timer").AddComponent<Timer>();
         timer.StartRoutine(timer.WaitScaledSecond());
         timer.Invoke(nameof(Timer.Called), 0.5f);
-        timer.InvokeRepeating(nameof(Timer.Repeated), 0.1f, 0.1f);
+        timer.InvokeRepeating("Repeated", 0.1f, 0.1f);
         timer.StopAllRoutines();
         t.Seconds(0.35);
-        timer.CancelInvoke(nameof(Timer.Repeated));
+        timer.CancelInvoke("Repeated");
         t.Seconds(1.2);
 
         Assert.False(timer.ScaledDone);
         Assert.True(timer.WasCalled);
         Assert.Equal(3, timer.Repeats);
-        Assert.False(timer.IsInvoking(nameof(Timer.Repeated)));
+        Assert.False(timer.IsInvoking("Repeated"));
     }
 
     [Fact]

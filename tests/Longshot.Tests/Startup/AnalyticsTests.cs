@@ -31,6 +31,7 @@ public class AnalyticsTests
         var (name, payload) = Assert.Single(session.AnalyticsEvents);
         Assert.Equal(expectedName, name);
         Assert.Equal(expectedLevel, Assert.Single(payload, kv => kv.Key == "level_index").Value);
+        session.Dispose();
         Assert.Contains(expectedName, File.ReadAllText(dir.File("analytics.jsonl")));
     }
 

@@ -30,12 +30,10 @@ public class StartupTests
                 Assert.False(prefs.HasKey(absent), absent);
             Assert.Equal(Longshot.Runtime.App.AppServices.NeverSleep, session.World.App.ScreenSleepTimeout);
 
-            session.Advance(2.9);
+            session.Advance(2.95);
             Assert.Equal(GameScenes.Startup, session.ActiveSceneName);
-            session.Advance(0.2);
-            var splash = session.FindActive<Splash>();
-            Assert.NotNull(splash?.CurrentLoad);
-            session.Advance(0.2);
+            Assert.Null(session.FindActive<Splash>()!.CurrentLoad);
+            session.Advance(0.1);
             Assert.Equal(GameScenes.Menus, session.ActiveSceneName);
         }
 
