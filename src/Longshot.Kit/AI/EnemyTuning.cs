@@ -1,0 +1,26 @@
+namespace Longshot.Kit.AI;
+
+/// <summary>
+/// How dangerous an enemy is at each difficulty: how fast it reacts, how often a shot lands, how
+/// much it hurts, how long its bursts and pauses are. Harder enemies react sooner and hit harder.
+/// </summary>
+public readonly record struct EnemyTuning(
+    float ReactionTime, float HitChance, float Damage, int BurstLength, float ShotInterval, float DuckTime, float AimTurnRate)
+{
+    /// <summary>Full accuracy up to this distance; beyond it the chance falls off.</summary>
+    public const float SureRange = 15f;
+    public const float FalloffMetres = 60f;
+    /// <summary>Seconds the muzzle glints and the enemy holds still before a burst.</summary>
+    public const float TellTime = 0.55f;
+
+    public static EnemyTuning For(int difficulty) => difficulty switch
+    {
+        0 => new(1.6f, 0.30f, 8f, 2, 0.35f, 3.5f, 90f),
+        2 => new(0.9f, 0.55f, 18f, 3, 0.28f, 2.5f, 160f),
+        3 => new(0.6f, 0.75f, 28f, 4, 0.25f, 2.0f, 220f),
+        _ => new(1.2f, 0.40f, 12f, 3, 0.30f, 3.0f, 120f),
+    };
+
+    /// <summary>The chance that a shot is on target at this distance.</summary>
+    public float HitChanceAt(float distance) => HitChance / (1f + MathF.Max(0f, distance - SureRange) / FalloffMetres);
+}

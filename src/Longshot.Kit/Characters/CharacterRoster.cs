@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+using Longshot.Kit.Health;
+using Longshot.Runtime;
+
+namespace Longshot.Kit.Characters;
+
+/// <summary>The running characters of one world: who the enemies look for, and whom the autoplayer hunts.</summary>
+public sealed class CharacterRoster
+{
+    private static readonly ConditionalWeakTable<World, CharacterRoster> rosters = new();
+
+    private readonly List<CharacterMotor> enemies = new();
+
+    public static CharacterRoster For(World world) => rosters.GetValue(world, static _ => new CharacterRoster());
+
+    /// <summary>The player character, while it runs.</summary>
+    public CharacterMotor? Player { get; private set; }
+    public CharacterHealth? PlayerHealth { get; private set; }
+
+    public IReadOnlyList<CharacterMotor> Enemies => enemies;
+
+    internal void Add(CharacterMotor motor, bool isPlayer)
+    {
+        if (isPlayer)
+        {
+            Player = motor;
+            PlayerHealth = motor.GetComponent<CharacterHealth>();
+        }
+        else if (!enemies.Contains(motor)) enemies.Add(motor);
+    }
+
+    internal void Remove(CharacterMotor motor)
+    {
+        if (Player == motor) { Player = null; PlayerHealth = null; }
+        enemies.Remove(motor);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Longshot.Kit.Characters;
+
+public enum Stance { Standing, Walking, Crouched }

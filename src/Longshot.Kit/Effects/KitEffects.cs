@@ -1,0 +1,134 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Kit.Effects;
+
+/// <summary>
+/// The short-lived effects of gunfire: muzzle flashes, tracers and impact puffs. A fixed pool of
+/// objects is made once per scene and reused, so firing allocates nothing.
+/// </summary>
+public sealed class KitEffects : Component
+{
+    private const int TracerCount = 16;
+    private const int FlashCount = 8;
+    private const int PuffCount = 16;
+    private const float TracerLife = 0.07f;
+    private const float FlashLife = 0.06f;
+    private const float PuffLife = 0.45f;
+
+    private static readonly ConditionalWeakTable<World, KitEffects> current = new();
+
+    private static readonly Material playerTracer = new("Tracer", new Color(1f, 0.95f, 0.7f)) { Unlit = true, Emission = new Color(1f, 0.9f, 0.6f) };
+    private static readonly Material enemyTracer = new("Enemy Tracer", new Color(1f, 0.55f, 0.25f)) { Unlit = true, Emission = new Color(1f, 0.5f, 0.2f) };
+    private static readonly Material flash = new("Muzzle Flash", new Color(1f, 0.85f, 0.4f)) { Unlit = true, Emission = new Color(1f, 0.8f, 0.3f) };
+    private static readonly Material dust = new("Impact Dust", new Color(0.72f, 0.66f, 0.55f, 0.8f)) { Transparent = true };
+    private static readonly Material blood = new("Impact Blood", new Color(0.6f, 0.05f, 0.05f, 0.85f)) { Transparent = true };
+
+    private readonly Slot[] tracers = new Slot[TracerCount];
+    private readonly Slot[] flashes = new Slot[FlashCount];
+    private readonly Slot[] puffs = new Slot[PuffCount];
+    private int nextTracer, nextFlash, nextPuff;
+
+    private struct Slot
+    {
+        public Transform Transform;
+        public MeshRenderer Renderer;
+        public float Life;
+        public float Age;
+    }
+
+    /// <summary>The effects of the world's active scene, made on first use.</summary>
+    public static KitEffects For(World world)
+    {
+        if (current.TryGetValue(world, out var fx) && !fx.IsDestroyed && !fx.Owner.IsDestroying) return fx;
+        fx = world.Scenes.ActiveScene.CreateObject("Kit Effects").AddComponent<KitEffects>();
+        current.AddOrUpdate(world, fx);
+        return fx;
+    }
+
+    protected override void OnCreated()
+    {
+        Fill(tracers, "Tracer", Mesh.Box, playerTracer);
+        Fill(flashes, "Flash", Mesh.Sphere, flash);
+        Fill(puffs, "Puff", Mesh.Sphere, dust);
+    }
+
+    private void Fill(Slot[] slots, string name, Mesh mesh, Material material)
+    {
+        for (int i = 0; i < slots.Length; i++)
+        {
+            var o = World.CreateObject(name, Owner);
+            var r = o.AddComponent<MeshRenderer>(m => { m.Mesh = mesh; m.Material = material; m.CastsShadows = false; m.Enabled = false; });
+            slots[i] = new Slot { Transform = o.Transform, Renderer = r };
+        }
+    }
+
+    public void Tracer(Vector3 from, Vector3 to, bool fromEnemy)
+    {
+        var d = to - from;
+        float length = d.Length();
+        if (length < 0.05f) return;
+        ref var s = ref Take(tracers, ref nextTracer, TracerLife);
+        s.Renderer.Material = fromEnemy ? enemyTracer : playerTracer;
+        s.Transform.Position = from + d * 0.5f;
+        s.Transform.Rotation = Transform.LookRotation(d, Vector3.UnitY);
+        s.Transform.LocalScale = new Vector3(0.03f, 0.03f, length);
+    }
+
+    public void MuzzleFlash(Vector3 at)
+    {
+        ref var s = ref Take(flashes, ref nextFlash, FlashLife);
+        s.Transform.Position = at;
+        s.Transform.LocalScale = new Vector3(0.22f);
+    }
+
+    public void ImpactPuff(Vector3 at, bool flesh)
+    {
+        ref var s = ref Take(puffs, ref nextPuff, PuffLife);
+        s.Renderer.Material = flesh ? blood : dust;
+        s.Transform.Position = at;
+        s.Transform.LocalScale = new Vector3(0.1f);
+    }
+
+    private static ref Slot Take(Slot[] slots, ref int next, float life)
+    {
+        ref var s = ref slots[next];
+        next = (next + 1) % slots.Length;
+        s.Life = life;
+        s.Age = 0f;
+        s.Renderer.Tint = Color.White;
+        s.Renderer.Enabled = true;
+        return ref s;
+    }
+
+    protected override void OnFrame()
+    {
+        float dt = Clock.DeltaTime;
+        Age(tracers, dt, grow: 0f);
+        Age(flashes, dt, grow: 0f);
+        Age(puffs, dt, grow: 1.1f);
+    }
+
+    private static void Age(Slot[] slots, float dt, float grow)
+    {
+        for (int i = 0; i < slots.Length; i++)
+        {
+            ref var s = ref slots[i];
+            if (s.Renderer is null || !s.Renderer.Enabled) continue;
+            s.Age += dt;
+            if (s.Age >= s.Life)
+            {
+                s.Renderer.Enabled = false;
+                continue;
+            }
+            if (grow > 0f)
+            {
+                float t = s.Age / s.Life;
+                s.Transform.LocalScale = new Vector3(0.1f + grow * t * 0.5f);
+                s.Renderer.Tint = new Color(1f, 1f, 1f, 1f - t);
+            }
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Longshot.Runtime;
+
+namespace Longshot.Kit.Hooks;
+
+/// <summary>
+/// Where the game plugs its own values into the kit. Every hook has a safe default, so the kit runs
+/// alone (tests, benchmarks); a hook that throws is logged once per call and its default used.
+/// One game runs per process, so the hooks are class-wide.
+/// </summary>
+public static class KitHooks
+{
+    public const int DefaultDifficulty = 1;
+    public const float DefaultSensitivity = 3f;
+    public const string DefaultPlayerName = "Agent";
+
+    /// <summary>Stored difficulty: 0 Easy, 1 Medium, 2 Hard, 3 Impossible (other values read as Medium).</summary>
+    public static Func<int>? Difficulty { get; set; }
+
+    /// <summary>Stored look sensitivity.</summary>
+    public static Func<float>? Sensitivity { get; set; }
+
+    /// <summary>The name shown over the player character.</summary>
+    public static Func<string>? PlayerName { get; set; }
+
+    /// <summary>Finds the encounter controller of the world's scene; null when the scene has none.</summary>
+    public static Func<World, IDeathReceiver?>? FindDeathReceiver { get; set; }
+
+    /// <summary>The autoplayer takes the user's place while the player has control.</summary>
+    public static bool Autoplay { get; set; }
+
+    /// <summary>Seed for the autoplayer and the enemies a stand creates, so a run repeats exactly.</summary>
+    public static int RandomSeed { get; set; } = 1;
+
+    public static void Reset()
+    {
+        Difficulty = null;
+        Sensitivity = null;
+        PlayerName = null;
+        FindDeathReceiver = null;
+        Autoplay = false;
+        RandomSeed = 1;
+    }
+
+    internal static int ReadDifficulty(World world) => Read(world, Difficulty, DefaultDifficulty, "difficulty");
+    internal static float ReadSensitivity(World world) => Read(world, Sensitivity, DefaultSensitivity, "sensitivity");
+    internal static string ReadPlayerName(World world) => Read(world, PlayerName, DefaultPlayerName, "player name") ?? DefaultPlayerName;
+
+    internal static IDeathReceiver? ReadDeathReceiver(World world)
+    {
+        var hook = FindDeathReceiver;
+        if (hook is null) return null;
+        try { return hook(world); }
+        catch (Exception e)
+        {
+            world.Log.Write($"Kit hook for the encounter controller failed ({e.Message}); the death is not reported.");
+            return null;
+        }
+    }
+
+    private static T Read<T>(World world, Func<T>? hook, T fallback, string what)
+    {
+        if (hook is null) return fallback;
+        try { return hook(); }
+        catch (Exception e)
+        {
+            world.Log.Write($"Kit hook for the {what} failed ({e.Message}); using {fallback}.");
+            return fallback;
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Player;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Kit.Hud;
+
+/// <summary>
+/// What the player sees of the weapon on screen: in the scope, the black mask with a mil-dot
+/// reticle, the magnification and the breath left; outside it, a small crosshair; after a hit,
+/// the hit marker (red for a kill). Follows a motor; place it on a UI object under a canvas.
+/// </summary>
+public sealed class ScopeOverlay : Component
+{
+    public const float HitMarkerSeconds = 0.3f;
+
+    private CharacterMotor? motor;
+    private PlayerController? controller;
+    private SceneObject? scope;
+    private SceneObject? crosshair;
+    private Image? hitMarker;
+    private Label? zoomLabel;
+    private Image? breathFill;
+    private int shownZoomTenths = -1;
+
+    public CharacterMotor? Motor
+    {
+        get => motor;
+        set
+        {
+            motor = value;
+            controller = value?.GetComponent<PlayerController>();
+        }
+    }
+
+    public bool ShowsScope => scope?.ActiveSelf ?? false;
+    public bool ShowsHitMarker => hitMarker?.Enabled ?? false;
+
+    protected override void OnCreated()
+    {
+        scope = UiFactory.CreateGroup(Owner, "Scope");
+        UiFactory.CreateImage(scope, "Mask", Color.Black, configure: i => { i.Icon = "scope-mask"; i.BlocksPointer = false; });
+        Line(scope, "Horizontal", new Vector2(0, 0), new Vector2(1280, 2));
+        Line(scope, "Vertical", new Vector2(0, 0), new Vector2(2, 720));
+        Line(scope, "Left Post", new Vector2(-420, 0), new Vector2(500, 7));
+        Line(scope, "Right Post", new Vector2(420, 0), new Vector2(500, 7));
+        Line(scope, "Bottom Post", new Vector2(0, 280), new Vector2(7, 200));
+        for (int k = 1; k <= 4; k++)
+        {
+            float d = 42f * k;
+            Dot(scope, new Vector2(d, 0)); Dot(scope, new Vector2(-d, 0));
+            Dot(scope, new Vector2(0, d)); Dot(scope, new Vector2(0, -d));
+        }
+        zoomLabel = UiFactory.CreateLabel(scope, "Zoom", "", 20, HudColors.Text,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -64), new Vector2(200, 28)), bold: true);
+        var breath = UiFactory.CreateImage(scope, "Breath", HudColors.Panel,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -44), new Vector2(160, 8)), i => i.BlocksPointer = false);
+        breathFill = UiFactory.CreateImage(breath.Owner, "Fill", HudColors.Dim, r => r.Stretch(1),
+            i => { i.FillMethod = FillMethod.Horizontal; i.BlocksPointer = false; });
+        scope.SetActive(false);
+
+        crosshair = UiFactory.CreateGroup(Owner, "Crosshair");
+        Tick(crosshair, new Vector2(-14, 0), new Vector2(10, 2));
+        Tick(crosshair, new Vector2(14, 0), new Vector2(10, 2));
+        Tick(crosshair, new Vector2(0, -14), new Vector2(2, 10));
+        Tick(crosshair, new Vector2(0, 14), new Vector2(2, 10));
+        Tick(crosshair, Vector2.Zero, new Vector2(3, 3));
+        crosshair.SetActive(false);
+
+        hitMarker = UiFactory.CreateImage(Owner, "Hit Marker", Color.White,
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(44, 44)), i => { i.Icon = "hit-marker"; i.BlocksPointer = false; });
+        hitMarker.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (controller is null || scope is null || crosshair is null || hitMarker is null) return;
+        bool scoped = controller.IsScoped;
+        if (scope.ActiveSelf != scoped) scope.SetActive(scoped);
+        bool showCross = !scoped && controller.IsDrawn && !controller.UnderAiControl;
+        if (crosshair.ActiveSelf != showCross) crosshair.SetActive(showCross);
+
+        float since = (float)(Clock.Time - controller.LastHitTime);
+        bool marker = since < HitMarkerSeconds;
+        if (hitMarker.Enabled != marker) hitMarker.Enabled = marker;
+        if (marker) hitMarker.Color = controller.LastHitKilled ? HudColors.Hurt : Color.White;
+
+        if (!scoped || zoomLabel is null || breathFill is null) return;
+        int tenths = (int)MathF.Round(controller.Zoom.Magnification * 10f);
+        if (tenths != shownZoomTenths)
+        {
+            shownZoomTenths = tenths;
+            zoomLabel.Text = ZoomText(tenths);
+        }
+        breathFill.FillAmount = controller.Breath.Remaining;
+        breathFill.Color = controller.Breath.Cooldown > 0f ? HudColors.Hurt : controller.Breath.IsHolding ? HudColors.Healthy : HudColors.Dim;
+    }
+
+    private static string ZoomText(int tenths) => "x" + (tenths / 10) + "." + (tenths % 10);
+
+    private static void Line(SceneObject parent, string name, Vector2 offset, Vector2 size) =>
+        UiFactory.CreateImage(parent, name, HudColors.Reticle, r => r.Place(UiFactory.Center, offset, size), i => i.BlocksPointer = false);
+
+    private static void Dot(SceneObject parent, Vector2 offset) =>
+        UiFactory.CreateImage(parent, "Mil Dot", HudColors.Reticle, r => r.Place(UiFactory.Center, offset, new Vector2(7, 7)),
+            i => { i.CornerRadius = 3.5f; i.BlocksPointer = false; });
+
+    private static void Tick(SceneObject parent, Vector2 offset, Vector2 size) =>
+        UiFactory.CreateImage(parent, "Tick", HudColors.Crosshair, r => r.Place(UiFactory.Center, offset, size), i => i.BlocksPointer = false);
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Longshot.Kit.AI;
+using Longshot.Kit.Audio;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Effects;
+using Longshot.Kit.Health;
+using Longshot.Kit.Hooks;
+using Longshot.Kit.Weapons;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+
+namespace Longshot.Kit.Player;
+
+/// <summary>
+/// The player character's hands: draws a requested weapon and puts it away, fires, reloads, scopes
+/// and zooms, and sways the scope unless the breath is held. While the character's AI walks it,
+/// the user's commands are ignored; at a cover the character crouches, and scoping makes it rise
+/// and peek over the cover, exposed.
+/// </summary>
+public sealed class PlayerController : Component
+{
+    public const float DefaultFieldOfView = 60f;
+    public const float DrawSeconds = 0.6f;
+    /// <summary>Sway amplitude in the scope, degrees, before breath control.</summary>
+    public const float SwayDegrees = 0.3f;
+    /// <summary>Unscoped shots stray this much more than scoped ones.</summary>
+    public const float HipSpreadFactor = 10f;
+
+    private readonly Dictionary<WeaponDescription, Gun> guns = new();
+    private CharacterMotor? motor;
+    private CharacterHealth? health;
+    private HumanoidAnimator? animator;
+    private AudioSource? audio;
+    private Random random = new(1);
+    private float drawLeft;
+    private double swayClock;
+
+    public WeaponDescription? PendingEquip { get; set; }
+    /// <summary>The unequip input: the weapon is put away in the next frame.</summary>
+    public bool PendingUnequip { get; set; }
+
+    public Gun? CurrentWeapon { get; private set; }
+    public bool IsDrawn => CurrentWeapon is not null && drawLeft <= 0f;
+    public int Ammo => CurrentWeapon?.Rounds ?? 0;
+
+    public bool IsScoped { get; private set; }
+    public ScopeZoom Zoom { get; } = new();
+    public BreathControl Breath { get; } = new();
+    public float FieldOfView => IsScoped ? Zoom.FieldOfView : DefaultFieldOfView;
+    public float SwayYaw { get; private set; }
+    public float SwayPitch { get; private set; }
+
+    /// <summary>Where a shot goes: the aim plus the scope's sway, which is what the reticle shows.</summary>
+    public Vector3 ViewDirection => motor is null ? Vector3.UnitZ * -1f
+        : Angles.Direction(motor.AimYaw + SwayYaw, motor.AimPitch + SwayPitch);
+    public Vector3 ViewOrigin => motor?.EyePosition ?? Transform.Position;
+
+    public int ShotsFired { get; private set; }
+    public int Hits { get; private set; }
+    public int Kills { get; private set; }
+    public double LastHitTime { get; private set; } = double.NegativeInfinity;
+    public bool LastHitKilled { get; private set; }
+    public bool LastHitWasHead { get; private set; }
+
+    public bool UnderAiControl => AiComponents.AnyOn(Owner);
+    public CharacterMotor? Motor => motor;
+
+    protected override void OnCreated()
+    {
+        motor = GetComponent<CharacterMotor>();
+        health = GetComponent<CharacterHealth>();
+        animator = GetComponent<HumanoidAnimator>();
+        audio = GetComponent<AudioSource>();
+        random = new Random(KitHooks.RandomSeed * 7919 + 17);
+    }
+
+    public void Unequip() => PendingUnequip = true;
+
+    /// <summary>The gun the controller keeps for a description, so its magazine survives holstering.</summary>
+    public Gun GunFor(WeaponDescription description)
+    {
+        if (!guns.TryGetValue(description, out var gun))
+        {
+            gun = new Gun(description);
+            guns[description] = gun;
+        }
+        return gun;
+    }
+
+    protected override void OnFrame()
+    {
+        float dt = Clock.DeltaTime;
+        if (PendingUnequip)
+        {
+            PendingUnequip = false;
+            CurrentWeapon?.CancelReload();
+            CurrentWeapon = null;
+            IsScoped = false;
+        }
+        if (PendingEquip is { } wanted)
+        {
+            PendingEquip = null;
+            CurrentWeapon = GunFor(wanted);
+            Zoom.Fit(wanted);
+            drawLeft = DrawSeconds;
+        }
+        if (drawLeft > 0f) drawLeft -= dt;
+        if (CurrentWeapon is { } gun && gun.Tick(dt)) audio?.PlayOneShot(KitSounds.Reload, 0.4f);
+
+        if (health is { IsDead: true } || motor is null) { IsScoped = false; return; }
+        if (UnderAiControl)
+        {
+            IsScoped = false;
+            SwayYaw = SwayPitch = 0f;
+            return;
+        }
+        motor.Stance = IsScoped ? Stance.Standing : Stance.Crouched;
+        motor.TurnTowards(motor.AimYaw, dt);
+        UpdateSway(dt);
+    }
+
+    /// <summary>Carries out one frame of commands; ignored while the AI walks the character.</summary>
+    public void Drive(in PlayerCommands commands)
+    {
+        if (motor is null || health is { IsDead: true } || UnderAiControl) return;
+        float dt = Clock.DeltaTime;
+        motor.AimAt(motor.AimYaw + commands.TurnYaw, motor.AimPitch + commands.TurnPitch);
+
+        bool canScope = IsDrawn && !(CurrentWeapon?.IsReloading ?? true);
+        IsScoped = commands.Scope && canScope;
+        if (IsScoped) Zoom.Step(commands.Zoom);
+        Breath.Update(IsScoped && commands.HoldBreath, dt);
+
+        if (CurrentWeapon is not { } gun || !IsDrawn) return;
+        if (commands.Reload && gun.StartReload()) IsScoped = false;
+        if (commands.Fire) PullTrigger(gun);
+    }
+
+    private void PullTrigger(Gun gun)
+    {
+        if (gun.IsEmpty && !gun.IsReloading)
+        {
+            audio?.PlayOneShot(KitSounds.DryFire);
+            gun.StartReload();
+            IsScoped = false;
+            return;
+        }
+        if (!gun.TryFire() || motor is null) return;
+        var weapon = gun.Description;
+        float spread = IsScoped ? weapon.Spread : weapon.Spread * HipSpreadFactor + 0.5f;
+        var direction = KitPhysics.Stray(ViewDirection, spread, random);
+        var muzzle = animator?.MuzzlePosition ?? ViewOrigin;
+        var result = ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false);
+        ShotsFired++;
+        KitEffects.For(World).MuzzleFlash(muzzle);
+        audio?.PlayOneShot(KitSounds.Shot, 0.9f);
+        animator?.Kick();
+        // The rifle climbs a little with every shot; the user brings it back down.
+        motor.AimAt(motor.AimYaw + ((float)random.NextDouble() - 0.5f) * 0.4f, motor.AimPitch + 0.8f);
+        if (result.HitCharacter)
+        {
+            Hits++;
+            LastHitTime = Clock.Time;
+            LastHitKilled = result.Killed;
+            LastHitWasHead = result.IsHead;
+            if (result.Killed) Kills++;
+            audio?.PlayOneShot(result.Killed ? KitSounds.KillTick : KitSounds.HitTick, 0.6f);
+        }
+        if (gun.IsEmpty && gun.StartReload()) IsScoped = false;
+    }
+
+    private void UpdateSway(float dt)
+    {
+        if (!IsScoped)
+        {
+            SwayYaw = SwayPitch = 0f;
+            return;
+        }
+        swayClock += dt;
+        float t = (float)swayClock;
+        float amplitude = SwayDegrees * Breath.SwayFactor;
+        SwayYaw = amplitude * (0.7f * MathF.Sin(t * 0.9f) + 0.3f * MathF.Sin(t * 2.3f + 1.1f));
+        SwayPitch = amplitude * (0.6f * MathF.Sin(t * 1.3f + 0.4f) + 0.4f * MathF.Sin(t * 2.9f));
+    }
+}

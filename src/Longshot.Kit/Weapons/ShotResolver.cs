@@ -1,0 +1,32 @@
+using System.Numerics;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Effects;
+using Longshot.Kit.Health;
+using Longshot.Runtime;
+
+namespace Longshot.Kit.Weapons;
+
+/// <summary>Casts one shot, applies its damage (three times on the head) and shows the tracer and impact.</summary>
+public static class ShotResolver
+{
+    public static ShotResult Fire(World world, SceneObject shooter, Vector3 origin, Vector3 direction, float range, float damage,
+        Vector3 tracerFrom, bool fromEnemy, bool headMultiplies = true)
+    {
+        var dir = Vector3.Normalize(direction);
+        var effects = KitEffects.For(world);
+        if (!KitPhysics.Raycast(world, origin, dir, range, shooter, out var hit))
+        {
+            effects.Tracer(tracerFrom, origin + dir * MathF.Min(range, 400f), fromEnemy);
+            return new ShotResult(false, origin + dir * range, null, false, false);
+        }
+        effects.Tracer(tracerFrom, hit.Point, fromEnemy);
+        var zone = hit.Collider.Owner.GetComponent<HitZone>();
+        var victim = zone?.Health;
+        effects.ImpactPuff(hit.Point, flesh: victim is not null);
+        if (victim is null || victim.IsDead) return new ShotResult(true, hit.Point, null, false, false);
+        bool head = zone!.IsHead;
+        float amount = head && headMultiplies ? damage * HitZone.HeadMultiplier : damage;
+        bool killed = victim.TakeDamage(new DamageInfo(amount, dir, head));
+        return new ShotResult(true, hit.Point, victim, head, killed);
+    }
+}
