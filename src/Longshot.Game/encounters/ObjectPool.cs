@@ -1,0 +1,117 @@
+using System.Collections;
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Timing;
+
+namespace Longshot.Encounters;
+
+/// <summary>
+/// Ready-made, inactive copies of the level's effect and prop templates, made when the scene starts
+/// so play takes and gives back copies instead of creating them. A template's name is its key, matched
+/// exactly; copies are handed out oldest-returned first.
+/// </summary>
+public class ObjectPool : Component
+{
+    public static ObjectPool? instance;
+
+    public Template[] objectPrefabs = [];
+    public List<SceneObject>[] pooledObjects = [];
+    public int[] amountToBuffer = [];
+    public int defaultBufferAmount = 3;
+    protected SceneObject containerObject = null!;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        containerObject = Owner.Scene.CreateObject("ObjectPool");
+        pooledObjects = new List<SceneObject>[objectPrefabs.Length];
+        for (int i = 0; i < objectPrefabs.Length; i++)
+        {
+            pooledObjects[i] = new List<SceneObject>();
+            int count = i < amountToBuffer.Length ? amountToBuffer[i] : defaultBufferAmount;
+            for (int n = 0; n < count; n++)
+            {
+                var copy = World.Instantiate(objectPrefabs[i]);
+                copy.Name = objectPrefabs[i].Name;
+                PoolObject(copy);
+            }
+        }
+    }
+
+    public SceneObject? GetObjectForType(string? objectType, bool onlyPooled) =>
+        Take(objectType, onlyPooled, null, null);
+
+    public SceneObject? GetObjectForType(string? objectType, bool onlyPooled, Vector3 pos) =>
+        Take(objectType, onlyPooled, pos, null);
+
+    public SceneObject? GetObjectForType(string? objectType, bool onlyPooled, Vector3 pos, Quaternion rotation) =>
+        Take(objectType, onlyPooled, pos, rotation);
+
+    public SceneObject? GetObjectForType(string? objectType, bool onlyPooled, Transform pos) =>
+        Take(objectType, onlyPooled, pos.Position, pos.Rotation);
+
+    /// <summary>Files <paramref name="obj"/> under the first template of its name; an unknown name is left alone.</summary>
+    public void PoolObject(SceneObject obj)
+    {
+        for (int i = 0; i < objectPrefabs.Length; i++)
+        {
+            if (objectPrefabs[i].Name != obj.Name) continue;
+            File(obj, i);
+            return;
+        }
+    }
+
+    /// <summary>Gives <paramref name="obj"/> back after <paramref name="time"/> seconds of scaled game time.</summary>
+    public void PoolObject(SceneObject obj, float time) => StartRoutine(PoolObjectWait(obj, time));
+
+    private IEnumerator PoolObjectWait(SceneObject obj, float time)
+    {
+        yield return Wait.Seconds(time);
+        for (int i = 0; i < objectPrefabs.Length; i++)
+            if (objectPrefabs[i].Name == obj.Name) File(obj, i);
+    }
+
+    private SceneObject? Take(string? objectType, bool onlyPooled, Vector3? position, Quaternion? rotation)
+    {
+        int index = TemplateIndex(objectType);
+        if (index < 0) return null;
+        var list = pooledObjects[index];
+        if (list.Count == 0)
+        {
+            if (onlyPooled) return null;
+            // An extra copy the pool does not track: it keeps the engine's copy name.
+            var template = objectPrefabs[index];
+            return position is { } at
+                ? World.Instantiate(template, at, rotation ?? template.Rotation)
+                : World.Instantiate(template);
+        }
+        var obj = list[0];
+        list.RemoveAt(0);
+        obj.SetParent(null);
+        if (position is { } p) obj.Transform.Position = p;
+        if (rotation is { } r) obj.Transform.Rotation = r;
+        obj.SetActive(true);
+        return obj;
+    }
+
+    private int TemplateIndex(string? objectType)
+    {
+        if (string.IsNullOrEmpty(objectType)) return -1;
+        for (int i = 0; i < objectPrefabs.Length; i++)
+            if (objectPrefabs[i].Name == objectType) return i;
+        return -1;
+    }
+
+    private void File(SceneObject obj, int templateIndex)
+    {
+        obj.SetActive(false);
+        obj.SetParent(containerObject);
+        pooledObjects[templateIndex].Add(obj);
+    }
+}
