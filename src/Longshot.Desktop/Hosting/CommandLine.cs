@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>
+/// Parses the program's arguments. Every option is one entry in <see cref="Options"/>: a name,
+/// whether it takes a value, and how it applies to <see cref="DesktopOptions"/>; add new options there.
+/// </summary>
+public static class CommandLine
+{
+    private sealed record Option(string Name, string? ValueName, Action<DesktopOptions, string> Apply, string Help);
+
+    private static readonly Option[] Options =
+    {
+        new("--fullscreen", null, (o, _) => o.Fullscreen = true, "start fullscreen"),
+        new("--size", "WxH", (o, v) => (o.Width, o.Height) = ParseSize(v), "window size in pixels"),
+        new("--data-dir", "DIR", (o, v) => o.DataDirectory = v, "where saves, logs and screenshots go"),
+        new("--headless", null, (o, _) => o.Headless = true, "run without a window"),
+        new("--scene", "NAME", (o, v) => o.Scene = v, "start in a named scene"),
+        new("--screenshot", "PATH", (o, v) => o.ScreenshotPath = v, "write one PNG and quit"),
+        new("--after", "SECONDS", (o, v) => o.AfterSeconds = ParseSeconds(v), "when to take the screenshot or stop"),
+        new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
+        new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
+        new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
+    };
+
+    public static string Usage =>
+        "usage: Longshot " + string.Join(" ", Options.Select(o => o.ValueName is null ? $"[{o.Name}]" : $"[{o.Name} {o.ValueName}]"));
+
+    /// <summary>The options, or an error message for a usage line.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var result = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var option = Array.Find(Options, o => o.Name == args[i]);
+            if (option is null) return (null, $"unknown option '{args[i]}'");
+            string value = "";
+            if (option.ValueName is not null)
+            {
+                if (i + 1 >= args.Count) return (null, $"{option.Name} needs {option.ValueName}");
+                value = args[++i];
+            }
+            try { option.Apply(result, value); }
+            catch (FormatException e) { return (null, $"{option.Name}: {e.Message}"); }
+        }
+        if (result.ScreenshotPath is not null && result.AfterSeconds is null) result.AfterSeconds = 2.0;
+        return (result, null);
+    }
+
+    private static (int, int) ParseSize(string v)
+    {
+        var parts = v.Split('x', 'X');
+        if (parts.Length == 2 &&
+            int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w) &&
+            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h) &&
+            w is >= 320 and <= 16384 && h is >= 200 and <= 16384)
+            return (w, h);
+        throw new FormatException($"'{v}' is not a size like 1280x720 (at least 320x200)");
+    }
+
+    private static double ParseSeconds(string v)
+    {
+        if (double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s >= 0 && double.IsFinite(s))
+            return s;
+        throw new FormatException($"'{v}' is not a number of seconds");
+    }
+
+    private static int ParseQuality(string v)
+    {
+        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int q) && q is >= 0 and <= 5) return q;
+        throw new FormatException($"'{v}' is not a quality level 0..5");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>What the command line asked for. Defaults are a normal windowed start.</summary>
+public sealed class DesktopOptions
+{
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public bool Fullscreen { get; set; }
+    public bool Headless { get; set; }
+    public string? DataDirectory { get; set; }
+    public string? Scene { get; set; }
+    public string? ScreenshotPath { get; set; }
+    /// <summary>Seconds to run before the screenshot (or, headless, before quitting).</summary>
+    public double? AfterSeconds { get; set; }
+    /// <summary>Measure frame times of the showroom and its bare twin, then quit.</summary>
+    public bool BenchShowroom { get; set; }
+    /// <summary>A quality level to start at instead of the stored one.</summary>
+    public int? Quality { get; set; }
+    /// <summary>The autoplayer plays whenever the user would have control.</summary>
+    public bool Autoplay { get; set; }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Longshot.Desktop.Rendering;
+using Longshot.Desktop.Ui;
+using Longshot.Runtime;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>Everything drawn in one frame, bottom to top: the 3D scene, world texts, canvases, the immediate GUI.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly FontLibrary fonts;
+    private readonly SceneRenderer scene = new();
+    private readonly WorldTextRenderer worldTexts;
+    private readonly UiRenderer ui;
+    private readonly GuiRenderer gui;
+
+    public FrameRenderer(Action<string> log)
+    {
+        fonts = new FontLibrary(log);
+        worldTexts = new WorldTextRenderer(fonts);
+        ui = new UiRenderer(fonts);
+        gui = new GuiRenderer(fonts);
+    }
+
+    public SceneRenderer Scene => scene;
+
+    public void Draw(World world, int width, int height, double seconds)
+    {
+        var quality = RenderQuality.ForLevel(world.App.QualityLevel);
+        scene.Draw(world, width, height, quality, ViewShake.Offset(world.Render.ShakeSeconds, seconds));
+        worldTexts.Draw(world, scene.LastCamera, width, height);
+        ui.Draw(world, seconds);
+        gui.Draw(world.Gui);
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        fonts.Dispose();
+    }
+}

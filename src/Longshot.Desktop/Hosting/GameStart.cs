@@ -1,0 +1,27 @@
+using Longshot.Runtime.App;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Storage;
+using Longshot.Startup;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>Boots the game for a host: the data directory from the options or the environment, and the start scene.</summary>
+public static class GameStart
+{
+    public static string ResolveDataDirectory(DesktopOptions options) =>
+        Path.GetFullPath(options.DataDirectory ?? DataDirectory.Resolve(null, Environment.GetEnvironmentVariable));
+
+    public static GameBoot Boot(DesktopOptions options, string dataDirectory, IAudioBackend? audio, IPlatformShell? shell)
+    {
+        var boot = GameBoot.Start(new GameOptions
+        {
+            DataDirectory = dataDirectory,
+            Audio = audio,
+            Shell = shell,
+            StartScene = options.Scene,
+        });
+        if (options.Quality is { } q) boot.World.App.SetQualityLevel(q, applyExpensiveChanges: true);
+        if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
+        return boot;
+    }
+}

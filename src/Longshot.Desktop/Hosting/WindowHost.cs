@@ -1,0 +1,117 @@
+using System.Numerics;
+using Longshot.Desktop.Audio;
+using Longshot.Desktop.Input;
+using Longshot.Desktop.Platform;
+using Longshot.Desktop.Rendering;
+using Longshot.Startup;
+using Raylib_cs;
+
+namespace Longshot.Desktop.Hosting;
+
+/// <summary>
+/// The game in a raylib window: input in, one world step, one drawn frame, per display refresh.
+/// Closing the window, or the game quitting, ends the loop and flushes the store.
+/// </summary>
+public sealed class WindowHost
+{
+    /// <summary>Longest frame the game is stepped by, so a stall does not fling the simulation forward.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private readonly DesktopOptions options;
+
+    public WindowHost(DesktopOptions options) => this.options = options;
+
+    public int Run()
+    {
+        string dataDirectory = GameStart.ResolveDataDirectory(options);
+        string? screenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath);
+        if (!OpenWindow()) return 1;
+        // raylib saves its own F12 captures into the working folder: keep them in the data directory.
+        Directory.CreateDirectory(dataDirectory);
+        Directory.SetCurrentDirectory(dataDirectory);
+
+        using var audio = AudioDevice.Open();
+        GameBoot? boot = null;
+        var shell = new DesktopShell(() => boot?.Log);
+        boot = GameStart.Boot(options, dataDirectory, audio.Backend, shell);
+        try
+        {
+            if (audio.Notice is not null) boot.Log.Write(audio.Notice);
+            shell.Attach(boot.World);
+            using var frame = new FrameRenderer(boot.Log.Write);
+            return Loop(boot, frame, dataDirectory, screenshotPath);
+        }
+        finally
+        {
+            boot.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private bool OpenWindow()
+    {
+        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
+        if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, "Longshot");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Could not open a window (is there a display?); try --headless.");
+            return false;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 200);
+        Raylib.SetTargetFPS(60);
+        return true;
+    }
+
+    private int Loop(GameBoot boot, FrameRenderer frame, string dataDirectory, string? screenshotPath)
+    {
+        var world = boot.World;
+        var feeder = new InputFeeder(new RaylibInput());
+        bool captured = false;
+        double elapsed = 0;
+        float dt = 1f / 60f;
+        while (!Raylib.WindowShouldClose() && !world.App.QuitRequested)
+        {
+            int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+            feeder.Feed(world.Input, new Vector2(width, height));
+            world.Step(dt);
+            captured = ApplyCursor(world.Input.WantsCapturedCursor, captured);
+            world.Render.ShakeSeconds = ViewShake.CountDown(world.Render.ShakeSeconds, dt);
+            elapsed += dt;
+
+            Raylib.BeginDrawing();
+            frame.Draw(world, width, height, elapsed);
+            bool last = screenshotPath is not null && elapsed >= (options.AfterSeconds ?? 0);
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
+            if (last) Save(boot, screenshotPath!);
+            Raylib.EndDrawing();
+            if (last) return 0;
+            dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
+        }
+        return 0;
+    }
+
+    private static bool ApplyCursor(bool wanted, bool captured)
+    {
+        if (wanted == captured) return captured;
+        if (wanted) Raylib.DisableCursor();
+        else Raylib.EnableCursor();
+        return wanted;
+    }
+
+    private static void Save(GameBoot boot, string path)
+    {
+        try
+        {
+            ScreenshotWriter.Write(path);
+            boot.Log.Write($"Screenshot written to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            boot.Log.Write($"Could not write screenshot {path}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Longshot.Desktop.Input;
+
+/// <summary>The window's input as read this frame; raylib in the game, a script in tests.</summary>
+public interface IRawInput
+{
+    bool IsKeyDown(KeyboardKey key);
+    bool IsMouseButtonDown(MouseButton button);
+    Vector2 MousePosition { get; }
+    /// <summary>Motion since the last frame in window pixels (also while the cursor is captured).</summary>
+    Vector2 MouseDelta { get; }
+    /// <summary>Wheel notches this frame, positive away from the user.</summary>
+    float WheelMove { get; }
+    /// <summary>The next character typed this frame, or 0 when there are no more.</summary>
+    int NextTypedChar();
+}

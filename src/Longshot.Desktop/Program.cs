@@ -1,0 +1,17 @@
+using Longshot.Desktop.Hosting;
+
+var (options, error) = CommandLine.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine($"Longshot: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+if (options.Headless && options.ScreenshotPath is not null)
+{
+    Console.Error.WriteLine("Longshot: --screenshot needs a window, not --headless");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+if (options.BenchShowroom) return ShowroomBench.Run(options);
+return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();

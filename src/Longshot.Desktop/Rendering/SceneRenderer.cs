@@ -1,0 +1,277 @@
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+using Raylib_cs;
+using Camera = Longshot.Runtime.Rendering.Camera;
+using GameColor = Longshot.Runtime.Color;
+using Material = Longshot.Runtime.Rendering.Material;
+
+namespace Longshot.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D scene of a world: sky, the sun's shadow map at high quality, merged static batches,
+/// moving renderers, transparent ones last. Everything it gathers goes into reused lists.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    private static readonly Material DefaultMaterial = new("Default", new GameColor(0.7f, 0.7f, 0.7f));
+    private static readonly SceneEnvironment DefaultEnvironment = new();
+
+    private readonly ShaderUniforms lit;
+    private readonly ShaderUniforms sky;
+    private readonly ShaderUniforms depth;
+    private readonly Raylib_cs.Material litMaterial;
+    private readonly Raylib_cs.Material depthMaterial;
+    private readonly PatternTextures patterns = new();
+    private readonly MeshCache meshes = new();
+    private readonly List<MeshRenderer> renderers = new();
+    private readonly List<MeshRenderer> statics = new();
+    private readonly List<MeshRenderer> moving = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<Sun> suns = new();
+    private readonly List<SceneEnvironment> environments = new();
+    private readonly List<(StaticMerge.Batch Batch, GpuMesh Gpu)> batches = new();
+    private long staticSignature = long.MinValue;
+    private RenderTexture2D view;
+    private bool hasView;
+    private ShadowMap? shadowMap;
+    private Material? boundMaterial;
+
+    public SceneRenderer()
+    {
+        lit = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment));
+        sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment));
+        depth = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment));
+        litMaterial = Raylib.LoadMaterialDefault();
+        litMaterial.Shader = lit.Shader;
+        depthMaterial = Raylib.LoadMaterialDefault();
+        depthMaterial.Shader = depth.Shader;
+    }
+
+    /// <summary>The raylib camera of the last drawn frame, for placing world texts; null without a camera.</summary>
+    public Camera3D? LastCamera { get; private set; }
+
+    /// <summary>Draw calls issued for 3D geometry in the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int StaticBatchCount => batches.Count;
+
+    public void Draw(World world, int width, int height, RenderQuality quality, Vector3 shake)
+    {
+        DrawCalls = 0;
+        Gather(world);
+        var camera = DrawnCamera();
+        if (camera is null)
+        {
+            LastCamera = null;
+            Raylib.ClearBackground(Colors.ToRaylib(Frontend.Palette.Night));
+            return;
+        }
+        var sun = SceneQuery.First(suns);
+        var env = SceneQuery.First(environments) ?? DefaultEnvironment;
+        var c3d = ToRaylib(camera, shake);
+        LastCamera = c3d;
+        var sunDirection = sun?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -0.8f, -0.45f));
+        bool shadows = quality.Shadows && (sun?.CastsShadows ?? false);
+        Matrix4x4 lightViewProjection = Matrix4x4.Identity;
+        if (shadows) lightViewProjection = DrawShadowMap(quality.ShadowMapSize, c3d, camera.Transform.Forward, sunDirection);
+
+        var (vw, vh) = quality.ViewSize(width, height);
+        bool offscreen = vw != width || vh != height;
+        if (offscreen)
+        {
+            EnsureView(vw, vh);
+            Raylib.BeginTextureMode(view);
+        }
+        Raylib.ClearBackground(Colors.ToRaylib(camera.ClearColor));
+        bool grading = world.Render.ColorGrading;
+        if (SceneQuery.First(environments) is not null) DrawSky(env, sun, sunDirection, camera, c3d, vw, vh, grading);
+
+        SetFrameUniforms(env, sun, sunDirection, c3d.Position, shadows, lightViewProjection, grading, vw, vh);
+        Rlgl.SetClipPlanes(camera.Near, camera.Far);
+        Raylib.BeginMode3D(c3d);
+        boundMaterial = null;
+        DrawGeometry(transparent: false);
+        DrawGeometry(transparent: true);
+        Raylib.EndMode3D();
+        if (offscreen)
+        {
+            Raylib.EndTextureMode();
+            Raylib.DrawTexturePro(view.Texture, new Rectangle(0, 0, vw, -vh), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        }
+    }
+
+    private void Gather(World world)
+    {
+        SceneQuery.Collect(world, renderers);
+        SceneQuery.Collect(world, cameras);
+        SceneQuery.Collect(world, suns);
+        SceneQuery.Collect(world, environments);
+        statics.Clear();
+        moving.Clear();
+        foreach (var r in renderers)
+        {
+            if (!r.IsActiveAndEnabled) continue;
+            if (r.IsStatic) statics.Add(r);
+            else moving.Add(r);
+        }
+        long signature = StaticMerge.Signature(statics);
+        if (signature != staticSignature) RebuildBatches(signature);
+    }
+
+    private void RebuildBatches(long signature)
+    {
+        foreach (var (_, gpu) in batches) gpu.Dispose();
+        batches.Clear();
+        foreach (var batch in StaticMerge.Build(statics)) batches.Add((batch, new GpuMesh(batch.Geometry)));
+        staticSignature = signature;
+    }
+
+    private Camera? DrawnCamera()
+    {
+        Camera? best = null;
+        foreach (var c in cameras)
+            if (c.IsActiveAndEnabled && (best is null || c.Depth > best.Depth)) best = c;
+        return best;
+    }
+
+    private static Camera3D ToRaylib(Camera camera, Vector3 shake)
+    {
+        var t = camera.Transform;
+        var position = t.Position + t.Right * shake.X + t.Up * shake.Y;
+        return new Camera3D
+        {
+            Position = position,
+            Target = position + t.Forward,
+            Up = t.Up,
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+    }
+
+    private Matrix4x4 DrawShadowMap(int size, Camera3D camera, Vector3 forward, Vector3 sunDirection)
+    {
+        if (shadowMap is null || shadowMap.Size != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(size);
+        }
+        var light = ShadowMap.LightCamera(camera.Position, forward, sunDirection, size);
+        Raylib.BeginTextureMode(shadowMap.Target);
+        Raylib.ClearBackground(Raylib_cs.Color.White);
+        Rlgl.DisableColorBlend();
+        var (near, far) = ShadowMap.ClipPlanes;
+        Rlgl.SetClipPlanes(near, far);
+        Raylib.BeginMode3D(light);
+        var lightViewProjection = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
+        foreach (var (batch, gpu) in batches)
+            if (batch.CastsShadows && !(batch.Material?.Transparent ?? false))
+                foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, depthMaterial, Matrix4x4.Identity); DrawCalls++; }
+        foreach (var r in moving)
+        {
+            if (!r.CastsShadows || (r.Material?.Transparent ?? false)) continue;
+            var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
+            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, depthMaterial, transform); DrawCalls++; }
+        }
+        Raylib.EndMode3D();
+        Rlgl.EnableColorBlend();
+        Raylib.EndTextureMode();
+        litMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = shadowMap.Texture;
+        return lightViewProjection;
+    }
+
+    private void DrawSky(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Camera camera, Camera3D c3d, int w, int h, bool grading)
+    {
+        var t = camera.Transform;
+        float tanHalf = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        sky.Set("resolution", new Vector2(w, h));
+        sky.Set("cameraRight", t.Right);
+        sky.Set("cameraUp", t.Up);
+        sky.Set("cameraForward", Vector3.Normalize(c3d.Target - c3d.Position));
+        sky.Set("viewScale", new Vector2(tanHalf * w / h, tanHalf));
+        sky.Set("skyTop", env.SkyTop);
+        sky.Set("skyHorizon", env.SkyHorizon);
+        sky.Set("groundColor", env.FogColor);
+        sky.Set("sunDirection", sunDirection);
+        sky.Set("sunColor", sun is null ? GameColor.Black : sun.Color.Scale(sun.Intensity));
+        sky.Set("grading", grading);
+        Raylib.BeginShaderMode(sky.Shader);
+        Raylib.DrawRectangle(0, 0, w, h, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+    }
+
+    private void SetFrameUniforms(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Vector3 eye, bool shadows,
+        Matrix4x4 lightViewProjection, bool grading, int w, int h)
+    {
+        lit.Set("sunDirection", sunDirection);
+        lit.Set("sunColor", sun is null || !sun.IsActiveAndEnabled ? new GameColor(0.9f, 0.9f, 0.9f) : sun.Color.Scale(sun.Intensity));
+        lit.Set("ambientSky", env.AmbientSky);
+        lit.Set("ambientGround", env.AmbientGround);
+        lit.Set("viewPosition", eye);
+        lit.Set("fogColor", env.FogColor);
+        lit.Set("fogDensity", env.FogDensity);
+        lit.Set("shadows", shadows);
+        lit.SetMatrix("lightViewProjection", lightViewProjection);
+        lit.Set("shadowTexel", shadowMap is null ? 0f : 1f / shadowMap.Size);
+        lit.Set("grading", grading);
+        lit.Set("resolution", new Vector2(w, h));
+    }
+
+    private void DrawGeometry(bool transparent)
+    {
+        foreach (var (batch, gpu) in batches)
+        {
+            var material = batch.Material ?? DefaultMaterial;
+            if (material.Transparent != transparent) continue;
+            Bind(material, GameColor.White);
+            foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, litMaterial, Matrix4x4.Identity); DrawCalls++; }
+        }
+        foreach (var r in moving)
+        {
+            var material = r.Material ?? DefaultMaterial;
+            if (material.Transparent != transparent) continue;
+            Bind(material, r.Tint);
+            var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
+            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, litMaterial, transform); DrawCalls++; }
+        }
+    }
+
+    private void Bind(Material material, GameColor tint)
+    {
+        var c = material.Color;
+        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(new GameColor(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A));
+        if (ReferenceEquals(material, boundMaterial)) return;
+        boundMaterial = material;
+        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = patterns.For(material.Pattern);
+        lit.Set("hasPattern", material.Pattern != SurfacePattern.None);
+        lit.SetRgba("patternColor", material.PatternColor);
+        lit.Set("patternScale", material.PatternScale);
+        lit.Set("emission", material.Emission);
+        lit.Set("smoothness", Math.Clamp(material.Smoothness, 0f, 1f));
+        lit.Set("unlit", material.Unlit);
+    }
+
+    private void EnsureView(int w, int h)
+    {
+        if (hasView && view.Texture.Width == w && view.Texture.Height == h) return;
+        if (hasView) Raylib.UnloadRenderTexture(view);
+        view = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(view.Texture, TextureFilter.Bilinear);
+        hasView = true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, gpu) in batches) gpu.Dispose();
+        batches.Clear();
+        meshes.Dispose();
+        patterns.Dispose();
+        shadowMap?.Dispose();
+        if (hasView) Raylib.UnloadRenderTexture(view);
+        Raylib.UnloadShader(lit.Shader);
+        Raylib.UnloadShader(sky.Shader);
+        Raylib.UnloadShader(depth.Shader);
+        Raylib.MemFree(litMaterial.Maps);
+        Raylib.MemFree(depthMaterial.Maps);
+    }
+}

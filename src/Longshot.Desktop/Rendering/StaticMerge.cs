@@ -1,0 +1,81 @@
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Desktop.Rendering;
+
+/// <summary>
+/// Merges static renderers into one world-space geometry per (material, casts shadows), with the
+/// renderer tint and vertex colours baked into the vertex colours, so a level's props cost a few draws.
+/// </summary>
+public static class StaticMerge
+{
+    public sealed record Batch(Material? Material, bool CastsShadows, Geometry Geometry);
+
+    public static List<Batch> Build(IReadOnlyList<MeshRenderer> statics)
+    {
+        var groups = new Dictionary<(Material?, bool), List<MeshRenderer>>();
+        var order = new List<(Material?, bool)>();
+        foreach (var r in statics)
+        {
+            var key = (r.Material, r.CastsShadows);
+            if (!groups.TryGetValue(key, out var list))
+            {
+                groups[key] = list = new List<MeshRenderer>();
+                order.Add(key);
+            }
+            list.Add(r);
+        }
+        var batches = new List<Batch>();
+        foreach (var key in order) batches.Add(new Batch(key.Item1, key.Item2, Merge(groups[key])));
+        return batches;
+    }
+
+    private static Geometry Merge(List<MeshRenderer> renderers)
+    {
+        int vertices = 0, indices = 0;
+        foreach (var r in renderers)
+        {
+            var g = MeshCache.GeometryOf(r.Mesh);
+            vertices += g.VertexCount;
+            indices += g.Indices.Length;
+        }
+        var positions = new Vector3[vertices];
+        var normals = new Vector3[vertices];
+        var colors = new Color[vertices];
+        var idx = new int[indices];
+        int v = 0, i = 0;
+        foreach (var r in renderers)
+        {
+            var g = MeshCache.GeometryOf(r.Mesh);
+            var world = r.Transform.WorldMatrix;
+            var normalMatrix = Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+            for (int k = 0; k < g.Indices.Length; k++) idx[i++] = g.Indices[k] + v;
+            for (int k = 0; k < g.VertexCount; k++, v++)
+            {
+                positions[v] = Vector3.Transform(g.Positions[k], world);
+                var n = Vector3.TransformNormal(g.Normals[k], normalMatrix);
+                normals[v] = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
+                colors[v] = Multiply(g.Colors?[k] ?? Color.White, r.Tint);
+            }
+        }
+        return new Geometry(positions, normals, colors, idx);
+    }
+
+    private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>A number that changes when the set of static renderers (or their meshes) changes.</summary>
+    public static long Signature(IReadOnlyList<MeshRenderer> statics)
+    {
+        long hash = statics.Count;
+        for (int k = 0; k < statics.Count; k++)
+        {
+            var r = statics[k];
+            hash = hash * 1_000_003 + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r);
+            hash = hash * 31 + r.Mesh.Version;
+            hash = hash * 31 + (r.Material is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material));
+            hash = hash * 2 + (r.CastsShadows ? 1 : 0);
+        }
+        return hash;
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Longshot.Desktop.Ui;
+
+/// <summary>Draws the named procedural icons inside a screen rectangle, in the image's colour.</summary>
+public static class IconPainter
+{
+    /// <summary>Draws the icon and returns true, or returns false for a name it does not know.</summary>
+    public static bool TryDraw(string name, Rectangle r, RColor c)
+    {
+        var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+        float s = MathF.Min(r.Width, r.Height) / 2f;
+        switch (name)
+        {
+            case IconNames.ScopeMask: ScopeMask(r, center, s, c); return true;
+            case IconNames.Reticle: Reticle(center, s, c); return true;
+            case IconNames.HitMarker: HitMarker(center, s, c); return true;
+            case IconNames.Pause: Pause(center, s, c); return true;
+            case IconNames.Play: Play(center, s, c); return true;
+            case IconNames.Coin: Coin(center, s, c); return true;
+            case IconNames.Lock: Lock(center, s, c); return true;
+            case IconNames.Star: Star(center, s, c); return true;
+            case IconNames.Vignette: Vignette(r, center, c); return true;
+            case IconNames.ArrowLeft: Chevron(center, s, c, -1); return true;
+            case IconNames.ArrowRight: Chevron(center, s, c, 1); return true;
+            case IconNames.Check: Check(center, s, c); return true;
+            case IconNames.Close: Close(center, s, c); return true;
+            case IconNames.Gear: Gear(center, s, c); return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>Everything but a circle is covered; the circle's rim darkens like a lens edge.</summary>
+    private static void ScopeMask(Rectangle r, Vector2 center, float radius, RColor c)
+    {
+        float left = center.X - radius, right = center.X + radius;
+        Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, left - r.X + 1, r.Height), c);
+        Raylib.DrawRectangleRec(new Rectangle(right - 1, r.Y, r.X + r.Width - right + 1, r.Height), c);
+        Raylib.DrawRing(center, radius, radius * 1.5f, 0, 360, 96, c);
+        for (int i = 0; i < 6; i++)
+        {
+            float t = i / 6f;
+            Raylib.DrawRing(center, radius * (0.86f + 0.14f * t), radius * (0.86f + 0.14f * (t + 1f / 6f)) + 0.5f, 0, 360, 96,
+                Fade(c, 0.1f + 0.15f * i));
+        }
+    }
+
+    private static void Reticle(Vector2 center, float s, RColor c)
+    {
+        float line = MathF.Max(1.5f, s * 0.025f);
+        Raylib.DrawRing(center, s * 0.96f - line, s * 0.96f, 0, 360, 96, c);
+        float gap = s * 0.12f;
+        Raylib.DrawLineEx(center - new Vector2(s * 0.9f, 0), center - new Vector2(gap, 0), line, c);
+        Raylib.DrawLineEx(center + new Vector2(gap, 0), center + new Vector2(s * 0.9f, 0), line, c);
+        Raylib.DrawLineEx(center - new Vector2(0, s * 0.9f), center - new Vector2(0, gap), line, c);
+        Raylib.DrawLineEx(center + new Vector2(0, gap), center + new Vector2(0, s * 0.9f), line, c);
+        for (int i = 1; i <= 3; i++)
+        {
+            float d = gap + (s * 0.9f - gap) * i / 4f;
+            Raylib.DrawLineEx(center + new Vector2(-line * 2.5f, d), center + new Vector2(line * 2.5f, d), line, c);
+        }
+        Raylib.DrawCircleV(center, line * 1.2f, c);
+    }
+
+    private static void HitMarker(Vector2 center, float s, RColor c)
+    {
+        float line = MathF.Max(2f, s * 0.12f);
+        for (int i = 0; i < 4; i++)
+        {
+            var dir = new Vector2(i % 2 == 0 ? 1 : -1, i < 2 ? 1 : -1) * 0.7071f;
+            Raylib.DrawLineEx(center + dir * s * 0.35f, center + dir * s * 0.95f, line, c);
+        }
+    }
+
+    private static void Pause(Vector2 center, float s, RColor c)
+    {
+        var bar = new Vector2(s * 0.3f, s * 1.4f);
+        Raylib.DrawRectangleRounded(new Rectangle(center.X - s * 0.5f, center.Y - bar.Y / 2, bar.X, bar.Y), 0.4f, 6, c);
+        Raylib.DrawRectangleRounded(new Rectangle(center.X + s * 0.2f, center.Y - bar.Y / 2, bar.X, bar.Y), 0.4f, 6, c);
+    }
+
+    private static void Play(Vector2 center, float s, RColor c) =>
+        Triangle(center + new Vector2(-s * 0.5f, -s * 0.7f), center + new Vector2(-s * 0.5f, s * 0.7f), center + new Vector2(s * 0.75f, 0), c);
+
+    private static void Coin(Vector2 center, float s, RColor c)
+    {
+        Raylib.DrawCircleV(center, s * 0.95f, Shade(c, 0.75f));
+        Raylib.DrawCircleV(center, s * 0.8f, c);
+        Raylib.DrawRing(center, s * 0.58f, s * 0.66f, 0, 360, 48, Shade(c, 0.75f));
+        Raylib.DrawRectangleRounded(new Rectangle(center.X - s * 0.09f, center.Y - s * 0.36f, s * 0.18f, s * 0.72f), 0.5f, 4, Shade(c, 0.75f));
+    }
+
+    private static void Lock(Vector2 center, float s, RColor c)
+    {
+        var body = new Rectangle(center.X - s * 0.7f, center.Y - s * 0.1f, s * 1.4f, s * 1.0f);
+        Raylib.DrawRing(center with { Y = center.Y - s * 0.15f }, s * 0.32f, s * 0.5f, 180, 360, 24, c);
+        Raylib.DrawRectangleRec(new Rectangle(center.X - s * 0.5f, center.Y - s * 0.2f, s * 0.18f, s * 0.2f), c);
+        Raylib.DrawRectangleRec(new Rectangle(center.X + s * 0.32f, center.Y - s * 0.2f, s * 0.18f, s * 0.2f), c);
+        Raylib.DrawRectangleRounded(body, 0.25f, 6, c);
+        Raylib.DrawCircleV(center with { Y = center.Y + s * 0.35f }, s * 0.13f, Shade(c, 0.45f));
+    }
+
+    private static void Star(Vector2 center, float s, RColor c)
+    {
+        Span<Vector2> points = stackalloc Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            float radius = i % 2 == 0 ? s * 0.95f : s * 0.4f;
+            points[i] = center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+        }
+        for (int i = 0; i < 10; i++) Triangle(center, points[i], points[(i + 1) % 10], c);
+    }
+
+    /// <summary>Darkens towards the corners: rings of rising opacity from a clear centre.</summary>
+    private static void Vignette(Rectangle r, Vector2 center, RColor c)
+    {
+        float inner = MathF.Min(r.Width, r.Height) * 0.42f;
+        float outer = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2f;
+        const int steps = 14;
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+        for (int i = 0; i < steps; i++)
+        {
+            float t0 = (float)i / steps, t1 = (float)(i + 1) / steps;
+            Raylib.DrawRing(center, inner + (outer - inner) * t0, inner + (outer - inner) * t1 + 1, 0, 360, 72, Fade(c, t1 * t1));
+        }
+        Raylib.EndScissorMode();
+    }
+
+    private static void Chevron(Vector2 center, float s, RColor c, int direction)
+    {
+        float line = MathF.Max(2f, s * 0.22f);
+        var tip = center + new Vector2(direction * s * 0.35f, 0);
+        var top = center + new Vector2(-direction * s * 0.3f, -s * 0.7f);
+        var bottom = center + new Vector2(-direction * s * 0.3f, s * 0.7f);
+        Raylib.DrawLineEx(top, tip, line, c);
+        Raylib.DrawLineEx(tip, bottom, line, c);
+        Raylib.DrawCircleV(tip, line / 2, c);
+    }
+
+    private static void Check(Vector2 center, float s, RColor c)
+    {
+        float line = MathF.Max(2f, s * 0.2f);
+        var knee = center + new Vector2(-s * 0.2f, s * 0.45f);
+        Raylib.DrawLineEx(center + new Vector2(-s * 0.7f, 0), knee, line, c);
+        Raylib.DrawLineEx(knee, center + new Vector2(s * 0.75f, -s * 0.55f), line, c);
+        Raylib.DrawCircleV(knee, line / 2, c);
+    }
+
+    private static void Close(Vector2 center, float s, RColor c)
+    {
+        float line = MathF.Max(2f, s * 0.18f);
+        Raylib.DrawLineEx(center + new Vector2(-s, -s) * 0.6f, center + new Vector2(s, s) * 0.6f, line, c);
+        Raylib.DrawLineEx(center + new Vector2(-s, s) * 0.6f, center + new Vector2(s, -s) * 0.6f, line, c);
+    }
+
+    private static void Gear(Vector2 center, float s, RColor c)
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            Raylib.DrawLineEx(center + dir * s * 0.5f, center + dir * s * 0.95f, s * 0.3f, c);
+        }
+        Raylib.DrawRing(center, s * 0.3f, s * 0.72f, 0, 360, 36, c);
+    }
+
+    /// <summary>A filled triangle in whichever order raylib needs to show its front.</summary>
+    private static void Triangle(Vector2 a, Vector2 b, Vector2 c, RColor color)
+    {
+        float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0) Raylib.DrawTriangle(a, c, b, color);
+        else Raylib.DrawTriangle(a, b, c, color);
+    }
+
+    private static RColor Fade(RColor c, float alpha) => c with { A = (byte)(c.A * Math.Clamp(alpha, 0f, 1f)) };
+    private static RColor Shade(RColor c, float k) => new((byte)(c.R * k), (byte)(c.G * k), (byte)(c.B * k), c.A);
+}

@@ -1,0 +1,93 @@
+namespace Longshot.Desktop.Ui;
+
+/// <summary>
+/// A text broken into lines for a width: the codepoints once, and each line as a slice of them.
+/// Built when the text, size or width changes and reused for every frame in between.
+/// </summary>
+public sealed class TextLayout
+{
+    private readonly List<(int Start, int Length, float Width)> lines = new();
+
+    public int[] Codepoints { get; private set; } = Array.Empty<int>();
+    public IReadOnlyList<(int Start, int Length, float Width)> Lines => lines;
+    public float WidestLine { get; private set; }
+
+    public string? Source { get; private set; }
+    public int Version { get; private set; } = -1;
+    public float Size { get; private set; }
+    public float MaxWidth { get; private set; }
+    public bool Wrap { get; private set; }
+    public GlyphMetrics? Metrics { get; private set; }
+
+    /// <summary>Whether the layout already fits these inputs (no work, no allocation).</summary>
+    public bool Matches(string text, int version, float size, float maxWidth, bool wrap, GlyphMetrics metrics) =>
+        Version == version && ReferenceEquals(Source, text) && Size == size && Wrap == wrap && ReferenceEquals(Metrics, metrics) &&
+        (!wrap || MaxWidth == maxWidth);
+
+    public void Build(string text, int version, float size, float maxWidth, bool wrap, GlyphMetrics metrics)
+    {
+        Source = text;
+        Version = version;
+        Size = size;
+        MaxWidth = maxWidth;
+        Wrap = wrap;
+        Metrics = metrics;
+        Codepoints = ToCodepoints(text);
+        lines.Clear();
+        int start = 0;
+        for (int i = 0; i <= Codepoints.Length; i++)
+        {
+            if (i < Codepoints.Length && Codepoints[i] != '\n') continue;
+            BreakParagraph(start, i - start, size, maxWidth, wrap, metrics);
+            start = i + 1;
+        }
+        WidestLine = 0;
+        foreach (var l in lines) WidestLine = MathF.Max(WidestLine, l.Width);
+    }
+
+    private void BreakParagraph(int start, int length, float size, float maxWidth, bool wrap, GlyphMetrics metrics)
+    {
+        int end = start + length;
+        while (true)
+        {
+            int lineEnd = end;
+            if (wrap && metrics.Width(Codepoints, start, end - start, size) > maxWidth)
+                lineEnd = FitWords(start, end, size, maxWidth, metrics);
+            int trimmed = lineEnd;
+            while (trimmed > start && Codepoints[trimmed - 1] == ' ') trimmed--;
+            lines.Add((start, trimmed - start, metrics.Width(Codepoints, start, trimmed - start, size)));
+            if (lineEnd >= end) return;
+            start = lineEnd;
+            while (start < end && Codepoints[start] == ' ') start++;
+            if (start >= end) return;
+        }
+    }
+
+    /// <summary>End of the longest run of whole words from start that fits; a word too long alone is cut by letters.</summary>
+    private int FitWords(int start, int end, float size, float maxWidth, GlyphMetrics metrics)
+    {
+        int lastBreak = -1;
+        for (int i = start + 1; i <= end; i++)
+        {
+            if (metrics.Width(Codepoints, start, i - start, size) > maxWidth)
+                return lastBreak > start ? lastBreak : Math.Max(start + 1, i - 1);
+            if (i < end && Codepoints[i] == ' ') lastBreak = i;
+        }
+        return end;
+    }
+
+    private static int[] ToCodepoints(string text)
+    {
+        var list = new List<int>(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                list.Add(char.ConvertToUtf32(text[i], text[i + 1]));
+                i++;
+            }
+            else list.Add(text[i]);
+        }
+        return list.ToArray();
+    }
+}
