@@ -108,8 +108,10 @@ public sealed class CharacterMotor : Component
         float height = StandingHeight + (CrouchedHeight - StandingHeight) * CrouchAmount;
         if (body is not null)
         {
-            body.Height = height - 0.2f;
-            body.Center = new Vector3(0, (height - 0.2f) / 2f, 0);
+            // The capsule stops at the shoulders; above it the head collider takes the hit.
+            float torso = height - 0.36f;
+            body.Height = torso;
+            body.Center = new Vector3(0, torso / 2f, 0);
         }
         if (headHitbox is not null) headHitbox.LocalPosition = new Vector3(0, HeadHeight, 0);
     }
