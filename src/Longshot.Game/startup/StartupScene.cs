@@ -51,7 +51,7 @@ public static class StartupScene
         splashObject.AddComponent<Splash>(s =>
         {
             s.deleteAllWhenStart = world.Services.Find<GameOptions>()?.DeleteAllWhenStart ?? false;
-            s.adsManager = new Template("AdsManager", _ => { });
+            s.adsManager = AdsManager.Template;
             s.loadingScreen = loadingScreen;
             s.loadingRadial = radial;
             s.loadingText = percent;
