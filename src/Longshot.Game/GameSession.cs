@@ -45,6 +45,9 @@ public sealed class GameSession : IDisposable
 
     public string ActiveSceneName => World.Scenes.ActiveScene.Name;
 
+    /// <summary>Stores the story and level and loads that story's gameplay scene, as the menus would.</summary>
+    public void StartMission(int story, int level) => boot.StartMission(story, level);
+
     /// <summary>Immediate load, as a scene's own button would.</summary>
     public void LoadScene(string name) => World.Scenes.Load(name);
 
@@ -55,6 +58,16 @@ public sealed class GameSession : IDisposable
     public void Click(SceneObject target) => World.Ui.ClickAt(World.Ui.ScreenCenterOf(target));
 
     public IReadOnlyList<string> Log => boot.Log.Lines;
+
+    /// <summary>The simulated ad networks of this session.</summary>
+    public AdNetworks Ads => boot.Ads;
+
+    /// <summary>The autoplayer plays the player character whenever the user would have control.</summary>
+    public bool Autoplay
+    {
+        get => Kit.Hooks.KitHooks.Autoplay;
+        set => Kit.Hooks.KitHooks.Autoplay = value;
+    }
 
     public IReadOnlyList<(string Name, IReadOnlyDictionary<string, object> Payload)> AnalyticsEvents => boot.Analytics.Events;
 

@@ -31,22 +31,40 @@ public sealed class GameBoot : IDisposable
             Shell = options.Shell,
         });
         World.Services.Set(options);
+        World.Services.Set(Content.GameCatalogue.Create());
         PlayerPrefsManager.Bind(prefs);
+        GameHooks.Install(World);
         foreach (var scene in GameScenes.All) World.Scenes.Register(scene);
+        Ads = AdNetworks.Create(World, DataDirectory);
         if (options.StartScene is { } name) World.Scenes.Load(name);
         else World.Scenes.Load(0);
+        if (options.Story is { } story) StartMission(story, options.Level);
+    }
+
+    /// <summary>Stores the story and level as the menus would, and loads that story's gameplay scene.</summary>
+    public void StartMission(int story, int level)
+    {
+        if (story is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(story), story, "Stories are 1 and 2.");
+        if (level < 1 || level > Content.Catalogue.LevelsPerStory)
+            throw new ArgumentOutOfRangeException(nameof(level), level, $"Levels run from 1 to {Content.Catalogue.LevelsPerStory}.");
+        PlayerPrefsManager.SetSMap(story);
+        if (story == 1) PlayerPrefsManager.SetCurrentLevelOfStoryOne(level);
+        else PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level);
+        World.Scenes.Load(story == 1 ? Mission.GameplayScene.StoryOne : Mission.GameplayScene.StoryTwo);
     }
 
     public string DataDirectory { get; }
     public GameLog Log { get; }
     public World World { get; }
     public RecordingAnalytics Analytics { get; }
+    public AdNetworks Ads { get; }
 
     public static GameBoot Start(GameOptions options) => new(options);
 
     public void Dispose()
     {
         World.Dispose();
+        GameHooks.Uninstall();
         PlayerPrefsManager.Unbind();
         analyticsFile.Dispose();
         Log.Dispose();

@@ -14,6 +14,9 @@ public sealed class GameOptions
     /// <summary>A scene to start in instead of build index 0 (developer scenes).</summary>
     public string? StartScene { get; init; }
     public bool LogToStandardOutput { get; init; } = true;
+    /// <summary>Go straight into a mission of this story (1 or 2) after start-up; with <see cref="Level"/>.</summary>
+    public int? Story { get; init; }
+    public int Level { get; init; } = 1;
     /// <summary>Start-up wipes the store every time, so every start is a first run.</summary>
     public bool DeleteAllWhenStart { get; init; }
 }

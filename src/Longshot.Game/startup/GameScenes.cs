@@ -13,5 +13,9 @@ public static class GameScenes
     {
         StartupScene.Definition,
         MenusScene.Definition,
+        Mission.GameplayScene.StoryOneDefinition,
+        Mission.GameplayScene.StoryTwoDefinition,
+        Diagnostics.KitStandScene.Definition,
+        Diagnostics.ShowroomScene.Definition,
     };
 }

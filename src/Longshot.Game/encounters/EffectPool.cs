@@ -1,0 +1,43 @@
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Encounters;
+
+/// <summary>
+/// The gameplay scene's pool of combat effects: muzzle flashes, tracers, impact dust and blood puffs,
+/// made when the scene starts and reused for every shot.
+/// </summary>
+public static class EffectPool
+{
+    public const string MuzzleFlash = "MuzzleFlash";
+    public const string Tracer = "Tracer";
+    public const string Impact = "Impact";
+    public const string BloodPuff = "BloodPuff";
+
+    private static readonly Material flash = new("Muzzle Flash", new Color(1f, 0.85f, 0.4f)) { Unlit = true, Emission = new Color(1f, 0.8f, 0.3f) };
+    private static readonly Material tracer = new("Tracer", new Color(1f, 0.95f, 0.7f)) { Unlit = true, Emission = new Color(1f, 0.9f, 0.6f) };
+    private static readonly Material dust = new("Impact Dust", new Color(0.72f, 0.66f, 0.55f, 0.8f)) { Transparent = true };
+    private static readonly Material blood = new("Blood Puff", new Color(0.6f, 0.05f, 0.05f, 0.85f)) { Transparent = true };
+
+    public static readonly Template[] Templates =
+    {
+        Effect(MuzzleFlash, Mesh.Sphere, flash, new Vector3(0.22f)),
+        Effect(Tracer, Mesh.Box, tracer, new Vector3(0.03f, 0.03f, 1f)),
+        Effect(Impact, Mesh.Sphere, dust, new Vector3(0.12f)),
+        Effect(BloodPuff, Mesh.Sphere, blood, new Vector3(0.12f)),
+    };
+
+    public static ObjectPool Build(Scene scene) =>
+        scene.CreateObject("EffectPool").AddComponent<ObjectPool>(p =>
+        {
+            p.objectPrefabs = Templates;
+            p.amountToBuffer = new[] { 8, 16, 16, 8 };
+        });
+
+    private static Template Effect(string name, Mesh mesh, Material material, Vector3 scale) => new(name, root =>
+    {
+        root.Transform.LocalScale = scale;
+        root.AddComponent<MeshRenderer>(m => { m.Mesh = mesh; m.Material = material; m.CastsShadows = false; });
+    });
+}

@@ -1,0 +1,21 @@
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Encounters;
+
+/// <summary>Class-wide registry of three HUD objects of the player's view.</summary>
+public sealed class PlayerUIManager : Component
+{
+    public static PlayerUIManager? instance;
+
+    public SceneObject? scope;
+    public SceneObject? noise;
+    public Slider? slider;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

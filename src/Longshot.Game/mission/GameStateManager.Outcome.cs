@@ -1,0 +1,183 @@
+using System.Collections;
+using System.Globalization;
+using Longshot.Data;
+using Longshot.Runtime;
+using Longshot.Runtime.Timing;
+using Longshot.Services;
+
+namespace Longshot.Mission;
+
+/// <summary>The end of a mission: result screens, rewards, unlocks, analytics and the rewarded-video offers.</summary>
+public sealed partial class GameStateManager
+{
+    /// <summary>Scale behind a result screen: all but frozen, so pending timers still creep on.</summary>
+    public const float ResultTimeScale = 0.0000001f;
+    public const int SurvivalCashPerKill = 30;
+    private const string CashEarnedPrefix = "Cash earned : ";
+
+    /// <summary>The mission is won: the clock stops now, the result follows <paramref name="time"/> scaled seconds later.</summary>
+    public void LevelCompleted(float time)
+    {
+        timeCheck = false;
+        Invoke(nameof(LevelCompleted), time);
+    }
+
+    public void LevelFailed(float time)
+    {
+        timeCheck = false;
+        Invoke(nameof(LevelFailed), time);
+    }
+
+    public void SurvivalComplete(float time, int enemyKillCounter)
+    {
+        timeCheck = false;
+        StartRoutine(SurvivalCompleteMethod(time, enemyKillCounter));
+    }
+
+    private void LevelCompleted()
+    {
+        timeCheck = false;
+        mainCam?.SetActive(false);
+        OfferRating();
+        LevelAnalytics.Send("level_complete_");
+        rateScreenCounter++;
+        int map = PlayerPrefsManager.GetMap();
+        if (map == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() == PlayerPrefsManager.GetLevelsOfStory_One())
+            PlayerPrefsManager.SetLevelsOfStory_One(PlayerPrefsManager.GetLevelsOfStory_One() + 1);
+        if (map == 2 && PlayerPrefsManager.GetCurrentLevelOfStoryTwo() == PlayerPrefsManager.GetLevelsOfStory_Two())
+            PlayerPrefsManager.SetLevelsOfStory_Two(PlayerPrefsManager.GetLevelsOfStory_Two() + 1);
+        int reward = LevelReward;
+        currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
+        PlayerPrefsManager.SetCash(reward);
+        levelCompletedScreen.SetActive(true);
+        source?.PlayOneShot(winEffect);
+        Clock.TimeScale = ResultTimeScale;
+    }
+
+    private void LevelFailed()
+    {
+        timeCheck = false;
+        mainCam?.SetActive(false);
+        LevelAnalytics.Send("level_fail_");
+        levelFailScreen.SetActive(true);
+        Clock.TimeScale = ResultTimeScale;
+        timesUpText.Owner.SetActive(false);
+    }
+
+    /// <summary>The clock ran out: the failure screen over a game that keeps running.</summary>
+    public void TimeFailed()
+    {
+        Clock.TimeScale = 1f;
+        timeCheck = false;
+        levelFailScreen.SetActive(true);
+        timesUpText.Owner.SetActive(true);
+        timesUpText.Text = "Time Over.";
+        timeText.Text = "00:00";
+    }
+
+    private IEnumerator SurvivalCompleteMethod(float t, int killCounter)
+    {
+        yield return Wait.Seconds(t);
+        timeCheck = false;
+        mainCam?.SetActive(false);
+        OfferRating();
+        rateScreenCounter++;
+        int reward = killCounter * SurvivalCashPerKill;
+        currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
+        SaveScore(reward);
+        levelCompletedScreen.SetActive(true);
+        source?.PlayOneShot(winEffect);
+        Clock.TimeScale = ResultTimeScale;
+    }
+
+    private void OfferRating()
+    {
+        if (PlayerPrefsManager.GetRateGame() != 3 && rateScreenCounter % 2 == 0) gameRateScreen.SetActive(true);
+    }
+
+    private static void SaveScore(int s) => PlayerPrefsManager.SetCash(s);
+
+    /// <summary>Cash collected during the mission, paid with the base reward.</summary>
+    public void CalculateCashForLevel(int c) => cashForCurrentLevel += c;
+
+    public void DoubleRewardVideo()
+    {
+        if (!AskForVideo(RewardedVideoType.ForCashDoubleReward))
+            infoDialoge.ShowInformation("Video Failed to load", doubleReward);
+    }
+
+    /// <summary>Reward of a watched video: the mission's reward is paid a second time.</summary>
+    public void DoubleTheReward()
+    {
+        doubleRewardBtn.SetActive(false);
+        int reward = LevelReward;
+        PlayerPrefsManager.SetCash(reward);
+        currentEarnedCash.Text = CashEarnedPrefix + (2 * reward).ToString(CultureInfo.InvariantCulture);
+        infoDialoge.ShowInformation("Doubled the reward", doubleReward);
+    }
+
+    public void SkipLevelWatchVideo()
+    {
+        if (!AskForVideo(RewardedVideoType.FOrSkipLevel))
+            infoDialoge.ShowInformation("Rewarded video can not loaded", skipLevel);
+    }
+
+    /// <summary>Reward of a watched video: the level counts as won.</summary>
+    public void SkipTheLevel()
+    {
+        infoDialoge.ShowInformation("You Skipped the Level !", new List<SceneObject> { gameObjectiveScreen, skipLevel, levelFailScreen, gamePauseScreen });
+        LevelCompleted();
+    }
+
+    public void RewardedVideoFailed() => infoDialoge.ShowInformation("No video found! Try again later.");
+
+    /// <summary>The networks in their fixed order; false when none has a video.</summary>
+    private static bool AskForVideo(RewardedVideoType purpose)
+    {
+        var ads = AdsManager.instance;
+        if (ads is null) return false;
+        if (ads.IsVideoNetRewardedAdAvailable())
+        {
+            ads.rewardedVideoType = purpose;
+            ads.ShowVideoNetRewardedVideo();
+        }
+        else if (ads.IsSocialNetRewardedVideoAvailable())
+        {
+            ads.rewardedVideoType = purpose;
+            ads.ShowSocialNetRewardedVideo();
+        }
+        else if (ads.IsMobileNetRewardedAdAvailable())
+        {
+            ads.rewardedVideoType = purpose;
+            ads.ShowMobileNetRewardedAd();
+        }
+        else return false;
+        return true;
+    }
+
+    public void RetryButton() => LeaveScene(writeNext: null);
+    public void MainMenuButton() => LeaveScene(writeNext: 0);
+    public void LevelsButton() => LeaveScene(writeNext: 3);
+
+    /// <summary>On to the next level of the stored story; past level 9 the menu opens on its main screen.</summary>
+    public void NextButton()
+    {
+        int map = PlayerPrefsManager.GetMap();
+        if (map == 1) PlayerPrefsManager.SetCurrentLevelOfStoryOne(PlayerPrefsManager.GetCurrentLevelOfStoryOne() + 1);
+        else if (map == 2) PlayerPrefsManager.SetCurrentLevelOfStoryTwo(PlayerPrefsManager.GetCurrentLevelOfStoryTwo() + 1);
+        loading.SetActive(true);
+        Clock.TimeScale = 1f;
+        PlayerPrefsManager.SetNext(3);
+        if ((map == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() > 9) || (map == 2 && PlayerPrefsManager.GetCurrentLevelOfStoryTwo() > 9))
+            PlayerPrefsManager.SetNext(0);
+        World.Scenes.Load(canvasSceneName);
+    }
+
+    private void LeaveScene(int? writeNext)
+    {
+        loading.SetActive(true);
+        Clock.TimeScale = 1f;
+        if (writeNext is { } next) PlayerPrefsManager.SetNext(next);
+        World.Scenes.Load(canvasSceneName);
+    }
+}

@@ -1,0 +1,204 @@
+using Longshot.Data;
+using Longshot.Encounters;
+using Longshot.Frontend;
+using Longshot.Kit.Hud;
+using Longshot.Kit.Paths;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Ui;
+using Longshot.Startup;
+
+namespace Longshot.Mission;
+
+/// <summary>
+/// Runs one mission of the gameplay scene from briefing to result: set-up, briefing and cut-scene
+/// (this file), the clock and HUD lines, the outcome and rewards, and pause with the in-mission
+/// settings (the other parts of this class).
+/// </summary>
+public sealed partial class GameStateManager : Component
+{
+    public static GameStateManager? instance;
+
+    public AudioSource buttonAudioSource = null!;
+    public AudioSource bgMusicAudioSource = null!;
+    public GameData gameData = null!;
+    public SceneObject? player;
+    private SceneObject? mainCam;
+    private SceneObject? playerPath;
+    private WaypointList? currentPlayerPath;
+    public PlayerHealthBar playerHealth = null!;
+    public AmmoDisplay playerGunAmmo = null!;
+    public SceneObject gameObjectiveScreen = null!;
+    public SceneObject playButton = null!;
+    public SceneObject skipButton = null!;
+    public TextTyper objectiveTextTyperwithOutCutScene = null!;
+    private bool isSkippedCutScene;
+    private LevelManager? currentActiveLevel;
+    public SceneObject pauseButton = null!;
+    public SceneObject timeBar = null!;
+    public SceneObject gameplayScreen = null!;
+    public SceneObject swipeTutorials = null!;
+    private bool useTimeLimit;
+    private bool haveCutScene;
+    public Label timeText = null!;
+    public Label infoText = null!;
+    public Label killingInfoText = null!;
+    private int aliveEnemiesCounter;
+    public Label aliveEnemiesText = null!;
+    private int killedEnemiesCounter;
+    public Label killedEnemiesText = null!;
+    private float seconds = 59f;
+    private float minutes;
+    private AudioSource? source;
+    public AudioClip winEffect = null!;
+    public AudioClip loseEffect = null!;
+    public AudioClip alarm = null!;
+    private bool alarmCheck;
+    public SceneObject gamePauseScreen = null!;
+    public SlowMotionAbility sloMo = null!;
+    private bool timeCheck;
+    public SenstivitySettings sensitivity = null!;
+    public Toggle ambientSound = null!;
+    public Toggle ambientMusic = null!;
+    public Toggle amplifyColor = null!;
+    public SceneObject levelCompletedScreen = null!;
+    public SceneObject gameRateScreen = null!;
+    private int levelCash;
+    private int cashForCurrentLevel;
+    public Label currentEarnedCash = null!;
+    public static int rateScreenCounter = 1;
+    public SceneObject doubleRewardBtn = null!;
+    public SceneObject levelFailScreen = null!;
+    public Label timesUpText = null!;
+    public SceneObject skipLevel = null!;
+    public SceneObject doubleReward = null!;
+    public InfoDialoge infoDialoge = null!;
+    public string canvasSceneName = GameScenes.Menus;
+    public SceneObject loading = null!;
+
+    /// <summary>The spawned gameplay camera rig.</summary>
+    public SceneObject? MainCamera => mainCam;
+    public bool ClockRunning => timeCheck;
+    public float ClockMinutes => minutes;
+    public float ClockSeconds => seconds;
+    public int LevelReward => levelCash + cashForCurrentLevel;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnEnabled()
+    {
+        InitializeSettings();
+        isSkippedCutScene = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        timeCheck = false;
+        source = GetComponent<AudioSource>();
+        timeBar.SetActive(false);
+        pauseButton.SetActive(false);
+        gameplayScreen.SetActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>A level with a cut-scene hands over its configuration.</summary>
+    public void SetCurrentLevelObjective(bool getUseTime, float getSeconds, float getMinutes, bool canSkipCutScene, float getSkipTime,
+        bool useMap, LevelManager currentLevel, SceneObject playerPos)
+    {
+        TakeLevel(getUseTime, getSeconds, getMinutes, currentLevel, playerPos, cutScene: true);
+        if (!canSkipCutScene) Invoke(nameof(ShowSkipButton), getSkipTime);
+    }
+
+    /// <summary>A level without a cut-scene hands over its configuration: the player spawns at once.</summary>
+    public void SetCurrentLevelObjective(bool getUseTime, float getSeconds, float getMinutes, bool useMap, LevelManager currentLevel, SceneObject playerPos)
+    {
+        TakeLevel(getUseTime, getSeconds, getMinutes, currentLevel, playerPos, cutScene: false);
+        currentActiveLevel!.CutSceneCompleted();
+        SpawnPlayer();
+        playButton.SetActive(true);
+    }
+
+    private void TakeLevel(bool getUseTime, float getSeconds, float getMinutes, LevelManager currentLevel, SceneObject playerPos, bool cutScene)
+    {
+        Clock.TimeScale = 1f;
+        useTimeLimit = getUseTime;
+        haveCutScene = cutScene;
+        seconds = getSeconds;
+        minutes = getMinutes;
+        currentActiveLevel = currentLevel;
+        playerPath = playerPos;
+        gameObjectiveScreen.SetActive(true);
+        switch (PlayerPrefsManager.GetMap())
+        {
+            case 1:
+            {
+                int n = PlayerPrefsManager.GetCurrentLevelOfStoryOne();
+                objectiveTextTyperwithOutCutScene.StartTexting(gameData.levelObjectives_StoryOne[n - 1]);
+                levelCash = gameData.levelCash_StoryOne[n - 1];
+                break;
+            }
+            case 2:
+            {
+                int n = PlayerPrefsManager.GetCurrentLevelOfStoryTwo();
+                objectiveTextTyperwithOutCutScene.StartTexting(gameData.levelObjectives_StoryTwo[n - 1]);
+                levelCash = gameData.levelCash_StoryTwo[n - 1];
+                break;
+            }
+        }
+    }
+
+    public void ShowSkipButton()
+    {
+        if (isSkippedCutScene) return;
+        isSkippedCutScene = true;
+        skipButton.SetActive(true);
+    }
+
+    public void CutSceneCompleted()
+    {
+        if (isSkippedCutScene) return;
+        isSkippedCutScene = true;
+        playButton.SetActive(true);
+    }
+
+    public void SkipCutScene()
+    {
+        skipButton.SetActive(false);
+        Clock.TimeScale = 1f;
+    }
+
+    /// <summary>Play: the HUD comes up, the clock starts, and a cut-scene level spawns its player now.</summary>
+    public void OkButton()
+    {
+        timeCheck = true;
+        timeBar.SetActive(useTimeLimit);
+        pauseButton.SetActive(true);
+        gameObjectiveScreen.SetActive(false);
+        if (haveCutScene)
+        {
+            currentActiveLevel!.CutSceneCompleted();
+            SpawnPlayer();
+        }
+        gameplayScreen.SetActive(true);
+        swipeTutorials.SetActive(true);
+    }
+
+    private void SpawnPlayer()
+    {
+        int c = PlayerPrefsManager.GetCurrentlySelectedCharacter();
+        var spawn = playerPath!.Transform;
+        player = World.Instantiate(gameData.characters[c], spawn.Position, spawn.Rotation);
+        currentPlayerPath = playerPath.GetComponent<WaypointList>();
+        if (currentPlayerPath is not null) player.GetComponent<WaypointList>()?.SetWaypoints(currentPlayerPath.Waypoints);
+        mainCam = World.Instantiate(gameData.camera);
+        var motor = player.GetComponent<Kit.Characters.CharacterMotor>();
+        var follow = mainCam.GetComponentInChildren<Kit.Cameras.ThirdPersonCamera>(includeInactive: true);
+        if (follow is not null) follow.Target = motor;
+        playerHealth.Target = player;
+        playerGunAmmo.Motor = motor;
+    }
+}

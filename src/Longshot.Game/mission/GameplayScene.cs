@@ -1,0 +1,209 @@
+using System.Runtime.CompilerServices;
+using Longshot.Content;
+using Longshot.Content.Sounds;
+using Longshot.Data;
+using Longshot.Encounters;
+using Longshot.Frontend;
+using Longshot.Kit.Hud;
+using Longshot.Mission.Screens;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Scenes;
+using Longshot.Runtime.Ui;
+using Longshot.Startup;
+
+namespace Longshot.Mission;
+
+/// <summary>
+/// The gameplay scene of a story: the mission manager with every screen, the effect pool, the sound
+/// sources, and all eleven level objects with the loader that shows the stored one.
+/// </summary>
+public static class GameplayScene
+{
+    public const string StoryOne = "StoryOne_Levels";
+    public const string StoryTwo = "StoryTwo_Levels";
+
+    private static readonly ConditionalWeakTable<Scene, Build> builds = new();
+
+    public static SceneDefinition StoryOneDefinition { get; } = Define(StoryOne, 2, story: 1);
+    public static SceneDefinition StoryTwoDefinition { get; } = Define(StoryTwo, 3, story: 2);
+
+    private static SceneDefinition Define(string name, int buildIndex, int story)
+    {
+        var steps = new List<Action<Scene>>
+        {
+            scene => builds.AddOrUpdate(scene, new Build(scene, story)),
+            scene => builds.GetValue(scene, Missing).BuildScreens(),
+        };
+        for (int level = 1; level <= Catalogue.LevelsPerStory; level++)
+        {
+            int number = level;
+            steps.Add(scene => builds.GetValue(scene, Missing).BuildLevel(number));
+        }
+        steps.Add(scene => builds.GetValue(scene, Missing).Finish());
+        return new SceneDefinition(name, buildIndex, steps.ToArray());
+    }
+
+    private static Build Missing(Scene scene) => throw new InvalidOperationException($"Scene {scene.Name} was not started by its first build step.");
+
+    /// <summary>The objects of one load of the scene, passed from step to step.</summary>
+    private sealed class Build
+    {
+        private readonly Scene scene;
+        private readonly int story;
+        private readonly GameStateManager mission;
+        private readonly LevelLoader loader;
+        private readonly SceneObject[] levels = new SceneObject[Catalogue.LevelsPerStory];
+        private readonly List<Template> environments = new();
+
+        public Build(Scene scene, int story)
+        {
+            this.scene = scene;
+            this.story = story;
+            var world = scene.World;
+            var gameData = world.Services.Get<GameData>();
+
+            var managerObject = scene.CreateObject("GameStateManager");
+            managerObject.AddComponent<AudioSource>();
+            var click = SoundObject("ClickSound", GameSounds.Click, loop: false, volume: 0.6f);
+            var music = SoundObject("Music", GameSounds.Music, loop: true, volume: 0.35f);
+            music.PlayOnEnable = true;
+            mission = managerObject.AddComponent<GameStateManager>(m =>
+            {
+                m.gameData = gameData;
+                m.buttonAudioSource = click;
+                m.bgMusicAudioSource = music;
+                m.winEffect = GameSounds.Win;
+                m.loseEffect = GameSounds.Lose;
+                m.alarm = GameSounds.Alarm;
+            });
+            managerObject.AddComponent<MissionHud>(h => h.mission = mission);
+            EffectPool.Build(scene);
+            loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
+        }
+
+        public void BuildScreens()
+        {
+            var world = scene.World;
+            var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
+            var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
+
+            var hudBars = UiFactory.CreateGroup(canvas, "PlayerHud");
+            var health = hudBars.AddComponent<PlayerHealthBar>();
+            var ammo = UiFactory.CreateGroup(canvas, "AmmoHud").AddComponent<AmmoDisplay>();
+            UiFactory.CreateGroup(canvas, "ScopeHud").AddComponent<ScopeOverlay>();
+
+            var hud = HudScreen.Build(canvas);
+            var briefing = BriefingScreen.Build(canvas, storyTitle);
+            var pause = PauseScreen.Build(canvas);
+            var result = ResultScreen.Build(canvas);
+            var failure = FailureScreen.Build(canvas);
+            var rate = RateUs.Create(canvas);
+            var loading = LoadingOverlay.Build(canvas);
+            var info = InfoDialoge.Create(canvas);
+
+            var typer = briefing.Objective.Owner.AddComponent<TextTyper>(t =>
+            {
+                t.textt = briefing.Objective;
+                t.letterPause = 0.03f;
+                t.audioSource = mission.buttonAudioSource;
+                t.typingSound = GameSounds.Click;
+            });
+            var slowMotion = hud.SlowMotion.Owner.AddComponent<SlowMotionAbility>(s =>
+            {
+                s.abilityFB = hud.SlowMotionRing;
+                s.speed = 0.4f;
+                s.timeForWait = 10f;
+            });
+            var sensitivity = pause.Root.AddComponent<SenstivitySettings>(s =>
+            {
+                s.slider = pause.Sensitivity;
+                s.settingText = pause.SensitivityText;
+                s.source = mission.buttonAudioSource;
+            });
+            var zoom = hud.Zoom.Owner.AddComponent<SliderSettings>(z => z.slider = hud.Zoom);
+
+            mission.playerHealth = health;
+            mission.playerGunAmmo = ammo;
+            mission.gameObjectiveScreen = briefing.Root;
+            mission.playButton = briefing.Play.Owner;
+            mission.skipButton = briefing.Skip.Owner;
+            mission.objectiveTextTyperwithOutCutScene = typer;
+            mission.pauseButton = hud.PauseButton;
+            mission.timeBar = hud.TimeBar;
+            mission.gameplayScreen = hud.Root;
+            mission.swipeTutorials = hud.Hint;
+            mission.timeText = hud.TimeText;
+            mission.infoText = hud.InfoLine;
+            mission.killingInfoText = hud.KillLine;
+            mission.aliveEnemiesText = hud.Alive;
+            mission.killedEnemiesText = hud.Killed;
+            mission.gamePauseScreen = pause.Root;
+            mission.sloMo = slowMotion;
+            mission.sensitivity = sensitivity;
+            mission.ambientSound = pause.Sound;
+            mission.ambientMusic = pause.Music;
+            mission.amplifyColor = pause.Colour;
+            mission.levelCompletedScreen = result.Root;
+            mission.gameRateScreen = rate.Owner;
+            mission.currentEarnedCash = result.CashEarned;
+            mission.doubleRewardBtn = result.DoubleReward.Owner;
+            mission.levelFailScreen = failure.Root;
+            mission.timesUpText = failure.TimesUp;
+            mission.skipLevel = failure.SkipLevelPanel;
+            mission.doubleReward = result.DoubleRewardPanel;
+            mission.infoDialoge = info;
+            mission.loading = loading;
+
+            briefing.Root.SetActive(false);
+            hud.Hint.SetActive(false);
+            pause.Root.SetActive(false);
+            result.Root.SetActive(false);
+            failure.Root.SetActive(false);
+
+            Bind(briefing.Play, mission.OkButton);
+            Bind(briefing.Skip, mission.SkipCutScene);
+            Bind(briefing.Skip, mission.OkButton);
+            Bind(hud.Pause, mission.PauseGame);
+            Bind(hud.SlowMotion, slowMotion.SlowMotion);
+            Bind(pause.Resume, mission.ResumeGame);
+            Bind(pause.Retry, mission.RetryButton);
+            Bind(pause.MainMenu, mission.MainMenuButton);
+            Bind(result.DoubleReward, mission.DoubleRewardVideo);
+            Bind(result.Next, mission.NextButton);
+            Bind(result.Levels, mission.LevelsButton);
+            Bind(result.MainMenu, mission.MainMenuButton);
+            Bind(failure.SkipLevel, mission.SkipLevelWatchVideo);
+            Bind(failure.Retry, mission.RetryButton);
+            Bind(failure.MainMenu, mission.MainMenuButton);
+            pause.Sound.ValueChanged.AddListener(_ => mission.Set_AmbientSound());
+            pause.Music.ValueChanged.AddListener(_ => mission.Set_AmbientMusic());
+            pause.Colour.ValueChanged.AddListener(_ => mission.Set_AmplifyColor());
+            pause.Sensitivity.ValueChanged.AddListener(_ => sensitivity.Test());
+            hud.Zoom.ValueChanged.AddListener(_ => zoom.OnChangeFunction());
+        }
+
+        public void BuildLevel(int number)
+        {
+            var blueprint = StoryLevels.Blueprint(story, number);
+            levels[number - 1] = LevelBuilder.Build(scene, story, number, blueprint);
+            if (story == 1 || number == 1) environments.Add(blueprint.Environment);
+        }
+
+        public void Finish()
+        {
+            loader.levels = levels;
+            loader.environment = environments.ToArray();
+        }
+
+        private AudioSource SoundObject(string name, AudioClip clip, bool loop, float volume) =>
+            scene.CreateObject(name).AddComponent<AudioSource>(a => { a.Clip = clip; a.Loop = loop; a.Volume = volume; });
+
+        /// <summary>Buttons click first, then act.</summary>
+        private void Bind(Button button, Action action) => button.Click.AddListener(() =>
+        {
+            mission.buttonAudioSource.Play();
+            action();
+        });
+    }
+}

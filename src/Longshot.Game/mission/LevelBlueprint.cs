@@ -1,0 +1,27 @@
+using System.Numerics;
+using Longshot.Runtime;
+
+namespace Longshot.Mission;
+
+/// <summary>Where one enemy stands and whether it walks between covers.</summary>
+public sealed record EnemyPlacement(Vector3 Position, Vector3[]? PatrolRoute = null);
+
+/// <summary>One cover: the path that leads to it, the spot where the player stops, and the wave fought from it.</summary>
+public sealed record CoverPlacement(Vector3 Spot, EnemyPlacement[] Wave, Vector3[]? Approach = null);
+
+/// <summary>Everything that makes one level of a story: place, route, covers, waves, clock and cut-scene.</summary>
+public sealed record LevelBlueprint(
+    Template Environment,
+    Vector3 Spawn,
+    Vector3 SpawnFacing,
+    CoverPlacement[] Covers)
+{
+    public bool Timed { get; init; }
+    public float Minutes { get; init; }
+    public float Seconds { get; init; } = 59f;
+    /// <summary>Camera path of the fly-over; null: no cut-scene.</summary>
+    public Vector3[]? CutScenePath { get; init; }
+    public bool MustWatch { get; init; }
+    public int CutSceneSkipTime { get; init; } = 4;
+    public float CutSceneSpeed { get; init; } = 9f;
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Longshot.Content;
+using Longshot.Encounters;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Paths;
+using Longshot.Runtime;
+using Longshot.Runtime.Physics;
+using Longshot.Runtime.Rendering;
+using Longshot.Startup;
+
+namespace Longshot.Mission;
+
+/// <summary>
+/// Builds one level object of a gameplay scene from its blueprint: its configuration, the spawn
+/// point with the player's path, the covers with their trigger volumes, the waves and the cut-scene.
+/// </summary>
+internal static class LevelBuilder
+{
+    /// <summary>Edge of a cover's trigger volume: wide enough that the walking player cannot miss it.</summary>
+    public const float TriggerSize = 1.6f;
+
+    public static SceneObject Build(Scene scene, int story, int levelNumber, LevelBlueprint blueprint)
+    {
+        var world = scene.World;
+        var level = scene.CreateObject($"Level {levelNumber}");
+
+        var spawn = world.CreateObject("PlayerSpawn", level);
+        spawn.Transform.Position = blueprint.Spawn;
+        spawn.Transform.Rotation = Transform.LookRotation(Flat(blueprint.SpawnFacing - blueprint.Spawn), Vector3.UnitY);
+        var route = spawn.AddComponent<WaypointList>();
+        var routeHolder = world.CreateObject("Route", level);
+
+        var progressObject = world.CreateObject("LevelProgress", level);
+        var covers = new StopAtWaypoint[blueprint.Covers.Length];
+        var waves = new EnemyWave[blueprint.Covers.Length];
+        for (int i = 0; i < blueprint.Covers.Length; i++)
+        {
+            var placement = blueprint.Covers[i];
+            foreach (var point in placement.Approach ?? Array.Empty<Vector3>()) route.Waypoints.Add(Waypoint(routeHolder, point));
+            route.Waypoints.Add(Waypoint(routeHolder, placement.Spot));
+            covers[i] = BuildCover(progressObject, i, placement.Spot);
+            waves[i] = BuildWave(world, progressObject, story, levelNumber, i, placement);
+        }
+        for (int i = 0; i + 1 < covers.Length; i++) covers[i].nextCoverPos = covers[i + 1];
+        progressObject.AddComponent<LevelProgress>(p => { p.covers = covers; p.enemy = waves; });
+
+        var manager = level.AddComponent<LevelManager>(m =>
+        {
+            m.useTime = blueprint.Timed;
+            m.minutes = blueprint.Minutes;
+            m.seconds = blueprint.Seconds;
+            m.playerInsPos = spawn;
+            m.cutSceneSkipTime = blueprint.CutSceneSkipTime;
+            m.mustWatch = blueprint.MustWatch;
+        });
+        if (blueprint.CutScenePath is { } path) BuildCutScene(level, manager, path, blueprint.CutSceneSpeed);
+        return level;
+    }
+
+    private static StopAtWaypoint BuildCover(SceneObject parent, int index, Vector3 spot)
+    {
+        var cover = parent.World.CreateObject($"Cover {index}", parent);
+        cover.Transform.Position = spot + new Vector3(0, TriggerSize / 2, 0);
+        cover.AddComponent<BoxCollider>(b => { b.IsTrigger = true; b.Size = new Vector3(TriggerSize); });
+        return cover.AddComponent<StopAtWaypoint>();
+    }
+
+    private static EnemyWave BuildWave(World world, SceneObject parent, int story, int levelNumber, int index, CoverPlacement cover)
+    {
+        var placements = cover.Wave;
+        var group = world.CreateObject($"Wave {index}", parent);
+        var wave = new EnemyWave { enemyWave = new SceneObject[placements.Length] };
+        for (int e = 0; e < placements.Length; e++)
+        {
+            var p = placements[e];
+            int seed = levelNumber * 1000 + index * 10 + e;
+            var look = Characters.EnemyLook(story, seed);
+            var template = CharacterTemplates.Enemy($"Enemy {index}.{e}", look, seed, patrol: p.PatrolRoute is not null);
+            var facing = Transform.LookRotation(Flat(cover.Spot - p.Position), Vector3.UnitY);
+            var enemy = world.Instantiate(template, p.Position, facing, group);
+            enemy.Name = $"Enemy {index}.{e}";
+            if (p.PatrolRoute is { } patrol && enemy.GetComponent<WaypointList>() is { } list)
+            {
+                var holder = world.CreateObject($"Patrol {index}.{e}", group);
+                foreach (var point in patrol) list.Waypoints.Add(Waypoint(holder, point));
+            }
+            wave.enemyWave[e] = enemy;
+        }
+        return wave;
+    }
+
+    private static void BuildCutScene(SceneObject level, LevelManager manager, Vector3[] path, float speed)
+    {
+        var world = level.World;
+        var storyPath = world.CreateObject("StoryPath", level);
+        var waypoints = storyPath.AddComponent<WaypointList>();
+        foreach (var point in path) waypoints.Waypoints.Add(Waypoint(storyPath, point));
+        var storyCamera = world.CreateObject("StoryCamera", level);
+        storyCamera.Transform.Position = path[0];
+        storyCamera.AddComponent<Camera>(c => { c.Depth = 5; c.FieldOfView = 55; c.Far = 900; });
+        var mover = storyCamera.AddComponent<PathMover>(m => { m.Path = waypoints; m.Speed = speed; });
+        mover.ReachedEnd += () => GameStateManager.instance?.CutSceneCompleted();
+        manager.haveCutScene = true;
+        manager.storyPath = storyPath;
+        manager.storyCamera = storyCamera;
+    }
+
+    private static Transform Waypoint(SceneObject holder, Vector3 position)
+    {
+        var point = holder.World.CreateObject("Waypoint", holder);
+        point.Transform.Position = position;
+        return point.Transform;
+    }
+
+    private static Vector3 Flat(Vector3 v)
+    {
+        v.Y = 0;
+        return v.LengthSquared() < 1e-6f ? -Vector3.UnitZ : v;
+    }
+}

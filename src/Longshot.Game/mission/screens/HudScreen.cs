@@ -1,0 +1,54 @@
+using System.Numerics;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Mission.Screens;
+
+/// <summary>The in-mission HUD: counters, kill and information lines, clock, slow motion, zoom and a hint.</summary>
+internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label TimeText, SceneObject PauseButton, Button Pause,
+    Label Alive, Label Killed, Label KillLine, Label InfoLine, Button SlowMotion, Image SlowMotionRing, Slider Zoom, SceneObject Hint)
+{
+    public static HudScreen Build(SceneObject canvas)
+    {
+        var root = UiFactory.CreateGroup(canvas, "GameplayScreen");
+
+        var counters = UiFactory.CreateImage(root, "Counters", Palette.Slate.WithAlpha(0.8f),
+            r => r.Place(UiFactory.TopLeft, new Vector2(24, 24), new Vector2(250, 74)), i => i.CornerRadius = 10).Owner;
+        UiFactory.CreateLabel(counters, "AliveCaption", "HOSTILES", 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(18, 10), new Vector2(110, 22)), TextAlign.Left);
+        var alive = UiFactory.CreateLabel(counters, "AliveEnemies", "0", 30, Palette.Danger, r => r.Place(UiFactory.TopLeft, new Vector2(18, 32), new Vector2(110, 34)), TextAlign.Left, bold: true);
+        UiFactory.CreateLabel(counters, "KilledCaption", "DOWN", 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(140, 10), new Vector2(100, 22)), TextAlign.Left);
+        var killed = UiFactory.CreateLabel(counters, "KilledEnemies", "0", 30, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(140, 32), new Vector2(100, 34)), TextAlign.Left, bold: true);
+
+        var killLine = UiFactory.CreateLabel(root, "KillingInfo", "", 34, Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 150), new Vector2(700, 48), UiFactory.Top), bold: true);
+        killLine.Owner.SetActive(false);
+        var infoLine = UiFactory.CreateLabel(root, "Information", "", 24, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 108), new Vector2(800, 36), UiFactory.Top));
+        infoLine.Owner.SetActive(false);
+
+        var ring = UiFactory.CreateImage(root, "SlowMotionRing", Palette.Amber,
+            r => r.Place(UiFactory.BottomRight, new Vector2(-36, -36), new Vector2(104, 104)),
+            i => { i.FillMethod = FillMethod.Radial; i.RingThickness = 6; });
+        var slowButton = UiFactory.CreateButton(root, "SlowMotion", "SLOW", Palette.Slate.WithAlpha(0.9f), Palette.Text,
+            r => r.Place(UiFactory.BottomRight, new Vector2(-44, -44), new Vector2(88, 88)), fontSize: 20, cornerRadius: 44);
+        ring.Owner.SetActive(false);
+
+        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.BottomRight, new Vector2(-170, -70), new Vector2(260, 40)));
+        UiFactory.CreateLabel(zoomRow, "Caption", "ZOOM", 16, Palette.TextDim, r => r.Place(new Vector2(0, 0), Vector2.Zero, new Vector2(80, 18)), TextAlign.Left);
+        var zoomBar = zoomRow.World.CreateObject("ZoomSlider", zoomRow);
+        zoomBar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(260, 16)));
+        zoomBar.AddComponent<Image>(i => { i.Color = Palette.SlateLight; i.CornerRadius = 8; });
+        var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 10; s.SetValueWithoutNotify(10); });
+
+        var hint = UiFactory.CreateLabel(root, "AimHint",
+            "Mouse: aim   Right button: scope   Wheel: zoom   Left button: fire   Shift: hold breath   R: reload",
+            16, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(24, -20), new Vector2(820, 24)), TextAlign.Left).Owner;
+
+        var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
+            r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;
+        var timeText = UiFactory.CreateLabel(timeBar, "Time", "00:59", 34, Palette.Text, bold: true);
+
+        var pause = UiFactory.CreateButton(canvas, "PauseButton", "II", Palette.Slate.WithAlpha(0.85f), Palette.Text,
+            r => r.Place(UiFactory.TopRight, new Vector2(-24, 24), new Vector2(64, 64)), fontSize: 26, cornerRadius: 12);
+        return new HudScreen(root, timeBar, timeText, pause.Owner, pause, alive, killed, killLine, infoLine, slowButton, ring, zoom, hint);
+    }
+}

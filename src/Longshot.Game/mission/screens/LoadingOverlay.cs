@@ -1,0 +1,20 @@
+using System.Numerics;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Mission.Screens;
+
+/// <summary>Shown over everything just before the menu scene loads.</summary>
+internal static class LoadingOverlay
+{
+    public static SceneObject Build(SceneObject canvas)
+    {
+        var root = ScreenKit.FullScreen(canvas, "Loading", Palette.Night);
+        UiFactory.CreateImage(root, "Ring", Palette.Amber, r => r.Place(UiFactory.Center, new Vector2(0, -20), new Vector2(96, 96)),
+            i => { i.FillMethod = FillMethod.Radial; i.RingThickness = 8; i.FillAmount = 0.7f; });
+        UiFactory.CreateLabel(root, "Caption", "LOADING", 22, Palette.TextDim, r => r.Place(UiFactory.Center, new Vector2(0, 60), new Vector2(300, 30)));
+        root.SetActive(false);
+        return root;
+    }
+}

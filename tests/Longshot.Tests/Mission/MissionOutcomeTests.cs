@@ -1,0 +1,175 @@
+using Longshot.Data;
+using Longshot.Kit.AI;
+using Longshot.Mission;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Mission;
+
+[Collection(SessionCollection.Name)]
+public class MissionOutcomeTests
+{
+    private static int BaseReward(MissionSession m, int level) => m.World.Services.Get<GameData>().levelCash_StoryOne[level - 1];
+
+    private static void WinAllWaves(MissionSession m)
+    {
+        m.Session.Click(m.Mission.playButton);
+        for (int cover = 0; cover < m.Progress.covers.Length; cover++)
+        {
+            m.WalkToCover(cover);
+            m.KillWave();
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(5, 5)]
+    public void Completing_pays_the_reward_unlocks_only_the_frontier_and_reports_it(int unlocked, int unlockedAfter)
+    {
+        GameStateManager.rateScreenCounter = 1;
+        using var m = new MissionSession(1, 3, beforeMission: () => PlayerPrefsManager.SetLevelsOfStory_One(unlocked));
+        int cashBefore = PlayerPrefsManager.GetCash();
+        WinAllWaves(m);
+        m.Session.Advance(3.9);
+        Assert.False(m.Mission.levelCompletedScreen.ActiveSelf);
+        m.Session.Advance(0.2);
+
+        int reward = BaseReward(m, 3);
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
+        Assert.Equal("Cash earned : " + reward, m.Mission.currentEarnedCash.Text);
+        Assert.Equal(cashBefore + reward, PlayerPrefsManager.GetCash());
+        Assert.Equal(unlockedAfter, PlayerPrefsManager.GetLevelsOfStory_One());
+        Assert.Equal(3, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
+        Assert.Equal(GameStateManager.ResultTimeScale, m.World.Clock.TimeScale);
+        Assert.False(m.Mission.MainCamera!.ActiveSelf);
+        Assert.False(m.Mission.gameRateScreen.ActiveSelf);
+        var (_, payload) = Assert.Single(m.Session.AnalyticsEvents, e => e.Name == "level_complete_1");
+        Assert.Equal("3", payload["level_index"]);
+
+        m.Mission.DoubleTheReward();
+        Assert.Equal(cashBefore + 2 * reward, PlayerPrefsManager.GetCash());
+        Assert.Equal("Cash earned : " + 2 * reward, m.Mission.currentEarnedCash.Text);
+        Assert.False(m.Mission.doubleRewardBtn.ActiveSelf);
+        Assert.Equal("Doubled the reward", m.Mission.infoDialoge.infoText.Text);
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_with_every_second_completion_until_answered()
+    {
+        GameStateManager.rateScreenCounter = 1;
+        using var m = new MissionSession(1, 4);
+        m.Session.Advance(4.1);
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
+        Assert.False(m.Mission.gameRateScreen.ActiveSelf);
+        m.Mission.LevelsButton();
+        Assert.Equal(3, PlayerPrefsManager.GetNext());
+
+        m.Session.StartMission(1, 4);
+        m.Session.Advance(4.2);
+        Assert.True(GameStateManager.instance!.gameRateScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_players_death_fails_the_mission_after_a_pause_and_reports_it()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        MissionSession.Kill(m.Player);
+        m.Session.Advance(3.1);
+        Assert.False(m.Mission.levelFailScreen.ActiveSelf);
+        m.Session.Advance(0.2);
+        Assert.True(m.Mission.levelFailScreen.ActiveSelf);
+        Assert.False(m.Mission.timesUpText.Owner.ActiveSelf);
+        Assert.Equal(GameStateManager.ResultTimeScale, m.World.Clock.TimeScale);
+        Assert.Single(m.Session.AnalyticsEvents, e => e.Name == "level_fail_1");
+    }
+
+    [Fact]
+    public void After_a_time_out_the_fight_goes_on_and_a_death_still_fails_the_mission()
+    {
+        using var m = new MissionSession(1, 3, configureLevel: level => { level.minutes = 0; level.seconds = 2; });
+        m.Session.Click(m.Mission.playButton);
+        m.Session.Advance(2.5);
+        Assert.Equal("Time Over.", m.Mission.timesUpText.Text);
+        MissionSession.Kill(m.Player);
+        m.Session.Advance(3.3);
+        Assert.Equal(GameStateManager.ResultTimeScale, m.World.Clock.TimeScale);
+        Assert.Single(m.Session.AnalyticsEvents, e => e.Name == "level_fail_1");
+    }
+
+    [Fact]
+    public void Skipping_by_video_counts_the_level_as_won()
+    {
+        using var m = new MissionSession(1, 1);
+        int cashBefore = PlayerPrefsManager.GetCash();
+        m.Mission.SkipTheLevel();
+        Assert.Equal("You Skipped the Level !", m.Mission.infoDialoge.infoText.Text);
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
+        Assert.Equal(cashBefore + BaseReward(m, 1), PlayerPrefsManager.GetCash());
+        Assert.Equal(2, PlayerPrefsManager.GetLevelsOfStory_One());
+        m.Mission.infoDialoge.HideDialoges();
+        Assert.False(m.Mission.levelFailScreen.ActiveSelf);
+        Assert.False(m.Mission.gameObjectiveScreen.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4, 5, 3)]
+    [InlineData(9, 10, 0)]
+    public void Next_advances_the_level_and_opens_the_menu_on_the_level_list_until_level_ten(int level, int stored, int next)
+    {
+        using var m = new MissionSession(1, level);
+        m.Mission.NextButton();
+        Assert.Equal("Menus", m.Session.ActiveSceneName);
+        Assert.Equal(stored, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
+        Assert.Equal(next, PlayerPrefsManager.GetNext());
+        Assert.Equal(1f, m.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Slow_motion_ends_on_pause_and_resume_returns_to_normal_speed()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.Mission.sloMo.SlowMotion();
+        Assert.Equal(0.4f, m.World.Clock.TimeScale);
+        m.Session.Advance(0.5);
+        m.Mission.PauseGame();
+        Assert.Equal(0f, m.World.Clock.TimeScale);
+        Assert.False(m.Mission.sloMo.IsRunning);
+        Assert.False(m.Mission.sloMo.abilityFB.Owner.ActiveSelf);
+        Assert.Equal(m.Mission.sloMo.timeForWait, m.Mission.sloMo.time);
+        m.Mission.ResumeGame();
+        Assert.Equal(1f, m.World.Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void The_player_leaves_a_cover_one_and_a_half_scaled_seconds_after_its_waves_last_death(float scale)
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        Assert.False(AiComponents.AnyOn(m.Player));
+        m.World.Clock.TimeScale = scale;
+        m.KillWave();
+        Assert.Equal(1, m.Progress.index);
+        Assert.All(m.Progress.currentEnemies, e => Assert.False(e.GetComponent<AiSight>()!.Enabled));
+        m.Session.Advance(1.4 / scale);
+        Assert.False(AiComponents.AnyOn(m.Player));
+        m.Session.Advance(0.2 / scale);
+        Assert.True(AiComponents.AnyOn(m.Player));
+    }
+
+    [Fact]
+    public void A_level_without_covers_completes_at_once_and_deaths_outside_the_wave_only_count()
+    {
+        using var m = new MissionSession(1, 5);
+        int before = PlayerPrefsManager.GetTotalEnemyKilled();
+        m.Progress.EnemyDead(m.World.CreateObject("Bystander"));
+        Assert.Equal(1, m.Progress.enemyKilledCounter);
+        Assert.Equal(before + 1, PlayerPrefsManager.GetTotalEnemyKilled());
+        m.Session.Advance(4.1);
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
+    }
+}

@@ -1,0 +1,65 @@
+using Longshot.Encounters;
+using Longshot.Kit.Health;
+using Longshot.Mission;
+using Longshot.Runtime;
+using Longshot.Startup;
+
+namespace Longshot.Tests.Support;
+
+/// <summary>A headless game that has gone straight into one mission, past the start-up screen.</summary>
+internal sealed class MissionSession : IDisposable
+{
+    private readonly TempDirectory dir = new();
+
+    /// <param name="beforeMission">Runs on the stored progress before the gameplay scene loads.</param>
+    /// <param name="configureLevel">Adjusts the level's configuration before it is handed to the mission.</param>
+    public MissionSession(int story, int level, Action? beforeMission = null, Action<LevelManager>? configureLevel = null)
+    {
+        Session = GameSession.StartHeadless(dir.Path);
+        Session.AdvanceFrames(1);
+        beforeMission?.Invoke();
+        Session.StartMission(story, level);
+        if (configureLevel is not null)
+        {
+            var loader = Session.World.FindActive<LevelLoader>()!;
+            configureLevel(loader.levels[level - 1].GetComponent<LevelManager>()!);
+        }
+        Session.AdvanceFrames(1);
+    }
+
+    public GameSession Session { get; }
+    public string DataDirectory => dir.Path;
+    public GameStateManager Mission => GameStateManager.instance ?? throw new InvalidOperationException("No mission manager.");
+    public LevelProgress Progress => LevelProgress.instance ?? throw new InvalidOperationException("No encounter.");
+    public World World => Session.World;
+
+    /// <summary>Kills an enemy as a shot would, through its health.</summary>
+    public static void Kill(SceneObject enemy, bool head = false) =>
+        enemy.GetComponent<CharacterHealth>()!.TakeDamage(new DamageInfo(10_000f, -System.Numerics.Vector3.UnitZ, head));
+
+    public SceneObject Player => Mission.player ?? throw new InvalidOperationException("No player spawned.");
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds; fails after <paramref name="limitSeconds"/>.</summary>
+    public void AdvanceUntil(Func<bool> condition, double limitSeconds, string what)
+    {
+        for (int frame = 0; frame < limitSeconds * 60; frame++)
+        {
+            if (condition()) return;
+            Session.AdvanceFrames(1);
+        }
+        if (!condition()) throw new Xunit.Sdk.XunitException($"Not within {limitSeconds} s: {what}");
+    }
+
+    public void WalkToCover(int cover) => AdvanceUntil(() => Progress.covers[cover].Player is not null, 30, $"the player reaches cover {cover}");
+
+    public void KillWave()
+    {
+        foreach (var enemy in Progress.currentEnemies.ToArray()) Kill(enemy);
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        dir.Dispose();
+    }
+}
