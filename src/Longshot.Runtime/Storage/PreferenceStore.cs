@@ -1,0 +1,118 @@
+namespace Longshot.Runtime.Storage;
+
+/// <summary>
+/// Typed key/value preferences. Reads and writes touch only a dictionary; the disk is
+/// written on Flush, atomically, so a crash leaves either the old or the new file.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly Dictionary<string, PreferenceValue> _entries;
+    private readonly PreferenceLocation? _location;
+    private readonly Action<string> _log;
+    private string? _lastWriteError;
+
+    private PreferenceStore(Dictionary<string, PreferenceValue> entries, PreferenceLocation? location, Action<string> log)
+    {
+        _entries = entries;
+        _location = location;
+        _log = log;
+    }
+
+    public bool IsDirty { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    public static PreferenceStore InMemory()
+    {
+        return new PreferenceStore(new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), null, static _ => { });
+    }
+
+    public static PreferenceStore Open(string directory, Action<string> log)
+    {
+        var location = new PreferenceLocation(directory);
+        var (entries, recoveredFromBackup) = PreferenceRecovery.Load(location, log);
+        // A store rebuilt from the backup has no prefs.json behind it; write one at the next flush.
+        return new PreferenceStore(entries, location, log) { IsDirty = recoveredFromBackup };
+    }
+
+    public int GetInt(string key)
+    {
+        return _entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Int ? value.IntValue : 0;
+    }
+
+    public float GetFloat(string key)
+    {
+        return _entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.Float ? value.FloatValue : 0f;
+    }
+
+    public string GetString(string key)
+    {
+        return _entries.TryGetValue(key, out var value) && value.Kind == PreferenceKind.String ? value.Text! : "";
+    }
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.OfInt(value));
+
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.OfFloat(value));
+
+    public void SetString(string key, string value) => Set(key, PreferenceValue.OfString(value));
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_entries.Remove(key))
+        {
+            IsDirty = true;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        if (_entries.Count > 0)
+        {
+            _entries.Clear();
+            IsDirty = true;
+        }
+    }
+
+    /// <summary>
+    /// Writes when dirty. A failure keeps the store dirty so the next flush retries, and is
+    /// logged only when its message changes, so a broken disk does not flood the log every frame.
+    /// </summary>
+    public void Flush()
+    {
+        if (!IsDirty)
+        {
+            return;
+        }
+        if (_location is null)
+        {
+            IsDirty = false;
+            return;
+        }
+        var error = PreferenceWriter.TryWrite(_location, _entries);
+        if (error is null)
+        {
+            IsDirty = false;
+            _lastWriteError = null;
+            return;
+        }
+        if (error != _lastWriteError)
+        {
+            _lastWriteError = error;
+            _log($"Could not save preferences to {_location.MainPath} ({error}); will retry.");
+        }
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        if (_entries.TryGetValue(key, out var existing) && existing.SameAs(value))
+        {
+            return;
+        }
+        _entries[key] = value;
+        IsDirty = true;
+    }
+}
