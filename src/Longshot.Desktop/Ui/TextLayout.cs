@@ -63,15 +63,16 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>End of the longest run of whole words from start that fits; a word too long alone is cut by letters.</summary>
+    /// <summary>End of the longest run of whole words from start that fits; a word too long alone overflows whole.</summary>
     private int FitWords(int start, int end, float size, float maxWidth, GlyphMetrics metrics)
     {
         int lastBreak = -1;
         for (int i = start + 1; i <= end; i++)
         {
-            if (metrics.Width(Codepoints, start, i - start, size) > maxWidth)
-                return lastBreak > start ? lastBreak : Math.Max(start + 1, i - 1);
-            if (i < end && Codepoints[i] == ' ') lastBreak = i;
+            bool atBreak = i == end || Codepoints[i] == ' ';
+            if (!atBreak) continue;
+            if (metrics.Width(Codepoints, start, i - start, size) > maxWidth) return lastBreak > start ? lastBreak : i;
+            lastBreak = i;
         }
         return end;
     }

@@ -22,9 +22,9 @@ internal static class ShowroomPanel
         UiFactory.CreateLabel(panel, "Title", "SHOWROOM", 30, Palette.Text, r => Row(r, 16, 40), TextAlign.Left, bold: true);
         UiFactory.CreateImage(panel, "Rule", Palette.Amber, r => r.Place(UiFactory.TopLeft, new Vector2(24, 58), new Vector2(60, 3)));
 
-        UiFactory.CreateButton(panel, "Primary", "PRIMARY", Palette.Amber, Palette.Night, r => Cell(r, 76, 0, 3));
-        UiFactory.CreateButton(panel, "Secondary", "SECOND", Palette.SlateLight, Palette.Text, r => Cell(r, 76, 1, 3));
-        UiFactory.CreateButton(panel, "Disabled", "OFF", Palette.Amber, Palette.Night, r => Cell(r, 76, 2, 3)).Interactable = false;
+        UiFactory.CreateButton(panel, "Primary", "PRIMARY", Palette.Amber, Palette.Night, r => Cell(r, 76, 0, 3), fontSize: 20);
+        UiFactory.CreateButton(panel, "Secondary", "SECONDARY", Palette.SlateLight, Palette.Text, r => Cell(r, 76, 1, 3), fontSize: 18);
+        UiFactory.CreateButton(panel, "Disabled", "DISABLED", Palette.Amber, Palette.Night, r => Cell(r, 76, 2, 3), fontSize: 18).Interactable = false;
 
         ToggleRow(panel, "Grading", "Colour grading", 140, on: true, v => world.Render.ColorGrading = v);
         world.Render.ColorGrading = true;

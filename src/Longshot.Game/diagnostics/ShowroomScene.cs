@@ -21,8 +21,9 @@ public static class ShowroomScene
     private static void BuildWorld(Scene scene)
     {
         var camera = scene.CreateObject("Camera");
-        camera.Transform.Position = new Vector3(-1.5f, 4.2f, 13.5f);
-        camera.Transform.LookAt(new Vector3(-1.5f, 1.0f, 0f));
+        // Aimed right of the exhibits so they sit in the part of the view the widget panel leaves free.
+        camera.Transform.Position = new Vector3(4.5f, 5.2f, 15.5f);
+        camera.Transform.LookAt(new Vector3(4.5f, 0.8f, 0f));
         camera.AddComponent<Camera>(c => { c.IsMain = true; c.FieldOfView = 50f; c.Far = 400f; });
 
         var sun = scene.CreateObject("Sun");
@@ -33,10 +34,10 @@ public static class ShowroomScene
         {
             e.SkyTop = Color.FromHex("#3C5F8A");
             e.SkyHorizon = Color.FromHex("#C9C3B4");
-            e.AmbientSky = Color.FromHex("#6F7F96");
+            e.AmbientSky = Color.FromHex("#5E6E86");
             e.AmbientGround = Color.FromHex("#4A4036");
             e.FogColor = Color.FromHex("#B9BCB8");
-            e.FogDensity = 0.012f;
+            e.FogDensity = 0.006f;
         });
 
         var materials = ShowroomMaterials.Create();
@@ -56,7 +57,7 @@ public static class ShowroomScene
         Prop(scene, "Tile floor", Mesh.Box, materials.Tiles, new Vector3(0, 0.02f, 4.5f), new Vector3(18f, 0.04f, 3f));
         Prop(scene, "Wall", Mesh.Box, materials.Bricks, new Vector3(0, 1.5f, -4f), new Vector3(22f, 3f, 0.6f));
         for (int i = 0; i < 8; i++)
-            Prop(scene, $"Crate {i}", Mesh.Box, materials.Crate, new Vector3(-14f + (i % 4) * 1.3f, 0.6f + (i / 4) * 1.2f, 2f), new Vector3(1.2f));
+            Prop(scene, $"Crate {i}", Mesh.Box, materials.Crate, new Vector3(-12.5f + (i % 4) * 1.3f, 0.6f + (i / 4) * 1.2f, -2f), new Vector3(1.2f));
         Prop(scene, "Beacon", Mesh.Sphere, materials.Emissive, new Vector3(9.5f, 3.6f, -3.2f), new Vector3(0.6f));
         Prop(scene, "Marker", Mesh.Cone, materials.Unlit, new Vector3(11f, 0.75f, 1.5f), new Vector3(0.8f, 1.5f, 0.8f));
         Prop(scene, "Glass", Mesh.Box, materials.Glass, new Vector3(11f, 1.25f, -1.5f), new Vector3(1.5f, 2.5f, 0.2f));
@@ -68,7 +69,7 @@ public static class ShowroomScene
         }
 
         var spinner = scene.CreateObject("Spinner");
-        spinner.Transform.Position = new Vector3(-1.5f, 3.6f, 2.2f);
+        spinner.Transform.Position = new Vector3(0f, 3.6f, 2.2f);
         spinner.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Box; r.Material = materials.Accent; });
         spinner.AddComponent<ShowroomSpinner>();
         spinner.AddComponent<WorldText>(t => { t.Text = "MOVING TARGET"; t.Offset = new Vector3(0, 1.1f, 0); t.Color = Palette.Amber; });

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Longshot.Desktop.Rendering;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Tests.Desktop;
+
+public sealed class GeometryTests
+{
+    [Theory]
+    [InlineData(PrimitiveShape.Box)]
+    [InlineData(PrimitiveShape.Sphere)]
+    [InlineData(PrimitiveShape.Capsule)]
+    [InlineData(PrimitiveShape.Cylinder)]
+    [InlineData(PrimitiveShape.Cone)]
+    public void PrimitivesFaceOutwardAndFitTheUnitBox(PrimitiveShape shape)
+    {
+        var g = PrimitiveGeometry.For(shape);
+        Assert.NotEmpty(g.Indices);
+        for (int t = 0; t < g.Indices.Length; t += 3)
+        {
+            Vector3 a = g.Positions[g.Indices[t]], b = g.Positions[g.Indices[t + 1]], c = g.Positions[g.Indices[t + 2]];
+            var face = Vector3.Cross(b - a, c - a);
+            // Convex and centred on the origin: a front face points away from the centre.
+            Assert.True(Vector3.Dot(face, (a + b + c) / 3f) > 0, $"{shape} triangle {t / 3} faces inward");
+        }
+        foreach (var p in g.Positions)
+            Assert.True(MathF.Abs(p.X) <= 0.5001f && MathF.Abs(p.Y) <= 0.5001f && MathF.Abs(p.Z) <= 0.5001f, $"{shape} vertex {p} is outside the unit box");
+    }
+
+    [Fact]
+    public void ThePlaneFacesUp()
+    {
+        var g = PrimitiveGeometry.For(PrimitiveShape.Plane);
+        var face = Vector3.Cross(g.Positions[g.Indices[1]] - g.Positions[g.Indices[0]], g.Positions[g.Indices[2]] - g.Positions[g.Indices[0]]);
+        Assert.True(face.Y > 0);
+    }
+
+    [Fact]
+    public void LargeGeometrySplitsIntoSixteenBitChunksWithEveryTriangle()
+    {
+        var box = PrimitiveGeometry.For(PrimitiveShape.Box);
+        int copies = 3000;
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
+        for (int i = 0; i < copies; i++)
+        {
+            int offset = positions.Count;
+            positions.AddRange(box.Positions.Select(p => p + new Vector3(i, 0, 0)));
+            indices.AddRange(box.Indices.Select(k => k + offset));
+        }
+        var big = new Geometry(positions.ToArray(), positions.Select(_ => Vector3.UnitY).ToArray(), null, indices.ToArray());
+
+        var chunks = GeometryChunker.Split(big);
+
+        Assert.True(chunks.Count > 1);
+        Assert.All(chunks, c => Assert.True(c.VertexCount <= GeometryChunker.MaxVertices));
+        Assert.All(chunks, c => Assert.All(c.Indices, k => Assert.InRange(k, 0, c.VertexCount - 1)));
+        var original = Triangles(big).OrderBy(t => t).ToArray();
+        var split = chunks.SelectMany(Triangles).OrderBy(t => t).ToArray();
+        Assert.Equal(original, split);
+    }
+
+    private static IEnumerable<string> Triangles(Geometry g)
+    {
+        for (int t = 0; t < g.Indices.Length; t += 3)
+            yield return $"{g.Positions[g.Indices[t]]}|{g.Positions[g.Indices[t + 1]]}|{g.Positions[g.Indices[t + 2]]}";
+    }
+}

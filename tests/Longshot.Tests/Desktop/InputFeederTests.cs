@@ -1,0 +1,140 @@
+using System.Numerics;
+using Longshot.Desktop.Input;
+using Longshot.Runtime.Input;
+using Longshot.Runtime.Ui;
+using Longshot.Tests.Support;
+using Raylib_cs;
+using GameKey = Longshot.Runtime.Input.Key;
+using GameMouseButton = Longshot.Runtime.Input.MouseButton;
+using RaylibMouseButton = Raylib_cs.MouseButton;
+
+namespace Longshot.Tests.Desktop;
+
+public sealed class InputFeederTests : IDisposable
+{
+    private readonly TestWorld game = new();
+    private readonly ScriptedInput raw = new();
+    private readonly InputFeeder feeder;
+
+    public InputFeederTests() => feeder = new InputFeeder(raw);
+
+    public void Dispose() => game.Dispose();
+
+    private InputState Input => game.World.Input;
+
+    private void Frame()
+    {
+        feeder.Feed(Input, new Vector2(1280, 720));
+        game.Frames(1);
+    }
+
+    [Fact]
+    public void KeysArePassedThroughAsEdgesAndHeldState()
+    {
+        raw.Keys.Add(KeyboardKey.Escape);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsKeyPressed(GameKey.Escape));
+        game.Frames(1);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.False(Input.IsKeyPressed(GameKey.Escape));
+        Assert.True(Input.IsKeyDown(GameKey.Escape));
+        game.Frames(1);
+        raw.Keys.Clear();
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsKeyReleased(GameKey.Escape));
+        Assert.False(Input.IsKeyDown(GameKey.Escape));
+    }
+
+    [Fact]
+    public void TwoKeysForOneGameKeyReleaseOnlyWhenBothAreUp()
+    {
+        raw.Keys.UnionWith(new[] { KeyboardKey.Enter, KeyboardKey.KpEnter });
+        Frame();
+        raw.Keys.Remove(KeyboardKey.Enter);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsKeyDown(GameKey.Enter));
+        game.Frames(1);
+        raw.Keys.Clear();
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsKeyReleased(GameKey.Enter));
+    }
+
+    [Theory]
+    [InlineData(10f, 0f, 1f, 0f)]
+    [InlineData(0f, 20f, 0f, -2f)]
+    [InlineData(-5f, -5f, -0.5f, 0.5f)]
+    public void MouseMotionIsASwipeOnTheMouseAxes(float dx, float dy, float axisX, float axisY)
+    {
+        raw.Delta = new Vector2(dx, dy);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.Equal(axisX, Input.GetAxis(InputState.MouseX), 4);
+        Assert.Equal(axisY, Input.GetAxis(InputState.MouseY), 4);
+    }
+
+    [Fact]
+    public void WheelAndMovementKeysFeedTheirAxes()
+    {
+        raw.Wheel = 2f;
+        raw.Keys.UnionWith(new[] { KeyboardKey.D, KeyboardKey.S });
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.Equal(2f * InputFeeder.ScrollAxisPerNotch, Input.GetAxis(InputState.MouseScrollWheel), 4);
+        Assert.Equal(1f, Input.GetAxis(InputState.Horizontal));
+        Assert.Equal(-1f, Input.GetAxis(InputState.Vertical));
+        raw.Keys.Clear();
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.Equal(0f, Input.GetAxis(InputState.Horizontal));
+    }
+
+    [Fact]
+    public void TypedCharactersReachTheGame()
+    {
+        raw.Typed.Enqueue('A');
+        raw.Typed.Enqueue('é');
+        raw.Typed.Enqueue(0x1F600);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.Equal("Aé\U0001F600", Input.TypedText);
+    }
+
+    [Fact]
+    public void LeftButtonIsPointerZeroAndClicksAButtonInALetterboxedWindow()
+    {
+        var canvas = UiFactory.CreateCanvas(game.World, "Canvas").Owner;
+        var button = UiFactory.CreateButton(canvas, "Play", "PLAY", Longshot.Runtime.Color.White, Longshot.Runtime.Color.Black,
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(200, 80)));
+        int clicks = 0;
+        button.Click.AddListener(() => clicks++);
+        // 1280×1024: the canvas is scaled by 1 and centred with 152-pixel bars above and below.
+        var centre = new Vector2(640, 512);
+        raw.Position = centre;
+        feeder.Feed(Input, new Vector2(1280, 1024));
+        game.Frames(1);
+        Assert.True(button.IsHovered);
+        raw.Buttons.Add(RaylibMouseButton.Left);
+        feeder.Feed(Input, new Vector2(1280, 1024));
+        Assert.True(Input.IsMouseButtonPressed(GameMouseButton.Left));
+        game.Frames(1);
+        Assert.True(button.IsPressed);
+        raw.Buttons.Clear();
+        feeder.Feed(Input, new Vector2(1280, 1024));
+        game.Frames(1);
+        Assert.Equal(1, clicks);
+        Assert.False(button.IsPressed);
+    }
+
+    private sealed class ScriptedInput : IRawInput
+    {
+        public HashSet<KeyboardKey> Keys { get; } = new();
+        public HashSet<RaylibMouseButton> Buttons { get; } = new();
+        public Queue<int> Typed { get; } = new();
+        public Vector2 Position { get; set; }
+        public Vector2 Delta { get; set; }
+        public float Wheel { get; set; }
+
+        public bool IsKeyDown(KeyboardKey key) => Keys.Contains(key);
+        public bool IsMouseButtonDown(RaylibMouseButton button) => Buttons.Contains(button);
+        public Vector2 MousePosition => Position;
+        public Vector2 MouseDelta => Delta;
+        public float WheelMove => Wheel;
+        public int NextTypedChar() => Typed.Count > 0 ? Typed.Dequeue() : 0;
+    }
+}

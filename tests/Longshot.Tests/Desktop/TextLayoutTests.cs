@@ -1,0 +1,52 @@
+using Longshot.Desktop.Ui;
+
+namespace Longshot.Tests.Desktop;
+
+/// <summary>Line breaking with monospace metrics: every character is half the size wide, plus 2 % spacing.</summary>
+public sealed class TextLayoutTests
+{
+    private static readonly GlyphMetrics Mono = GlyphMetrics.Monospace;
+
+    private static string[] Lines(string text, float width, bool wrap = true)
+    {
+        var layout = new TextLayout();
+        layout.Build(text, 1, 20f, width, wrap, Mono);
+        return layout.Lines.Select(l => new string(layout.Codepoints.Skip(l.Start).Take(l.Length).Select(c => (char)c).ToArray())).ToArray();
+    }
+
+    [Theory]
+    [InlineData("ONE SHOT ONE TARGET", 200f, new[] { "ONE SHOT ONE TARGET" })]
+    [InlineData("ONE SHOT ONE TARGET", 100f, new[] { "ONE SHOT", "ONE", "TARGET" })]
+    [InlineData("ONE SHOT ONE TARGET", 130f, new[] { "ONE SHOT ONE", "TARGET" })]
+    [InlineData("LONGSHOT", 40f, new[] { "LONGSHOT" })]
+    [InlineData("A\nB C", 200f, new[] { "A", "B C" })]
+    [InlineData("", 100f, new[] { "" })]
+    public void WrapsAtSpacesAndKeepsLongWordsWhole(string text, float width, string[] expected) =>
+        Assert.Equal(expected, Lines(text, width));
+
+    [Fact]
+    public void WithoutWrapOnlyNewlinesBreak() =>
+        Assert.Equal(new[] { "ONE SHOT ONE TARGET", "GO" }, Lines("ONE SHOT ONE TARGET\nGO", 10f, wrap: false));
+
+    [Fact]
+    public void LineWidthsMatchRaylibsMeasure()
+    {
+        var layout = new TextLayout();
+        layout.Build("ABCD", 1, 20f, 1000f, true, Mono);
+        // Four glyphs of 10 px and three gaps of 0.4 px.
+        Assert.Equal(41.2f, layout.Lines[0].Width, 3);
+    }
+
+    [Fact]
+    public void ALayoutMatchesUntilTheTextOrItsBoxChanges()
+    {
+        var layout = new TextLayout();
+        const string text = "READY";
+        layout.Build(text, 3, 20f, 100f, true, Mono);
+        Assert.True(layout.Matches(text, 3, 20f, 100f, true, Mono));
+        Assert.False(layout.Matches(text, 4, 20f, 100f, true, Mono));
+        Assert.False(layout.Matches(text, 3, 24f, 100f, true, Mono));
+        Assert.False(layout.Matches(text, 3, 20f, 120f, true, Mono));
+        Assert.False(layout.Matches(text, 3, 20f, 100f, false, Mono));
+    }
+}

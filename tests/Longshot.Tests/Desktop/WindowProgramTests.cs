@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Longshot.Tests.Desktop;
+
+/// <summary>The real program: its command line, and a real window's screenshot of the title screen.</summary>
+public sealed class WindowProgramTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "longshot-window-" + Guid.NewGuid().ToString("N"));
+
+    public WindowProgramTests() => Directory.CreateDirectory(folder);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--size", "12x")]
+    [InlineData("--after")]
+    [InlineData("--headless", "--screenshot", "x.png")]
+    public void BadCommandLinesPrintUsageAndExitWithTwo(params string[] args)
+    {
+        var (code, _, error) = Run(Array.Empty<string>(), args, TimeSpan.FromSeconds(30));
+        Assert.Equal(2, code);
+        Assert.Contains("usage: Longshot", error);
+    }
+
+    [Fact]
+    public void HeadlessRunStepsTheGameAndSavesTheStore()
+    {
+        var (code, output, _) = Run(Array.Empty<string>(), new[] { "--headless", "--data-dir", folder, "--after", "4" }, TimeSpan.FromSeconds(60));
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(Path.Combine(folder, "longshot.log")));
+        Assert.NotEmpty(Directory.GetFiles(folder, "*pref*", SearchOption.AllDirectories));
+    }
+
+    [DisplayFact]
+    public void TitleScreenScreenshotShowsTheTitleInTheGamesColours()
+    {
+        string shot = Path.Combine(folder, "shots", "title.png");
+        var (code, output, error) = Run(Display.Launcher()!,
+            new[] { "--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--after", "2" }, TimeSpan.FromSeconds(120));
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        var png = PngFile.Read(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+
+        var counts = new Dictionary<(byte, byte, byte), int>();
+        for (int y = 0; y < png.Height; y += 2)
+            for (int x = 0; x < png.Width; x += 2)
+            {
+                var p = png.Pixel(x, y);
+                counts[p] = counts.GetValueOrDefault(p) + 1;
+            }
+        Assert.True(counts.Count > 50, $"only {counts.Count} colours: a flat image");
+        int total = counts.Values.Sum();
+        Assert.True(Share(counts, 0x0E, 0x13, 0x19) > 0.15 * total, "the night background is missing");
+        Assert.True(Share(counts, 0x18, 0x21, 0x2B) > 0.15 * total, "the slate horizon band is missing");
+        Assert.True(Share(counts, 0xED, 0xE8, 0xDF, tolerance: 24) > 0.003 * total, "the off-white title is missing");
+    }
+
+    private static int Share(Dictionary<(byte R, byte G, byte B), int> counts, int r, int g, int b, int tolerance = 6) =>
+        counts.Where(kv => Math.Abs(kv.Key.R - r) <= tolerance && Math.Abs(kv.Key.G - g) <= tolerance && Math.Abs(kv.Key.B - b) <= tolerance)
+              .Sum(kv => kv.Value);
+
+    /// <summary>Runs the built program (Longshot.dll beside the tests) through the given launcher.</summary>
+    private static (int Code, string Output, string Error) Run(string[] launcher, string[] args, TimeSpan timeout)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
+        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in launcher.Skip(1)) start.ArgumentList.Add(a);
+        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
+        start.ArgumentList.Add(program);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"Longshot {string.Join(' ', args)} did not finish in {timeout}");
+        }
+        return (process.ExitCode, output.Result, error.Result);
+    }
+}
