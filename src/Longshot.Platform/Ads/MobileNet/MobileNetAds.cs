@@ -58,5 +58,12 @@ public sealed class MobileNetAds
     /// <summary>The network's main-thread executor: runs the action during the next frame update.</summary>
     public void RunOnMainThread(Action action) => postToMainThread(action);
 
-    public MobileNetRewardedAd CreateRewardedAd(string adUnitId) => new(this, adUnitId);
+    /// <summary>The ad unit of the latest ad object, as the network's dashboard would show it.</summary>
+    public string? LastAdUnitId { get; private set; }
+
+    public MobileNetRewardedAd CreateRewardedAd(string adUnitId)
+    {
+        LastAdUnitId = adUnitId;
+        return new MobileNetRewardedAd(this, adUnitId);
+    }
 }

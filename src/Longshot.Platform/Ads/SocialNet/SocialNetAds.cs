@@ -25,5 +25,12 @@ public sealed class SocialNetAds
     internal AdFill Fill { get; }
     public bool TestMode { get; }
 
-    public SocialNetRewardedVideo CreateRewardedVideo(string placementId) => new(this, placementId);
+    /// <summary>The placement of the latest video object, as the network's dashboard would show it.</summary>
+    public string? LastPlacementId { get; private set; }
+
+    public SocialNetRewardedVideo CreateRewardedVideo(string placementId)
+    {
+        LastPlacementId = placementId;
+        return new SocialNetRewardedVideo(this, placementId);
+    }
 }
