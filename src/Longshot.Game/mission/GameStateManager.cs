@@ -6,6 +6,7 @@ using Longshot.Kit.Paths;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
 using Longshot.Runtime.Ui;
+using Longshot.Services;
 using Longshot.Startup;
 
 namespace Longshot.Mission;
@@ -15,7 +16,7 @@ namespace Longshot.Mission;
 /// (this file), the clock and HUD lines, the outcome and rewards, and pause with the in-mission
 /// settings (the other parts of this class).
 /// </summary>
-public sealed partial class GameStateManager : Component
+public sealed partial class GameStateManager : Component, IDoubleRewardReceiver, ISkipLevelReceiver
 {
     public static GameStateManager? instance;
 

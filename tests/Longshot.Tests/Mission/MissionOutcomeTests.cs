@@ -53,6 +53,32 @@ public class MissionOutcomeTests
     }
 
     [Fact]
+    public void A_watched_MobileNet_video_pays_the_reward_a_second_time_and_a_closed_one_nothing()
+    {
+        GameStateManager.rateScreenCounter = 1;
+        using var m = new MissionSession(1, 4);
+        m.Session.Ads.SetFill(AdNetwork.VideoNet, false);
+        m.Session.Ads.SetFill(AdNetwork.SocialNet, false);
+        m.Session.Advance(4.1);
+        int cashAfterWin = PlayerPrefsManager.GetCash();
+        int reward = BaseReward(m, 4);
+
+        m.Session.Click(m.Mission.doubleRewardBtn);
+        Assert.Equal(AdNetwork.MobileNet, m.Session.Ads.Showing);
+        m.Session.Ads.End(AdEnding.ClosedEarly);
+        m.Session.AdvanceFrames(2);
+        Assert.Equal(cashAfterWin, PlayerPrefsManager.GetCash());
+
+        m.Session.Advance(3);
+        m.Session.Click(m.Mission.doubleRewardBtn);
+        Assert.True(m.Session.Ads.IsShowing);
+        m.Session.Ads.End(AdEnding.Watched);
+        m.Session.AdvanceFrames(2);
+        Assert.Equal(cashAfterWin + reward, PlayerPrefsManager.GetCash());
+        Assert.False(m.Mission.doubleRewardBtn.ActiveSelf);
+    }
+
+    [Fact]
     public void The_rating_prompt_comes_with_every_second_completion_until_answered()
     {
         GameStateManager.rateScreenCounter = 1;
