@@ -13,7 +13,6 @@ namespace Longshot.Kit.AI;
 public sealed class AiSight : Component
 {
     private const float LookInterval = 0.1f;
-    private static int stagger;
 
     private CharacterMotor? motor;
     private CharacterRoster? roster;
@@ -29,7 +28,7 @@ public sealed class AiSight : Component
     {
         motor = GetComponent<CharacterMotor>();
         roster = CharacterRoster.For(World);
-        nextLook = (stagger++ % 6) * (LookInterval / 6f);
+        nextLook = (roster.NextStagger() % 6) * (LookInterval / 6f);
     }
 
     protected override void OnFrame()

@@ -15,10 +15,10 @@ public readonly record struct EnemyTuning(
 
     public static EnemyTuning For(int difficulty) => difficulty switch
     {
-        0 => new(1.6f, 0.30f, 8f, 2, 0.35f, 3.5f, 90f),
-        2 => new(0.9f, 0.55f, 18f, 3, 0.28f, 2.5f, 160f),
-        3 => new(0.6f, 0.75f, 28f, 4, 0.25f, 2.0f, 220f),
-        _ => new(1.2f, 0.40f, 12f, 3, 0.30f, 3.0f, 120f),
+        0 => new(1.6f, 0.30f, 7f, 2, 0.35f, 3.5f, 90f),
+        2 => new(0.9f, 0.60f, 22f, 3, 0.28f, 2.5f, 160f),
+        3 => new(0.6f, 0.75f, 40f, 4, 0.25f, 2.0f, 220f),
+        _ => new(1.2f, 0.42f, 12f, 3, 0.30f, 3.0f, 120f),
     };
 
     /// <summary>The chance that a shot is on target at this distance.</summary>

@@ -29,18 +29,24 @@ public sealed class Autoplayer : Component
     private float reactionLeft;
     private float retargetLeft;
     private float settleLeft;
-    private bool ducking;
+    private bool healing;
+    private float duckedAt;
+    private float glintDuckLeft;
+    private float glintWatchIn;
+    private float peekRestLeft;
 
     /// <summary>Highest turn speed of the aim, degrees per second.</summary>
     public float MaxTurnSpeed { get; set; } = 75f;
-    /// <summary>Ducks when health falls below this fraction, and rises again above <see cref="RiseAbove"/>.</summary>
+    /// <summary>Ducks when health falls below this fraction and rises once it has healed by <see cref="HealBeforeRising"/> (or is full).</summary>
     public float DuckBelow { get; set; } = 0.45f;
-    public float RiseAbove { get; set; } = 0.9f;
+    public float HealBeforeRising { get; set; } = 0.2f;
+    /// <summary>Below this health it also ducks for a moment when an enemy that sees it glints, about to fire.</summary>
+    public float GlintDuckBelow { get; set; } = 0.8f;
     /// <summary>Stays up whatever its health: for showing that the enemies are a real threat.</summary>
     public bool NeverDucks { get; set; }
 
     public CharacterMotor? Target => target;
-    public bool IsDucking => ducking;
+    public bool IsDucking => healing || glintDuckLeft > 0f;
 
     protected override void OnCreated()
     {
@@ -58,20 +64,9 @@ public sealed class Autoplayer : Component
         float dt = Clock.DeltaTime;
         var commands = new PlayerCommands();
         var gun = controller.CurrentWeapon;
-
-        UpdateDucking();
-        if (gun is null || !controller.IsDrawn || gun.IsReloading || ducking)
-        {
-            commands.Reload = gun is { IsEmpty: false } && gun.Rounds < gun.Description.MagazineSize && ducking;
-            controller.Drive(commands);
-            return;
-        }
-        if (gun.IsEmpty)
-        {
-            commands.Reload = true;
-            controller.Drive(commands);
-            return;
-        }
+        UpdateDucking(dt);
+        peekRestLeft = MathF.Max(0f, peekRestLeft - dt);
+        reactionLeft -= dt;
 
         retargetLeft -= dt;
         if (retargetLeft <= 0f || target is null || IsDead(target))
@@ -79,18 +74,46 @@ public sealed class Autoplayer : Component
             retargetLeft = RetargetInterval;
             PickTarget();
         }
-        commands.Scope = true;
-        if (target is null)
+        // Even while down behind the cover it keeps its aim on the target, ready for the next peek.
+        float offTarget = target is null ? float.MaxValue : AimAtTarget(target, dt, ref commands);
+
+        if (gun is null || !controller.IsDrawn || gun.IsReloading)
         {
             controller.Drive(commands);
             return;
         }
+        if (gun.IsEmpty || (IsDucking && gun.Rounds < gun.Description.MagazineSize))
+        {
+            commands.Reload = true;
+            controller.Drive(commands);
+            return;
+        }
+        if (IsDucking || peekRestLeft > 0f || target is null)
+        {
+            commands.Scope = target is not null && !IsDucking && peekRestLeft <= 0f;
+            controller.Drive(commands);
+            return;
+        }
 
-        var aimPoint = target.HeadPosition + aimError;
-        var eye = motor.EyePosition;
-        var toAim = aimPoint - eye;
+        commands.Scope = true;
+        commands.HoldBreath = offTarget < 1.5f;
+        settleLeft = offTarget < 0.3f ? settleLeft - dt : 0.12f;
+        if (reactionLeft <= 0f && settleLeft <= 0f && controller.IsScoped && ReticleOn(target))
+        {
+            commands.Fire = true;
+            NewAimError();
+            // Down again after the shot, before the enemies' answer arrives.
+            if (!NeverDucks) peekRestLeft = 0.8f + 0.5f * (float)random.NextDouble();
+        }
+        controller.Drive(commands);
+    }
+
+    /// <summary>Turns towards the target's head at a bounded speed and picks the zoom; returns how far off the aim still is, degrees.</summary>
+    private float AimAtTarget(CharacterMotor enemy, float dt, ref PlayerCommands commands)
+    {
+        var toAim = enemy.HeadPosition + aimError - motor!.EyePosition;
         float distance = toAim.Length();
-        float yawError = Angles.Delta(motor.AimYaw + controller.SwayYaw, Angles.YawOf(toAim));
+        float yawError = Angles.Delta(motor.AimYaw + controller!.SwayYaw, Angles.YawOf(toAim));
         float pitchError = Angles.PitchOf(toAim) - (motor.AimPitch + controller.SwayPitch);
         float maxStep = MaxTurnSpeed * dt;
         // Big turns at full speed, the last fraction of a degree eased in, as a hand settles.
@@ -100,24 +123,40 @@ public sealed class Autoplayer : Component
         float wantedView = Math.Clamp(2f * MathF.Atan(3f / MathF.Max(1f, distance)) * Angles.ToDegrees, controller.Zoom.Min, controller.Zoom.Max);
         if (controller.IsScoped && controller.Zoom.FieldOfView > wantedView * 1.3f) commands.Zoom = 1f;
         else if (controller.IsScoped && controller.Zoom.FieldOfView < wantedView / 1.3f) commands.Zoom = -1f;
-
-        float offTarget = MathF.Sqrt(yawError * yawError + pitchError * pitchError);
-        commands.HoldBreath = offTarget < 1.5f;
-        reactionLeft -= dt;
-        settleLeft = offTarget < 0.3f ? settleLeft - dt : 0.12f;
-        if (reactionLeft <= 0f && settleLeft <= 0f && controller.IsScoped && ReticleOn(target))
-        {
-            commands.Fire = true;
-            NewAimError();
-        }
-        controller.Drive(commands);
+        return MathF.Sqrt(yawError * yawError + pitchError * pitchError);
     }
 
-    private void UpdateDucking()
+    private void UpdateDucking(float dt)
     {
-        if (health is null || NeverDucks) { ducking = false; return; }
-        if (!ducking && health.Fraction < DuckBelow) ducking = true;
-        else if (ducking && health.Fraction >= RiseAbove) ducking = false;
+        if (health is null || NeverDucks) { healing = false; glintDuckLeft = 0f; return; }
+        float f = health.Fraction;
+        glintDuckLeft = MathF.Max(0f, glintDuckLeft - dt);
+        glintWatchIn = MathF.Max(0f, glintWatchIn - dt);
+        // After ducking one burst it stays up a while to shoot back, as a player would.
+        if (glintDuckLeft <= 0f && glintWatchIn <= 0f && f < GlintDuckBelow && AnEnemyIsAboutToFire())
+        {
+            glintDuckLeft = 1.8f + 0.6f * (float)random.NextDouble();
+            glintWatchIn = glintDuckLeft + 3f;
+        }
+        if (!healing && f < DuckBelow)
+        {
+            healing = true;
+            duckedAt = f;
+        }
+        else if (healing && f >= MathF.Min(1f, duckedAt + HealBeforeRising)) healing = false;
+    }
+
+    private bool AnEnemyIsAboutToFire()
+    {
+        var enemies = roster!.Enemies;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            var enemy = enemies[i];
+            if (IsDead(enemy)) continue;
+            if (enemy.GetComponent<HumanoidAnimator>() is { IsGlinting: true } && enemy.GetComponent<AI.AiSight>() is { CanSeePlayer: true })
+                return true;
+        }
+        return false;
     }
 
     private bool ReticleOn(CharacterMotor enemy)
@@ -145,13 +184,14 @@ public sealed class Autoplayer : Component
         }
         if (best == target) return;
         target = best;
-        reactionLeft = 0.35f + 0.3f * (float)random.NextDouble();
+        reactionLeft = 0.6f + 0.4f * (float)random.NextDouble();
         NewAimError();
     }
 
     private void NewAimError()
     {
-        aimError = new Vector3(((float)random.NextDouble() - 0.5f) * 0.2f, ((float)random.NextDouble() - 0.6f) * 0.25f, 0f);
+        // Most shots find the head, some drop to the neck or chest, a few miss between them.
+        aimError = new Vector3(((float)random.NextDouble() - 0.5f) * 0.24f, -0.3f + 0.36f * (float)random.NextDouble(), 0f);
     }
 
     private static bool IsDead(CharacterMotor enemy) => enemy.IsDestroyed || enemy.GetComponent<CharacterHealth>() is { IsDead: true };

@@ -10,6 +10,7 @@ public sealed class CharacterRoster
     private static readonly ConditionalWeakTable<World, CharacterRoster> rosters = new();
 
     private readonly List<CharacterMotor> enemies = new();
+    private int stagger;
 
     public static CharacterRoster For(World world) => rosters.GetValue(world, static _ => new CharacterRoster());
 
@@ -18,6 +19,9 @@ public sealed class CharacterRoster
     public CharacterHealth? PlayerHealth { get; private set; }
 
     public IReadOnlyList<CharacterMotor> Enemies => enemies;
+
+    /// <summary>A running count that spreads periodic work of many characters over frames, the same in every run.</summary>
+    internal int NextStagger() => stagger++;
 
     internal void Add(CharacterMotor motor, bool isPlayer)
     {

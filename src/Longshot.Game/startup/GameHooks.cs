@@ -1,0 +1,21 @@
+using Longshot.Data;
+using Longshot.Kit.Hooks;
+using Longshot.Runtime;
+
+namespace Longshot.Startup;
+
+/// <summary>Plugs the game's stored values and its encounter controller into the shooter kit.</summary>
+public static class GameHooks
+{
+    public static void Install(World world)
+    {
+        KitHooks.Difficulty = KitValues.Difficulty;
+        KitHooks.Sensitivity = KitValues.Sensitivity;
+        KitHooks.PlayerName = KitValues.PlayerName;
+        // The scene's encounter controller is whichever running object takes death reports.
+        KitHooks.FindDeathReceiver = static w => w.FindActive<IDeathReceiver>();
+        world.Log.Write("Kit hooks installed.");
+    }
+
+    public static void Uninstall() => KitHooks.Reset();
+}
