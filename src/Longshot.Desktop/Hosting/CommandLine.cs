@@ -21,6 +21,8 @@ public static class CommandLine
         new("--after", "SECONDS", (o, v) => o.AfterSeconds = ParseSeconds(v), "when to take the screenshot or stop"),
         new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
         new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
+        new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
+        new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, 11, "level"), "the level of --story, 1..11"),
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
     };
 
@@ -64,6 +66,12 @@ public static class CommandLine
         if (double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s >= 0 && double.IsFinite(s))
             return s;
         throw new FormatException($"'{v}' is not a number of seconds");
+    }
+
+    private static int ParseWhole(string v, int min, int max, string what)
+    {
+        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
+        throw new FormatException($"'{v}' is not a {what} {min}..{max}");
     }
 
     private static int ParseQuality(string v)

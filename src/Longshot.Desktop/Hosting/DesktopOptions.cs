@@ -16,6 +16,9 @@ public sealed class DesktopOptions
     public bool BenchShowroom { get; set; }
     /// <summary>A quality level to start at instead of the stored one.</summary>
     public int? Quality { get; set; }
+    /// <summary>Go straight into a mission of this story after start-up (developers), at <see cref="Level"/>.</summary>
+    public int? Story { get; set; }
+    public int Level { get; set; } = 1;
     /// <summary>The autoplayer plays whenever the user would have control.</summary>
     public bool Autoplay { get; set; }
 }

@@ -19,6 +19,8 @@ public static class GameStart
             Audio = audio,
             Shell = shell,
             StartScene = options.Scene,
+            Story = options.Story,
+            Level = options.Level,
         });
         if (options.Quality is { } q) boot.World.App.SetQualityLevel(q, applyExpensiveChanges: true);
         if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
