@@ -1,0 +1,20 @@
+using Longshot.Content.Props;
+using Longshot.Runtime;
+
+namespace Longshot.Content.Environments;
+
+/// <summary>One mission place: the template that builds it, its layout and the palette its props share.</summary>
+public sealed record EnvironmentEntry(string Name, Template Template, EnvironmentLayout Layout, PropPalette Palette);
+
+/// <summary>The places of story one, in level order.</summary>
+public static class EnvironmentCatalog
+{
+    public static IReadOnlyList<EnvironmentEntry> All { get; } = new EnvironmentEntry[]
+    {
+        new(HarbourEnvironment.Name, HarbourEnvironment.Template, HarbourLayout.Layout, HarbourPalette.Materials),
+    };
+
+    /// <summary>The entry with this name (any case), or null.</summary>
+    public static EnvironmentEntry? Find(string name) =>
+        All.FirstOrDefault(e => string.Equals(e.Name, name, StringComparison.OrdinalIgnoreCase));
+}

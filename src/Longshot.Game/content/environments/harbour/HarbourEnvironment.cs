@@ -1,0 +1,135 @@
+using System.Numerics;
+using Longshot.Content.Props;
+using Longshot.Runtime;
+
+namespace Longshot.Content.Environments;
+
+/// <summary>
+/// A container port at midday: an open lane up the middle of the yard (where the mission is fought),
+/// container blocks either side, gantry cranes and a moored ship on the west quay, sheds to the north.
+/// </summary>
+public static class HarbourEnvironment
+{
+    public const string Name = "Harbour";
+
+    /// <summary>West edge of the land; the water lies beyond it.</summary>
+    private const float QuayEdge = -60f;
+
+    public static Lighting Light { get; } = new(
+        SunElevation: 52f, SunBearing: 150f, SunColor: Color.FromHex("#fff3de"), SunIntensity: 1.05f,
+        SkyTop: Color.FromHex("#3f7fc4"), SkyHorizon: Color.FromHex("#cfe3ef"),
+        AmbientSky: Color.FromHex("#8fa6bf"), AmbientGround: Color.FromHex("#6e665a"),
+        Fog: Color.FromHex("#c4d6e2"), FogDensity: 0.0035f);
+
+    public static Template Template { get; } = new(Name, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var p = HarbourPalette.Materials;
+        Light.Apply(root);
+        BuildGround(root, p);
+        BuildQuay(root, p);
+        BuildYard(root, p);
+        BuildSheds(root, p);
+        BuildLane(root, p);
+        BuildBackdrop(root, p);
+        CoverBuilder.Build(root, p, HarbourLayout.Layout);
+    }
+
+    private static void BuildGround(SceneObject root, PropPalette p)
+    {
+        var ground = Parts.Group(root, "Ground", Vector3.Zero);
+        Ground.Slab(ground, p.Ground, new Vector3(150f + QuayEdge, 0, 0), new Vector2(300f, 420f));
+        Ground.Overlay(ground, p.Road, new Vector3(1f, 0, -10f), new Vector2(38f, 170f));
+        Ground.Overlay(ground, p.Road, new Vector3(QuayEdge + 14f, 0, 0), new Vector2(26f, 260f));
+        foreach (float x in new[] { -17.5f, 19.5f })
+            Ground.Dashes(ground, p, new Vector3(x, 0, 64f), new Vector3(x, 0, -90f), Color.FromHex("#e8c21c"), 3f, 1.5f, 0.25f);
+        Ground.Dashes(ground, p, new Vector3(1f, 0, 64f), new Vector3(1f, 0, -90f), Color.FromHex("#f2f2ee"), 2f, 3f);
+        Parts.Add(ground, Runtime.Rendering.Mesh.Plane, p.Water, new Vector3(QuayEdge - 600f, -1.4f, 0), new Vector3(1200f, 1, 2400f), shadows: false);
+        Parts.Add(ground, Runtime.Rendering.Mesh.Plane, p.Water, new Vector3(0, -1.4f, -900f), new Vector3(2400f, 1, 1200f), shadows: false);
+    }
+
+    private static void BuildQuay(SceneObject root, PropPalette p)
+    {
+        var quay = Parts.Group(root, "Quay", Vector3.Zero);
+        Parts.Box(quay, p.Concrete, new Vector3(QuayEdge + 0.6f, -1.5f, 0), new Vector3(1.2f, 3.1f, 420f), Color.FromHex("#a39d91"));
+        Parts.Box(quay, p.Paint, new Vector3(QuayEdge + 1.2f, 0.02f, 0), new Vector3(0.5f, 0.02f, 420f), Color.FromHex("#e8c21c"));
+        for (float z = -150f; z <= 150f; z += 12f)
+        {
+            Parts.Box(quay, p.Rubber, new Vector3(QuayEdge - 0.2f, -0.9f, z), new Vector3(0.5f, 1.6f, 1.4f));
+            StreetFurniture.Bollard(quay, p, new Vector3(QuayEdge + 1.4f, 0, z + 6f), mooring: true);
+        }
+        foreach (float z in new[] { -20f, 50f }) Parts.Box(quay, p.DarkMetal, new Vector3(QuayEdge + 2f, 0.1f, z), new Vector3(0.3f, 0.2f, 300f));
+        var cranePaints = new[] { Color.FromHex("#d9482b"), Color.FromHex("#e3a21a"), Color.FromHex("#d9482b") };
+        float[] craneZ = { -62f, -12f, 38f };
+        for (int i = 0; i < craneZ.Length; i++)
+            Cranes.Gantry(quay, p, new Vector3(QuayEdge + 10f, 0, craneZ[i]), -90f, cranePaints[i]);
+        Ship.Feeder(quay, p, new Vector3(QuayEdge - 17f, -1.4f, -20f), 90f, 7);
+        Ship.Feeder(quay, p, new Vector3(QuayEdge - 300f, -1.4f, -420f), 20f, 11);
+        Ship.Feeder(quay, p, new Vector3(QuayEdge - 380f, -1.4f, 160f), -70f, 13);
+    }
+
+    /// <summary>Container blocks either side of the lane, stacked one to three high, with aisles between.</summary>
+    private static void BuildYard(SceneObject root, PropPalette p)
+    {
+        var yard = Parts.Group(root, "Container Yard", Vector3.Zero);
+        int seed = 1;
+        foreach (float x in new[] { -24f, -26.9f, -34f, -36.9f, 26f, 28.9f, 36f, 38.9f })
+            for (float z = -80f; z <= 40f; z += 13.2f)
+            {
+                int levels = 1 + (seed * 7919 % 3);
+                if (MathF.Abs(x) < 27f && seed % 4 == 0) levels = 1;
+                Containers.Stack(yard, p, new Vector3(x, 0, z), 90f, levels, seed++);
+            }
+        Containers.Container(yard, p, new Vector3(-29f, 0, 54f), 8f, Containers.Colours[1]);
+        Containers.Container(yard, p, new Vector3(31f, 0, 52f), -5f, Containers.Colours[0], isShort: true);
+        Crates.Stack(yard, p, new Vector3(-20.5f, 0, 48f), 90f, 3, 2, 3);
+        Crates.Stack(yard, p, new Vector3(22.5f, 0, -20f), 90f, 2, 3, 4);
+        Barrels.Cluster(yard, p, new Vector3(22f, 0, 30f), 0f, 6, 5);
+        Barrels.Cluster(yard, p, new Vector3(-20f, 0, -48f), 90f, 5, 6);
+        foreach (var (x, z, yaw) in new[] { (-45f, 10f, 90f), (-48f, -40f, 80f), (50f, -10f, 0f), (48f, 40f, 90f) })
+            CarWrecks.Car(yard, p, new Vector3(x, 0, z), yaw, CarWrecks.Paints[(int)MathF.Abs(z) % CarWrecks.Paints.Length], wrecked: false);
+    }
+
+    private static void BuildSheds(SceneObject root, PropPalette p)
+    {
+        var sheds = Parts.Group(root, "Warehouses", Vector3.Zero);
+        Warehouse.Build(sheds, p, new Vector3(-22f, 0, -112f), 0f, new Vector3(40f, 11f, 26f), Color.FromHex("#4f7fa8"), Color.FromHex("#c9ccc8"), 3);
+        Warehouse.Build(sheds, p, new Vector3(24f, 0, -108f), 0f, new Vector3(36f, 13f, 24f), Color.FromHex("#d9d4c4"), Color.FromHex("#9fa6a8"), 2);
+        Warehouse.Build(sheds, p, new Vector3(70f, 0, -40f), -90f, new Vector3(44f, 12f, 28f), Color.FromHex("#b8533a"), Color.FromHex("#c9ccc8"), 3);
+        Warehouse.Build(sheds, p, new Vector3(72f, 0, 22f), -90f, new Vector3(36f, 10f, 26f), Color.FromHex("#6d8f5c"), Color.FromHex("#c9ccc8"), 2);
+        Warehouse.Build(sheds, p, new Vector3(-8f, 0, 96f), 180f, new Vector3(34f, 9f, 20f), Color.FromHex("#e0b33c"), Color.FromHex("#b0b4b2"), 2);
+        ApartmentBlock.Build(sheds, p, new Vector3(40f, 0, 84f), 180f, new Vector3(16f, 0, 12f), 3, Color.FromHex("#e8e2d2"), 21);
+        var office = Parts.Group(sheds, "Site Office", new Vector3(-14f, 0, 60f), 90f);
+        Parts.SolidBox(office, p.Corrugated, new Vector3(0, 1.4f, 0), new Vector3(6f, 2.8f, 2.6f), Color.FromHex("#2f6fa8"));
+        WindowGrid.Add(office, p, new Vector3(6f, 2.8f, 2.6f), new WindowGrid.Rows(0.9f, 3f, 1, 2.2f, new Vector2(1.2f, 0.9f)), 2, sills: false);
+        Fences.Line(sheds, p, new Vector3(-56f, 0, 66f), new Vector3(-20f, 0, 66f));
+        Fences.Line(sheds, p, new Vector3(24f, 0, 66f), new Vector3(60f, 0, 66f));
+        var barrier = Parts.Group(sheds, "Gate Barrier", new Vector3(-2f, 0, 66f));
+        Parts.SolidBox(barrier, p.Concrete, new Vector3(-10f, 0.6f, 0), new Vector3(1f, 1.2f, 1f));
+        Parts.Box(barrier, p.Metal, new Vector3(-5.5f, 1.05f, 0), new Vector3(9f, 0.12f, 0.12f), Color.FromHex("#d8402b"));
+    }
+
+    /// <summary>Lamp masts at the lane's edges and the odd bit of yard litter, kept off the firing lines.</summary>
+    private static void BuildLane(SceneObject root, PropPalette p)
+    {
+        var lane = Parts.Group(root, "Lane", Vector3.Zero);
+        for (float z = -70f; z <= 50f; z += 40f)
+        {
+            StreetLamps.Mast(lane, p, new Vector3(-19.5f, 0, z), 0f, 16f, pool: false);
+            StreetLamps.Mast(lane, p, new Vector3(21.5f, 0, z + 20f), 180f, 16f, pool: false);
+        }
+        Rubble.Heap(lane, p, new Vector3(16f, 0, 46f), 1.6f, 3);
+        Crates.Crate(lane, p, new Vector3(-15f, 0, 52f), 20f);
+        Crates.Crate(lane, p, new Vector3(-14.2f, 0, 50.8f), 60f, 0.8f);
+    }
+
+    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    {
+        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
+        Backdrop.Hills(far, p, 420f, 700f, 90f, 5, Color.FromHex("#7d9a6a"), Color.FromHex("#a7b59a"));
+        Backdrop.Skyline(far, p, -40f, 100f, 190f, 320f, 18f, 90f, 34, 9);
+        foreach (var (x, z) in new[] { (110f, -60f), (120f, 10f), (100f, 70f) })
+            for (int i = 0; i < 3; i++) Trees.Broadleaf(far, p, new Vector3(x + i * 7f, 0, z + i * 5f), 8f + i, i + (int)x);
+    }
+}

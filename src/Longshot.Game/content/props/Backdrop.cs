@@ -1,0 +1,65 @@
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Content.Props;
+
+/// <summary>What lies beyond the play area: rolling hills and skyline blocks that the fog turns to silhouettes.</summary>
+public static class Backdrop
+{
+    /// <summary>A ring of hills between two radii around the centre, higher towards its middle, faceted.</summary>
+    public static MeshRenderer Hills(SceneObject parent, PropPalette p, float inner, float outer, float height, int seed,
+        Color low, Color high)
+    {
+        const int segments = 72, rings = 5;
+        var random = new Random(seed);
+        var phase = new[] { random.NextSingle() * 6f, random.NextSingle() * 6f, random.NextSingle() * 6f };
+        float Height(float angle, int ring)
+        {
+            if (ring == 0 || ring == rings) return ring == 0 ? -1f : 0f;
+            float wave = 0.55f + 0.25f * MathF.Sin(angle * 3 + phase[0]) + 0.15f * MathF.Sin(angle * 7 + phase[1]) + 0.1f * MathF.Sin(angle * 13 + phase[2]);
+            float profile = MathF.Sin(MathF.PI * ring / rings);
+            return height * wave * profile;
+        }
+        var grid = new Vector3[segments + 1, rings + 1];
+        for (int s = 0; s <= segments; s++)
+            for (int r = 0; r <= rings; r++)
+            {
+                float angle = MathF.Tau * s / segments;
+                float radius = inner + (outer - inner) * r / rings + (r > 0 && r < rings ? (random.NextSingle() - 0.5f) * 8f : 0f);
+                grid[s, r] = new Vector3(MathF.Cos(angle) * radius, Height(angle, r), MathF.Sin(angle) * radius);
+            }
+        var b = new FlatMeshBuilder();
+        for (int s = 0; s < segments; s++)
+            for (int r = 0; r < rings; r++)
+            {
+                Vector3 a = grid[s, r], c = grid[s + 1, r], d = grid[s + 1, r + 1], e = grid[s, r + 1];
+                float t = Math.Clamp((a.Y + d.Y) / (2 * height), 0f, 1f);
+                b.Quad(a, c, d, e, Color.Lerp(low, high, t));
+            }
+        return Parts.Add(parent, b.Build("Hills"), p.Hills, Vector3.Zero, Vector3.One, shadows: false);
+    }
+
+    /// <summary>Blocks scattered in a band of angles (degrees: 0 = +X, 90 = -Z) and radii.</summary>
+    public static void Skyline(SceneObject parent, PropPalette p, float fromAngle, float toAngle, float inner, float outer,
+        float minHeight, float maxHeight, int count, int seed)
+    {
+        var random = new Random(seed);
+        var city = Parts.Group(parent, "Skyline", Vector3.Zero);
+        for (int i = 0; i < count; i++)
+        {
+            float angle = (fromAngle + (toAngle - fromAngle) * (i + random.NextSingle()) / count) * MathF.PI / 180f;
+            float radius = inner + (outer - inner) * random.NextSingle();
+            float h = minHeight + (maxHeight - minHeight) * MathF.Pow(random.NextSingle(), 1.6f);
+            float w = 10f + random.NextSingle() * 18f, d = 10f + random.NextSingle() * 14f;
+            var at = new Vector3(MathF.Cos(angle) * radius, 0, -MathF.Sin(angle) * radius);
+            var tint = Color.White.Scale(0.85f + 0.25f * random.NextSingle());
+            var turn = Parts.Yaw(-angle * 180f / MathF.PI);
+            Parts.Box(city, p.Skyline, at + new Vector3(0, h / 2, 0), new Vector3(w, h, d), tint, turn);
+            if (random.Next(3) == 0)
+                Parts.Box(city, p.Skyline, at + new Vector3(0, h + 2.5f, 0), new Vector3(w * 0.5f, 5f, d * 0.5f), tint, turn);
+            if (random.Next(4) == 0)
+                Parts.Add(city, Mesh.Cylinder, p.DarkMetal, at + new Vector3(0, h + 8f, 0), new Vector3(0.4f, 16f, 0.4f));
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Content.Props;
+
+/// <summary>Broadleaf trees of faceted crowns and conifers of stacked cones, varied by seed.</summary>
+public static class Trees
+{
+    public static SceneObject Broadleaf(SceneObject parent, PropPalette p, Vector3 position, float height, int seed)
+    {
+        var random = new Random(seed);
+        var tree = Parts.Group(parent, "Tree", position, random.Next(360));
+        float trunk = height * 0.45f;
+        Parts.Add(tree, Mesh.Cylinder, p.Bark, new Vector3(0, trunk / 2, 0), new Vector3(0.28f, trunk, 0.28f) * new Vector3(height / 7f, 1, height / 7f));
+        float crown = height * 0.5f;
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = i * 2.1f + (float)random.NextDouble();
+            var offset = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * crown * 0.28f;
+            float size = crown * (0.75f + 0.3f * (float)random.NextDouble());
+            var tint = Color.White.Scale(0.85f + 0.2f * (float)random.NextDouble());
+            Parts.Add(tree, Shapes.Blobs[(seed + i) % Shapes.Blobs.Count], p.Foliage,
+                new Vector3(0, trunk + crown * 0.45f + i * crown * 0.12f, 0) + offset, new Vector3(size, size * 0.85f, size),
+                Parts.Yaw(random.Next(360)), tint);
+        }
+        Parts.Solid(tree, new Vector3(0, trunk / 2, 0), new Vector3(0.4f, trunk, 0.4f));
+        return tree;
+    }
+
+    public static SceneObject Conifer(SceneObject parent, PropPalette p, Vector3 position, float height, int seed)
+    {
+        var random = new Random(seed);
+        var tree = Parts.Group(parent, "Conifer", position, random.Next(360));
+        Parts.Add(tree, Mesh.Cylinder, p.Bark, new Vector3(0, height * 0.15f, 0), new Vector3(0.3f, height * 0.3f, 0.3f));
+        for (int i = 0; i < 3; i++)
+        {
+            float width = height * (0.55f - i * 0.13f);
+            Parts.Add(tree, Mesh.Cone, p.Foliage, new Vector3(0, height * (0.38f + i * 0.2f), 0), new Vector3(width, height * 0.4f, width),
+                tint: Color.White.Scale(0.75f + 0.08f * i));
+        }
+        Parts.Solid(tree, new Vector3(0, height * 0.3f, 0), new Vector3(0.5f, height * 0.6f, 0.5f));
+        return tree;
+    }
+}
