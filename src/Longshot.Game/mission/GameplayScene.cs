@@ -78,6 +78,7 @@ public static class GameplayScene
                 m.alarm = GameSounds.Alarm;
             });
             managerObject.AddComponent<MissionHud>(h => h.mission = mission);
+            managerObject.AddComponent<FinalKillCamera>();
             EffectPool.Build(scene);
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
         }

@@ -29,9 +29,11 @@ public class MissionOutcomeTests
         using var m = new MissionSession(1, 3, beforeMission: () => PlayerPrefsManager.SetLevelsOfStory_One(unlocked));
         int cashBefore = PlayerPrefsManager.GetCash();
         WinAllWaves(m);
-        m.Session.Advance(3.9);
+        double lastKill = m.World.Clock.Time;
+        m.AdvanceScaled(3.9);
         Assert.False(m.Mission.levelCompletedScreen.ActiveSelf);
-        m.Session.Advance(0.2);
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 2, "the result shows");
+        Assert.InRange(m.World.Clock.Time - lastKill, 4.0, 4.05);
 
         int reward = BaseReward(m, 3);
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
@@ -76,6 +78,36 @@ public class MissionOutcomeTests
         m.Session.AdvanceFrames(2);
         Assert.Equal(cashAfterWin + reward, PlayerPrefsManager.GetCash());
         Assert.False(m.Mission.doubleRewardBtn.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_final_kill_plays_a_slow_bullet_camera_that_a_click_skips_and_then_restores_the_speed(bool skip)
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        var camera = m.World.FindActive<FinalKillCamera>()!;
+        for (int cover = 0; cover < m.Progress.covers.Length; cover++)
+        {
+            m.WalkToCover(cover);
+            Assert.False(camera.IsPlaying);
+            m.KillWave();
+        }
+        m.Session.AdvanceFrames(1);
+        Assert.True(camera.IsPlaying);
+        Assert.Equal(FinalKillCamera.SlowTimeScale, m.World.Clock.TimeScale);
+        if (skip)
+        {
+            m.World.Input.PressMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+            m.Session.AdvanceFrames(1);
+            m.World.Input.ReleaseMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+        }
+        else m.Session.Advance(FinalKillCamera.FlightSeconds + 0.1);
+        Assert.False(camera.IsPlaying);
+        Assert.Equal(1f, m.World.Clock.TimeScale);
+        m.Session.Advance(4.1);
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
     }
 
     [Fact]

@@ -50,6 +50,13 @@ internal sealed class MissionSession : IDisposable
         if (!condition()) throw new Xunit.Sdk.XunitException($"Not within {limitSeconds} s: {what}");
     }
 
+    /// <summary>Steps frames until <paramref name="seconds"/> of scaled game time have passed.</summary>
+    public void AdvanceScaled(double seconds)
+    {
+        double until = World.Clock.Time + seconds;
+        AdvanceUntil(() => World.Clock.Time >= until - 1e-9, 60, $"{seconds} s of game time pass");
+    }
+
     public void WalkToCover(int cover) => AdvanceUntil(() => Progress.covers[cover].Player is not null, 30, $"the player reaches cover {cover}");
 
     public void KillWave()
