@@ -13,7 +13,6 @@ public class AutoplayMissionTests
         using var m = new MissionSession(1, 1, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(1));
         m.Session.Autoplay = true;
         int cashBefore = PlayerPrefsManager.GetCash();
-        m.Session.Click(m.Mission.playButton);
 
         m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf || m.Mission.levelFailScreen.ActiveSelf, 240, "the mission ends");
 

@@ -1,61 +1,57 @@
 using System.Numerics;
+using Longshot.Content.Environments;
 using Longshot.Mission;
-using Longshot.Runtime;
-using Longshot.Runtime.Physics;
-using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content;
 
-/// <summary>The levels of both stories: built levels where they exist, shells that complete at once elsewhere.</summary>
+/// <summary>
+/// The levels of both stories, laid out on the environments' cover spots: built levels where they
+/// exist, and for the rest a shell in which the player spawns and the mission completes at once.
+/// </summary>
 public static class StoryLevels
 {
-    private static readonly Template provingGround = new("Proving Ground", BuildProvingGround);
-
     public static LevelBlueprint Blueprint(int story, int level) => (story, level) switch
     {
-        (1, 1) => new LevelBlueprint(provingGround, new Vector3(0, 0, 10), new Vector3(0, 0, 0), new[]
-        {
-            new CoverPlacement(new Vector3(0, 0, 0), new[] { new EnemyPlacement(new Vector3(-6, 0, -35)), new EnemyPlacement(new Vector3(6, 0, -40)) }),
-            new CoverPlacement(new Vector3(8, 0, -10), new[] { new EnemyPlacement(new Vector3(0, 0, -45)), new EnemyPlacement(new Vector3(14, 0, -50)), new EnemyPlacement(new Vector3(24, 0, -42)) }),
-            new CoverPlacement(new Vector3(0, 0, -20), new[] { new EnemyPlacement(new Vector3(-10, 0, -60)), new EnemyPlacement(new Vector3(5, 0, -62)), new EnemyPlacement(new Vector3(15, 0, -58)) }),
-        }),
-        (1, 2) => new LevelBlueprint(provingGround, new Vector3(0, 0, 10), new Vector3(0, 0, 0), new[]
-        {
-            new CoverPlacement(new Vector3(0, 0, 0), new[] { new EnemyPlacement(new Vector3(-6, 0, -35)), new EnemyPlacement(new Vector3(6, 0, -40)) }),
-            new CoverPlacement(new Vector3(8, 0, -10), new[] { new EnemyPlacement(new Vector3(0, 0, -45)), new EnemyPlacement(new Vector3(14, 0, -50)) }),
-            new CoverPlacement(new Vector3(0, 0, -20), new[] { new EnemyPlacement(new Vector3(-10, 0, -60)), new EnemyPlacement(new Vector3(5, 0, -62)) }),
-            new CoverPlacement(new Vector3(-8, 0, -30), new[] { new EnemyPlacement(new Vector3(-20, 0, -70)), new EnemyPlacement(new Vector3(-5, 0, -72)), new EnemyPlacement(new Vector3(8, 0, -70)) }),
-        })
-        {
-            CutScenePath = new[] { new Vector3(-40, 18, 20), new Vector3(-20, 22, -30), new Vector3(20, 20, -60), new Vector3(30, 14, -10), new Vector3(0, 6, 18) },
-        },
-        (1, 3) => new LevelBlueprint(provingGround, new Vector3(0, 0, 10), new Vector3(0, 0, 0), new[]
-        {
-            new CoverPlacement(new Vector3(0, 0, 0), new[] { new EnemyPlacement(new Vector3(-6, 0, -35), new[] { new Vector3(-6, 0, -35), new Vector3(-16, 0, -38) }), new EnemyPlacement(new Vector3(6, 0, -40)) }),
-            new CoverPlacement(new Vector3(8, 0, -10), new[] { new EnemyPlacement(new Vector3(0, 0, -45), new[] { new Vector3(0, 0, -45), new Vector3(10, 0, -47) }), new EnemyPlacement(new Vector3(14, 0, -50)) }),
-            new CoverPlacement(new Vector3(0, 0, -20), new[] { new EnemyPlacement(new Vector3(-10, 0, -60)), new EnemyPlacement(new Vector3(5, 0, -62), new[] { new Vector3(5, 0, -62), new Vector3(15, 0, -58) }) }),
-        })
-        {
-            Timed = true,
-            Minutes = 1,
-            Seconds = 30,
-        },
-        _ => Shell(),
+        (1, 1) => Fought(Place("Harbour"), waveSizes: new[] { 2, 3, 3 }),
+        (1, 2) => Fought(Place("TownSquareDusk"), waveSizes: new[] { 2, 3, 3, 4 }) with { CutScenePath = FlyOver(Place("TownSquareDusk")) },
+        (1, 3) => Fought(Place("RooftopDistrict"), waveSizes: new[] { 3, 3, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 1, Seconds = 30 },
+        (1, _) => Shell(StoryOnePlace(level)),
+        _ => Shell(Place("Harbour")),
     };
 
-    /// <summary>A level still to be built: the player spawns and the mission completes at once.</summary>
-    private static LevelBlueprint Shell() => new(provingGround, new Vector3(0, 0, 10), Vector3.Zero, Array.Empty<CoverPlacement>());
-
-    private static void BuildProvingGround(SceneObject root)
+    /// <summary>Story one builds a place per level; levels still to come reuse the three that exist.</summary>
+    private static EnvironmentEntry StoryOnePlace(int level)
     {
-        var world = root.World;
-        var sun = world.CreateObject("Sun", root);
-        sun.Transform.Rotation = Transform.LookRotation(new Vector3(-0.4f, -0.8f, -0.45f), Vector3.UnitY);
-        sun.AddComponent<Sun>();
-        root.AddComponent<SceneEnvironment>();
-        var ground = world.CreateObject("Ground", root);
-        ground.Transform.LocalScale = new Vector3(400, 1, 400);
-        ground.AddComponent<MeshRenderer>(m => { m.Mesh = Mesh.Plane; m.Material = new Material("Ground", Color.FromHex("#6B7A55")); m.IsStatic = true; });
-        ground.AddComponent<BoxCollider>(b => { b.Size = new Vector3(1, 0.02f, 1); b.Center = new Vector3(0, -0.01f, 0); });
+        var all = EnvironmentCatalog.All;
+        return all[(level - 1) % all.Count];
     }
+
+    private static EnvironmentEntry Place(string name) => EnvironmentCatalog.Find(name) ?? EnvironmentCatalog.All[0];
+
+    /// <summary>One wave per cover, from the first posts of each spot; every <paramref name="patrolEvery"/>th enemy walks to the next post and back.</summary>
+    private static LevelBlueprint Fought(EnvironmentEntry place, int[] waveSizes, int patrolEvery = 0)
+    {
+        var layout = place.Layout;
+        var covers = new CoverPlacement[Math.Min(waveSizes.Length, layout.Covers.Count)];
+        for (int c = 0; c < covers.Length; c++)
+        {
+            var spot = layout.Covers[c];
+            var posts = spot.Enemies;
+            var wave = new EnemyPlacement[Math.Min(waveSizes[c], posts.Count)];
+            for (int e = 0; e < wave.Length; e++)
+            {
+                bool patrols = patrolEvery > 0 && (e + 1) % patrolEvery == 0;
+                var post = posts[e].Position;
+                var other = posts[(e + 1) % posts.Count].Position;
+                wave[e] = new EnemyPlacement(post, patrols ? new[] { post, Vector3.Lerp(post, other, 0.6f) } : null);
+            }
+            covers[c] = new CoverPlacement(spot.Position, wave);
+        }
+        return new LevelBlueprint(place.Template, layout.PlayerSpawn, layout.PlayerSpawn + layout.SpawnFacing, covers);
+    }
+
+    private static LevelBlueprint Shell(EnvironmentEntry place) =>
+        new(place.Template, place.Layout.PlayerSpawn, place.Layout.PlayerSpawn + place.Layout.SpawnFacing, Array.Empty<CoverPlacement>());
+
+    private static Vector3[] FlyOver(EnvironmentEntry place) => place.Layout.FlyOver.Select(w => w.Position).ToArray();
 }
