@@ -17,5 +17,9 @@ public static class GameScenes
         Mission.GameplayScene.StoryTwoDefinition,
         Diagnostics.KitStandScene.Definition,
         Diagnostics.ShowroomScene.Definition,
+        Diagnostics.AdStandScene.Definition,
+        Diagnostics.AdStandScene.VideoNetDefinition,
+        Diagnostics.AdStandScene.SocialNetDefinition,
+        Diagnostics.AdStandScene.MobileNetDefinition,
     };
 }
