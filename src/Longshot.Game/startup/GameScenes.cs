@@ -21,5 +21,6 @@ public static class GameScenes
         Diagnostics.AdStandScene.VideoNetDefinition,
         Diagnostics.AdStandScene.SocialNetDefinition,
         Diagnostics.AdStandScene.MobileNetDefinition,
+        Diagnostics.EnvironmentsScene.Definition,
     };
 }

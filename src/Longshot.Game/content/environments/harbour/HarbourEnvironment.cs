@@ -19,7 +19,7 @@ public static class HarbourEnvironment
         SunElevation: 52f, SunBearing: 150f, SunColor: Color.FromHex("#fff3de"), SunIntensity: 1.05f,
         SkyTop: Color.FromHex("#3f7fc4"), SkyHorizon: Color.FromHex("#cfe3ef"),
         AmbientSky: Color.FromHex("#8fa6bf"), AmbientGround: Color.FromHex("#6e665a"),
-        Fog: Color.FromHex("#c4d6e2"), FogDensity: 0.0035f);
+        Fog: Color.FromHex("#c4d6e2"), FogDensity: 0.0024f);
 
     public static Template Template { get; } = new(Name, Build);
 
@@ -120,6 +120,15 @@ public static class HarbourEnvironment
             StreetLamps.Mast(lane, p, new Vector3(21.5f, 0, z + 20f), 180f, 16f, pool: false);
         }
         Rubble.Heap(lane, p, new Vector3(16f, 0, 46f), 1.6f, 3);
+        Vehicles.Lorry(lane, p, new Vector3(14f, 0, 40f), 95f, Color.FromHex("#2c5f9e"), Containers.Colours[3]);
+        Vehicles.Lorry(lane, p, new Vector3(-19f, 0, -84f), -88f, Color.FromHex("#c23b2e"), null);
+        Vehicles.Forklift(lane, p, new Vector3(-14f, 0, 8f), 120f, Color.FromHex("#e3a21a"));
+        Vehicles.Forklift(lane, p, new Vector3(17f, 0, -30f), 200f, Color.FromHex("#e3a21a"));
+        Vehicles.Pallets(lane, p, new Vector3(-15.5f, 0, 30f), 10f, 6);
+        Vehicles.Pallets(lane, p, new Vector3(-16.5f, 0, 28.6f), 40f, 3);
+        Vehicles.Pallets(lane, p, new Vector3(17.5f, 0, 0f), 0f, 8);
+        Crates.Stack(lane, p, new Vector3(17f, 0, 14f), 90f, 2, 2, 8);
+        Barrels.Cluster(lane, p, new Vector3(-16f, 0, -10f), 90f, 4, 9);
         Crates.Crate(lane, p, new Vector3(-15f, 0, 52f), 20f);
         Crates.Crate(lane, p, new Vector3(-14.2f, 0, 50.8f), 60f, 0.8f);
     }
@@ -128,7 +137,7 @@ public static class HarbourEnvironment
     {
         var far = Parts.Group(root, "Backdrop", Vector3.Zero);
         Backdrop.Hills(far, p, 420f, 700f, 90f, 5, Color.FromHex("#7d9a6a"), Color.FromHex("#a7b59a"));
-        Backdrop.Skyline(far, p, -40f, 100f, 190f, 320f, 18f, 90f, 34, 9);
+        Backdrop.Skyline(far, p, -30f, 110f, 330f, 480f, 14f, 70f, 60, 9);
         foreach (var (x, z) in new[] { (110f, -60f), (120f, 10f), (100f, 70f) })
             for (int i = 0; i < 3; i++) Trees.Broadleaf(far, p, new Vector3(x + i * 7f, 0, z + i * 5f), 8f + i, i + (int)x);
     }

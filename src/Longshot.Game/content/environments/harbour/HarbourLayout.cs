@@ -51,7 +51,7 @@ public static class HarbourLayout
     {
         new(new(-120f, 30f, 70f), new(-40f, 10f, 0f)),
         new(new(-80f, 40f, 10f), new(-45f, 25f, -30f)),
-        new(new(-40f, 48f, -60f), new(0f, 0f, -20f)),
+        new(new(-30f, 55f, -100f), new(0f, 0f, -20f)),
         new(new(40f, 32f, -70f), new(0f, 0f, 0f)),
         new(new(30f, 16f, 30f), new(0f, 2f, -10f)),
         new(new(4f, 4f, 70f), new(3f, 1.5f, 44f)),

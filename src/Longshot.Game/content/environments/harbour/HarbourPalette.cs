@@ -9,7 +9,7 @@ public static class HarbourPalette
     public static PropPalette Materials { get; } = new()
     {
         Ground = PropPalette.Look("Harbour Apron", "#b9b3a7", SurfacePattern.Tiles, "#8a8478", 0.35f, 0.125f),
-        Road = PropPalette.Look("Harbour Asphalt", "#55585c", SurfacePattern.Noise, "#3e4044", 0.4f, 0.2f),
+        Road = PropPalette.Look("Harbour Asphalt", "#5b5e62", SurfacePattern.Noise, "#2e3034", 0.55f, 0.35f),
         Paving = PropPalette.Look("Harbour Slabs", "#a9a397", SurfacePattern.Tiles, "#7a7468", 0.3f, 0.25f),
         Concrete = PropPalette.Look("Harbour Concrete", "#c4beb2", SurfacePattern.Noise, "#8f897d", 0.25f, 0.5f),
         Brick = PropPalette.Look("Harbour Brick", "#9a5a43", SurfacePattern.Bricks, "#d9cbb6", 0.45f, 1f),
@@ -31,7 +31,7 @@ public static class HarbourPalette
         Rock = PropPalette.Look("Harbour Rock", "#8f8a80", SurfacePattern.Noise, "#6a655c", 0.4f, 1f),
         Sandbag = PropPalette.Look("Harbour Sandbag", "#b9a77e", SurfacePattern.Noise, "#8a7a58", 0.35f, 2f),
         Paint = PropPalette.Look("Harbour Marking", "#ffffff"),
-        Skyline = PropPalette.Look("Harbour Skyline", "#8d9aa6"),
+        Skyline = PropPalette.Look("Harbour Skyline", "#6f7f8f", SurfacePattern.Tiles, "#3d4a57", 0.5f, 0.3f),
         Hills = PropPalette.Look("Harbour Hills", "#ffffff", SurfacePattern.Noise, "#000000", 0.12f, 0.02f),
     };
 }
