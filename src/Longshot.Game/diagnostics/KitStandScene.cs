@@ -53,12 +53,12 @@ public static class KitStandScene
         Prop(scene, "Warehouse Roof", Mesh.Box, wall, new Vector3(-19, 8.2f, -92), new Vector3(19, 0.4f, 13));
         Prop(scene, "Shed", Mesh.Box, concrete, new Vector3(20, 2.5f, -24), new Vector3(6, 5, 8));
 
-        Prop(scene, "Firing Wall", Mesh.Box, concrete, new Vector3(3, 0.6f, -13.6f), new Vector3(3.2f, 1.2f, 0.5f));
-        Prop(scene, "Crate A", Mesh.Box, crate, new Vector3(-8, 0.6f, -43.5f), new Vector3(1.4f, 1.2f, 1.2f));
-        Prop(scene, "Crate B", Mesh.Box, crate, new Vector3(10, 0.6f, -53.5f), new Vector3(1.6f, 1.2f, 1.2f));
+        Prop(scene, "Firing Wall", Mesh.Box, concrete, new Vector3(3, 0.7f, -13.6f), new Vector3(3.2f, 1.4f, 0.5f));
+        Prop(scene, "Crate A", Mesh.Box, crate, new Vector3(-8, 0.7f, -43.5f), new Vector3(1.6f, 1.4f, 1.2f));
+        Prop(scene, "Crate B", Mesh.Box, crate, new Vector3(10, 0.7f, -53.5f), new Vector3(1.6f, 1.4f, 1.2f));
         Prop(scene, "Crate C", Mesh.Box, crate, new Vector3(-14, 0.7f, -28), new Vector3(1.4f, 1.4f, 1.4f));
         Prop(scene, "Crate D", Mesh.Box, crate, new Vector3(-13, 0.55f, -26.4f), new Vector3(1.1f, 1.1f, 1.1f));
-        Prop(scene, "Sandbags", Mesh.Box, sandbag, new Vector3(-1, 0.6f, -66.5f), new Vector3(3.4f, 1.2f, 0.9f));
+        Prop(scene, "Sandbags", Mesh.Box, sandbag, new Vector3(-1, 0.7f, -66.5f), new Vector3(3.4f, 1.4f, 0.9f));
         Prop(scene, "Barrels", Mesh.Cylinder, concrete, new Vector3(16, 0.6f, -70), new Vector3(1.2f, 1.2f, 1.2f));
     }
 

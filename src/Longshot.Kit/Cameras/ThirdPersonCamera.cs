@@ -19,7 +19,7 @@ public sealed class ThirdPersonCamera : Component
     private bool placed;
 
     /// <summary>Right, up and back from the head, metres.</summary>
-    public Vector3 ShoulderOffset { get; set; } = new(0.6f, 0.25f, 2.4f);
+    public Vector3 ShoulderOffset { get; set; } = new(0.75f, 0.3f, 3.1f);
     /// <summary>How fast the camera catches up, per second.</summary>
     public float Smoothing { get; set; } = 12f;
 
@@ -53,7 +53,9 @@ public sealed class ThirdPersonCamera : Component
         IsScopeView = controller is { IsScoped: true };
         if (IsScopeView)
         {
-            Transform.SetPositionAndRotation(controller!.ViewOrigin, Runtime.Transform.LookRotation(controller.ViewDirection, Vector3.UnitY));
+            // Just ahead of the eye, so the shooter's own head is behind the lens.
+            var direction = controller!.ViewDirection;
+            Transform.SetPositionAndRotation(controller.ViewOrigin + direction * 0.25f, Runtime.Transform.LookRotation(direction, Vector3.UnitY));
             if (view is not null) view.FieldOfView = controller.FieldOfView;
             placed = false;
             return;
@@ -61,7 +63,8 @@ public sealed class ThirdPersonCamera : Component
         var aim = Angles.Direction(target.AimYaw, target.AimPitch);
         var flat = Angles.Direction(target.AimYaw, 0f);
         var right = Vector3.Normalize(Vector3.Cross(flat, Vector3.UnitY));
-        var head = target.Position + new Vector3(0, target.HeadHeight, 0);
+        // Over the shoulder of a standing character; crouched, the view drops only a little so it stays above the cover.
+        var head = target.Position + new Vector3(0, CharacterMotor.StandingHeadY - 0.3f * target.CrouchAmount, 0);
         var wanted = head + right * ShoulderOffset.X + Vector3.UnitY * ShoulderOffset.Y - aim * ShoulderOffset.Z;
         float ease = placed ? 1f - MathF.Exp(-Smoothing * dt) : 1f;
         if (bumper is not null) wanted = bumper.Adjust(target.Transform, Transform, wanted, placed ? ease : 1f);

@@ -12,10 +12,9 @@ namespace Longshot.Kit.Characters;
 /// </summary>
 public sealed class CharacterMotor : Component
 {
-    public const float StandingHeight = 1.8f;
-    public const float CrouchedHeight = 1.15f;
-    public const float StandingHeadY = 1.64f;
-    public const float CrouchedHeadY = 1.02f;
+    /// <summary>Head centre heights of a body without a rig; a rigged body reports its own.</summary>
+    public const float StandingHeadY = 1.69f;
+    public const float CrouchedHeadY = 1.12f;
 
     private CapsuleCollider? body;
     private Transform? headHitbox;
@@ -42,7 +41,12 @@ public sealed class CharacterMotor : Component
     public Vector3 AimDirection => Angles.Direction(AimYaw, AimPitch);
     public Vector3 FacingDirection => Angles.Direction(Facing, 0f);
 
-    public float HeadHeight => StandingHeadY + (CrouchedHeadY - StandingHeadY) * CrouchAmount;
+    /// <summary>Height of the head centre as the animated body last placed it; NaN before the first pose.</summary>
+    public float MeasuredHeadHeight { get; set; } = float.NaN;
+
+    public float HeadHeight => float.IsNaN(MeasuredHeadHeight)
+        ? StandingHeadY + (CrouchedHeadY - StandingHeadY) * CrouchAmount
+        : MeasuredHeadHeight;
     public Vector3 HeadPosition => Position + new Vector3(0, HeadHeight, 0);
     /// <summary>Where the character looks and its scope sits: just below the top of the head.</summary>
     public Vector3 EyePosition => Position + new Vector3(0, HeadHeight + 0.02f, 0);
@@ -105,11 +109,10 @@ public sealed class CharacterMotor : Component
 
     private void FitColliders()
     {
-        float height = StandingHeight + (CrouchedHeight - StandingHeight) * CrouchAmount;
         if (body is not null)
         {
             // The capsule stops at the shoulders; above it the head collider takes the hit.
-            float torso = height - 0.36f;
+            float torso = MathF.Max(0.7f, HeadHeight - 0.26f);
             body.Height = torso;
             body.Center = new Vector3(0, torso / 2f, 0);
         }

@@ -75,28 +75,30 @@ public sealed class HumanoidAnimator : Component
 
         float swing = MathF.Sin(walkPhase) * 30f * walkWeight;
         float bob = MathF.Abs(MathF.Cos(walkPhase)) * 0.04f * walkWeight;
-        j.Hips.LocalPosition = new Vector3(0, 0.95f - 0.38f * crouch - 0.03f * walkWeight + bob, 0);
+        j.Hips.LocalPosition = new Vector3(0, 0.95f - 0.5f * crouch - 0.03f * walkWeight + bob, 0);
         j.Hips.LocalRotation = Angles.Euler(0f, MathF.Sin(walkPhase) * 6f * walkWeight, 0f);
 
-        float thigh = 80f * crouch;
-        float knee = -100f * crouch;
+        // Crouched is a low squat behind the cover, knees well forward.
+        float thigh = 100f * crouch;
+        float knee = -128f * crouch;
         j.LeftHip.LocalRotation = Angles.Euler(thigh + swing, -8f * crouch, 0f);
         j.RightHip.LocalRotation = Angles.Euler(thigh - swing, 8f * crouch, 0f);
         j.LeftKnee.LocalRotation = Angles.Euler(knee - 40f * walkWeight * MathF.Max(0f, -MathF.Sin(walkPhase)), 0f, 0f);
         j.RightKnee.LocalRotation = Angles.Euler(knee - 40f * walkWeight * MathF.Max(0f, MathF.Sin(walkPhase)), 0f, 0f);
 
         float aimYaw = Math.Clamp(Angles.Delta(motor.Facing, motor.AimYaw), -70f, 70f);
-        float spinePitch = motor.AimPitch * 0.85f - 12f * crouch + 7f * recoil + 14f * flinch + MathF.Sin(breathing * 1.7f) * 0.8f;
+        float spinePitch = motor.AimPitch * 0.85f - 24f * crouch + 7f * recoil + 14f * flinch + MathF.Sin(breathing * 1.7f) * 0.8f;
         j.Spine.LocalRotation = Angles.Euler(spinePitch, aimYaw - MathF.Sin(walkPhase) * 6f * walkWeight, 8f * flinch * flinchSide);
-        j.Neck.LocalRotation = Angles.Euler(motor.AimPitch * 0.15f + 12f * crouch - 6f * flinch, 0f, 0f);
+        j.Neck.LocalRotation = Angles.Euler(motor.AimPitch * 0.15f + 22f * crouch - 6f * flinch, 0f, 0f);
 
         // Arms hold the rifle at the shoulder; the weapon rides the spine, so it follows the aim.
         j.RightShoulder.LocalRotation = Angles.Euler(40f, 12f, 18f);
         j.RightElbow.LocalRotation = Angles.Euler(95f, 0f, 0f);
         j.LeftShoulder.LocalRotation = Angles.Euler(78f, -42f, 0f);
         j.LeftElbow.LocalRotation = Angles.Euler(18f, 0f, 0f);
-        j.Weapon.LocalPosition = new Vector3(0.14f, 0.36f, -0.22f + 0.06f * recoil);
+        j.Weapon.LocalPosition = new Vector3(0.17f, 0.36f, -0.22f + 0.06f * recoil);
         j.Weapon.LocalRotation = Angles.Euler(4f * recoil, 0f, 0f);
+        motor.MeasuredHeadHeight = j.HeadCenter.Position.Y - Transform.Position.Y;
     }
 
     private void Fall(HumanoidRig.Joints j, float dt)

@@ -17,6 +17,8 @@ public static class HumanoidRig
         public required Transform Hips;
         public required Transform Spine;
         public required Transform Neck;
+        /// <summary>Centre of the head, where the head collider is kept.</summary>
+        public required Transform HeadCenter;
         public required Transform LeftShoulder, LeftElbow, RightShoulder, RightElbow;
         public required Transform LeftHip, LeftKnee, RightHip, RightKnee;
         public required Transform Weapon;
@@ -42,11 +44,13 @@ public static class HumanoidRig
         Part(world, spine, "Vest", Mesh.Box, gear, new Vector3(0, 0.3f, 0), new Vector3(0.44f, 0.34f, 0.27f));
         Part(world, spine, "Pouch", Mesh.Box, gear, new Vector3(0.1f, 0.16f, -0.15f), new Vector3(0.12f, 0.1f, 0.06f));
 
-        var neck = Pivot(world, spine, "Neck", new Vector3(0, 0.54f, 0));
+        var neck = Pivot(world, spine, "Neck", new Vector3(0, 0.5f, 0));
         Part(world, neck, "Neck Skin", Mesh.Cylinder, skin, new Vector3(0, 0.04f, 0), new Vector3(0.1f, 0.08f, 0.1f));
-        Part(world, neck, "Head", Mesh.Sphere, skin, new Vector3(0, 0.17f, 0), new Vector3(0.21f, 0.25f, 0.23f));
-        Part(world, neck, "Cap", Mesh.Sphere, headwear, new Vector3(0, 0.24f, 0.01f), new Vector3(0.235f, 0.15f, 0.25f));
-        Part(world, neck, "Brim", Mesh.Box, headwear, new Vector3(0, 0.22f, -0.13f), new Vector3(0.2f, 0.02f, 0.08f));
+        Part(world, neck, "Head", Mesh.Sphere, skin, new Vector3(0, 0.14f, 0), new Vector3(0.21f, 0.25f, 0.23f));
+        Part(world, neck, "Cap", Mesh.Sphere, headwear, new Vector3(0, 0.21f, 0.01f), new Vector3(0.235f, 0.15f, 0.25f));
+        Part(world, neck, "Brim", Mesh.Box, headwear, new Vector3(0, 0.19f, -0.13f), new Vector3(0.2f, 0.02f, 0.08f));
+        Part(world, neck, "Nose", Mesh.Box, skin, new Vector3(0, 0.12f, -0.115f), new Vector3(0.035f, 0.05f, 0.04f));
+        var headCenter = Pivot(world, neck, "Head Center", new Vector3(0, 0.14f, 0));
 
         var leftShoulder = Pivot(world, spine, "Left Shoulder", new Vector3(-0.26f, 0.47f, 0));
         var leftElbow = Limb(world, leftShoulder, "Left", shirt, skin, out _);
@@ -58,7 +62,7 @@ public static class HumanoidRig
         var rightHip = Pivot(world, hips, "Right Hip", new Vector3(0.1f, -0.05f, 0));
         var rightKnee = Leg(world, rightHip, "Right", trousers, gear);
 
-        var weapon = Pivot(world, spine, "Rifle", new Vector3(0.14f, 0.36f, -0.22f));
+        var weapon = Pivot(world, spine, "Rifle", new Vector3(0.17f, 0.36f, -0.22f));
         Part(world, weapon, "Stock", Mesh.Box, KitMaterials.Wood, new Vector3(0, -0.02f, 0.2f), new Vector3(0.06f, 0.12f, 0.26f));
         Part(world, weapon, "Receiver", Mesh.Box, KitMaterials.Gunmetal, new Vector3(0, 0, -0.12f), new Vector3(0.07f, 0.09f, 0.42f));
         Part(world, weapon, "Grip", Mesh.Box, KitMaterials.Wood, new Vector3(0, -0.08f, 0.02f), new Vector3(0.05f, 0.11f, 0.06f));
@@ -74,7 +78,7 @@ public static class HumanoidRig
 
         return new Joints
         {
-            Body = body.Transform, Hips = hips.Transform, Spine = spine.Transform, Neck = neck.Transform,
+            Body = body.Transform, Hips = hips.Transform, Spine = spine.Transform, Neck = neck.Transform, HeadCenter = headCenter.Transform,
             LeftShoulder = leftShoulder.Transform, LeftElbow = leftElbow.Transform,
             RightShoulder = rightShoulder.Transform, RightElbow = rightElbow.Transform,
             LeftHip = leftHip.Transform, LeftKnee = leftKnee.Transform,

@@ -40,7 +40,7 @@ public sealed class AiTests
         using var arena = new KitArena(difficulty: 3);
         var player = arena.Player(Vector3.Zero);
         AiComponents.Switch(player, on: false);
-        arena.Wall(new Vector3(0, 0.6f, -0.9f), new Vector3(3f, 1.2f, 0.4f));
+        arena.Wall(new Vector3(0, 0.7f, -0.9f), new Vector3(3f, 1.4f, 0.4f));
         var enemies = new[] { arena.Enemy(new Vector3(-6, 0, -30), 180f, 1), arena.Enemy(new Vector3(5, 0, -45), 180f, 2) };
 
         arena.Seconds(30);
