@@ -31,8 +31,9 @@ public sealed partial class AdsManager
 
     private void RequestMobileNetRewardedAd()
     {
+        if (networks is null) return;
         var adUnitId = testMode ? MobileNetAds.SampleRewardedAdUnit : mobileNetAndroidRewarded;
-        var ad = networks!.MobileNet.CreateRewardedAd(adUnitId);
+        var ad = networks.MobileNet.CreateRewardedAd(adUnitId);
         rewardedAd = ad;
         ad.OnAdLoaded += HandleRewardedAdLoaded;
         ad.OnAdOpening += HandleRewardedAdOpening;

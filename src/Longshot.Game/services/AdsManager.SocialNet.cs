@@ -19,7 +19,8 @@ public sealed partial class AdsManager
 
     private void RequestSocialNetRewardedVideo()
     {
-        var video = networks!.SocialNet.CreateRewardedVideo(socialNetAndroidRewardVideo);
+        if (networks is null) return;
+        var video = networks.SocialNet.CreateRewardedVideo(socialNetAndroidRewardVideo);
         rewardedVideoAd = video;
         video.AttachTo(Owner);
         video.Loaded = () =>

@@ -163,6 +163,23 @@ public class BrokerTests
         Assert.Equal(RewardedVideoType.ForCharacterSelection, ads.Broker.rewardedVideoType);
     }
 
+    [Fact]
+    public void A_broker_without_networks_says_so_once_and_offers_nothing()
+    {
+        using var test = new TestWorld();
+        test.World.Instantiate(AdsManager.Template);
+        var broker = AdsManager.instance!;
+        test.Frames(2);
+
+        broker.ShowSocialNetRewardedVideo();
+        broker.ShowMobileNetRewardedAd();
+        broker.ShowVideoNetRewardedVideo();
+        test.Seconds(4);
+
+        Assert.False(broker.IsVideoNetRewardedAdAvailable() || broker.IsSocialNetRewardedVideoAvailable() || broker.IsMobileNetRewardedAdAvailable());
+        Assert.Equal(new[] { "No ad networks are set up; rewarded videos are off." }, test.Log.Lines);
+    }
+
     [Theory]
     [InlineData("TestMode")]
     [InlineData("LiveMode")]

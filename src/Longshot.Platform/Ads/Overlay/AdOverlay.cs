@@ -101,7 +101,7 @@ public sealed class AdOverlay : Component
     protected override void OnLateFrame() => Refresh();
 
     /// <summary>Brings the widgets in line with the video on screen; hidden when there is none.</summary>
-    public void Refresh()
+    private void Refresh()
     {
         var playing = screen.Current;
         canvas.SetActive(playing is not null);
