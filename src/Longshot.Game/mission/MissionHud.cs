@@ -9,23 +9,32 @@ namespace Longshot.Mission;
 /// <summary>
 /// The gameplay scene's own HUD bindings: counts the enemies as waves are placed and killed,
 /// announces each wave, shows "Headshot!" or "Enemy down" for two seconds, and credits the
-/// headshot bonus to the mission's cash.
+/// headshot bonus to the mission's cash; the controls hint goes away a while after play starts.
 /// </summary>
 public sealed class MissionHud : Component
 {
     public const int HeadshotBonus = 25;
     public const float KillLineSeconds = 2f;
     public const float InfoLineSeconds = 3f;
+    /// <summary>How long the controls hint stays once play starts.</summary>
+    public const float HintSeconds = 12f;
 
     public GameStateManager mission = null!;
     private LevelProgress? progress;
     private ScheduledCall? killLineHide;
     private ScheduledCall? infoLineHide;
+    private bool hintTimed;
 
     public int Headshots { get; private set; }
 
     protected override void OnFrame()
     {
+        if (!hintTimed && mission.swipeTutorials.ActiveInHierarchy)
+        {
+            hintTimed = true;
+            var hint = mission.swipeTutorials;
+            Schedule(() => hint.SetActive(false), HintSeconds);
+        }
         if (progress is not null || LevelProgress.instance is not { } found) return;
         progress = found;
         found.WavePlaced += OnWavePlaced;

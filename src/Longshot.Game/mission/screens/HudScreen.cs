@@ -26,13 +26,13 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         infoLine.Owner.SetActive(false);
 
         var ring = UiFactory.CreateImage(root, "SlowMotionRing", Palette.Amber,
-            r => r.Place(UiFactory.BottomRight, new Vector2(-36, -36), new Vector2(104, 104)),
+            r => r.Place(UiFactory.BottomRight, new Vector2(-36, -132), new Vector2(104, 104)),
             i => { i.FillMethod = FillMethod.Radial; i.RingThickness = 6; });
         var slowButton = UiFactory.CreateButton(root, "SlowMotion", "SLOW", Palette.Slate.WithAlpha(0.9f), Palette.Text,
-            r => r.Place(UiFactory.BottomRight, new Vector2(-44, -44), new Vector2(88, 88)), fontSize: 20, cornerRadius: 44);
+            r => r.Place(UiFactory.BottomRight, new Vector2(-44, -140), new Vector2(88, 88)), fontSize: 20, cornerRadius: 44);
         ring.Owner.SetActive(false);
 
-        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.BottomRight, new Vector2(-170, -70), new Vector2(260, 40)));
+        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.Bottom, new Vector2(0, -34), new Vector2(260, 40)));
         UiFactory.CreateLabel(zoomRow, "Caption", "ZOOM", 16, Palette.TextDim, r => r.Place(new Vector2(0, 0), Vector2.Zero, new Vector2(80, 18)), TextAlign.Left);
         var zoomBar = zoomRow.World.CreateObject("ZoomSlider", zoomRow);
         zoomBar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(260, 16)));
@@ -40,8 +40,8 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 10; s.SetValueWithoutNotify(10); });
 
         var hint = UiFactory.CreateLabel(root, "AimHint",
-            "Mouse: aim   Right button: scope   Wheel: zoom   Left button: fire   Shift: hold breath   R: reload",
-            16, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(24, -20), new Vector2(820, 24)), TextAlign.Left).Owner;
+            "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
+            15, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(26, 108), new Vector2(300, 120)), TextAlign.TopLeft).Owner;
 
         var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;
