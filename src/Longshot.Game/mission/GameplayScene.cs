@@ -124,6 +124,7 @@ public static class GameplayScene
                 s.source = mission.buttonAudioSource;
             });
             var zoom = hud.Zoom.Owner.AddComponent<SliderSettings>(z => z.slider = hud.Zoom);
+            hud.Zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = hud.Zoom; z.mission = mission; });
 
             mission.playerHealth = health;
             mission.playerGunAmmo = ammo;

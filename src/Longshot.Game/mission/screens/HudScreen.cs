@@ -37,7 +37,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         var zoomBar = zoomRow.World.CreateObject("ZoomSlider", zoomRow);
         zoomBar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(260, 16)));
         zoomBar.AddComponent<Image>(i => { i.Color = Palette.SlateLight; i.CornerRadius = 8; });
-        var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 10; s.SetValueWithoutNotify(10); });
+        var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 30; s.SetValueWithoutNotify(30); });
 
         var hint = UiFactory.CreateLabel(root, "AimHint",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
