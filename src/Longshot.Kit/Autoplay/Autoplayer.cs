@@ -34,6 +34,7 @@ public sealed class Autoplayer : Component
     private float glintDuckLeft;
     private float glintWatchIn;
     private float peekRestLeft;
+    private float watchLeft;
 
     /// <summary>Highest turn speed of the aim, degrees per second.</summary>
     public float MaxTurnSpeed { get; set; } = 75f;
@@ -69,7 +70,7 @@ public sealed class Autoplayer : Component
         reactionLeft -= dt;
 
         retargetLeft -= dt;
-        if (retargetLeft <= 0f || target is null || IsDead(target))
+        if (watchLeft <= 0f && (retargetLeft <= 0f || target is null || IsDead(target)))
         {
             retargetLeft = RetargetInterval;
             PickTarget();
@@ -88,6 +89,15 @@ public sealed class Autoplayer : Component
             controller.Drive(commands);
             return;
         }
+        if (watchLeft > 0f)
+        {
+            // Watches the shot land for a moment before going down.
+            watchLeft -= dt;
+            commands.Scope = true;
+            if (watchLeft <= 0f && !NeverDucks) peekRestLeft = 0.8f + 0.5f * (float)random.NextDouble();
+            controller.Drive(commands);
+            return;
+        }
         if (IsDucking || peekRestLeft > 0f || target is null)
         {
             commands.Scope = target is not null && !IsDucking && peekRestLeft <= 0f;
@@ -102,8 +112,8 @@ public sealed class Autoplayer : Component
         {
             commands.Fire = true;
             NewAimError();
-            // Down again after the shot, before the enemies' answer arrives.
-            if (!NeverDucks) peekRestLeft = 0.8f + 0.5f * (float)random.NextDouble();
+            // Then down again, before the enemies' answer arrives.
+            watchLeft = 0.35f;
         }
         controller.Drive(commands);
     }
