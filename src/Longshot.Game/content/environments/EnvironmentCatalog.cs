@@ -12,6 +12,8 @@ public static class EnvironmentCatalog
     public static IReadOnlyList<EnvironmentEntry> All { get; } = new EnvironmentEntry[]
     {
         new(HarbourEnvironment.Name, HarbourEnvironment.Template, HarbourLayout.Layout, HarbourPalette.Materials),
+        new(TownSquareEnvironment.Name, TownSquareEnvironment.Template, TownSquareLayout.Layout, TownSquarePalette.Materials),
+        new(RooftopEnvironment.Name, RooftopEnvironment.Template, RooftopLayout.Layout, RooftopPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

@@ -40,6 +40,18 @@ public static class Backdrop
         return Parts.Add(parent, b.Build("Hills"), p.Hills, Vector3.Zero, Vector3.One, shadows: false);
     }
 
+    /// <summary>A broadcast tower: a tapering shaft, a pod with a glowing band, a mast with a beacon.</summary>
+    public static void TvTower(SceneObject parent, PropPalette p, Vector3 foot, float height)
+    {
+        var tower = Parts.Group(parent, "TV Tower", foot);
+        Parts.Add(tower, Mesh.Cone, p.Concrete, new Vector3(0, height * 0.4f, 0), new Vector3(9f, height * 0.8f, 9f));
+        Parts.Add(tower, Mesh.Cylinder, p.Concrete, new Vector3(0, height * 0.45f, 0), new Vector3(3.2f, height * 0.9f, 3.2f));
+        Parts.Add(tower, Mesh.Sphere, p.Concrete, new Vector3(0, height * 0.78f, 0), new Vector3(16f, 12f, 16f));
+        Parts.Add(tower, Mesh.Cylinder, p.WindowLit, new Vector3(0, height * 0.78f, 0), new Vector3(16.3f, 1.2f, 16.3f));
+        Parts.Add(tower, Mesh.Cylinder, p.DarkMetal, new Vector3(0, height, 0), new Vector3(0.8f, height * 0.3f, 0.8f));
+        Parts.Add(tower, Mesh.Sphere, p.Lamp, new Vector3(0, height * 1.15f, 0), new Vector3(1.2f));
+    }
+
     /// <summary>Blocks scattered in a band of angles (degrees: 0 = +X, 90 = -Z) and radii.</summary>
     public static void Skyline(SceneObject parent, PropPalette p, float fromAngle, float toAngle, float inner, float outer,
         float minHeight, float maxHeight, int count, int seed)

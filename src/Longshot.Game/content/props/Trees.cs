@@ -20,7 +20,7 @@ public static class Trees
             var offset = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * crown * 0.28f;
             float size = crown * (0.75f + 0.3f * (float)random.NextDouble());
             var tint = Color.White.Scale(0.85f + 0.2f * (float)random.NextDouble());
-            Parts.Add(tree, Shapes.Blobs[(seed + i) % Shapes.Blobs.Count], p.Foliage,
+            Parts.Add(tree, Shapes.Blobs[random.Next(Shapes.Blobs.Count)], p.Foliage,
                 new Vector3(0, trunk + crown * 0.45f + i * crown * 0.12f, 0) + offset, new Vector3(size, size * 0.85f, size),
                 Parts.Yaw(random.Next(360)), tint);
         }
