@@ -108,6 +108,12 @@ public sealed class Autoplayer : Component
         commands.Scope = true;
         commands.HoldBreath = offTarget < 1.5f;
         settleLeft = offTarget < 0.3f ? settleLeft - dt : 0.12f;
+        if (settleLeft < -0.5f)
+        {
+            // Settled but the reticle rests on the cover, not the enemy: it picks another spot.
+            settleLeft = 0.12f;
+            NewAimError();
+        }
         if (reactionLeft <= 0f && settleLeft <= 0f && controller.IsScoped && ReticleOn(target))
         {
             commands.Fire = true;

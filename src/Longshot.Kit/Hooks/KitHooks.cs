@@ -25,6 +25,9 @@ public static class KitHooks
     /// <summary>Finds the encounter controller of the world's scene; null when the scene has none.</summary>
     public static Func<World, IDeathReceiver?>? FindDeathReceiver { get; set; }
 
+    /// <summary>True while a screen of the game (pause, results) owns the mouse: the player takes no input then.</summary>
+    public static Func<bool>? InputBlocked { get; set; }
+
     /// <summary>The autoplayer takes the user's place while the player has control.</summary>
     public static bool Autoplay { get; set; }
 
@@ -37,6 +40,7 @@ public static class KitHooks
         Sensitivity = null;
         PlayerName = null;
         FindDeathReceiver = null;
+        InputBlocked = null;
         Autoplay = false;
         RandomSeed = 1;
     }
@@ -44,6 +48,8 @@ public static class KitHooks
     internal static int ReadDifficulty(World world) => Read(world, Difficulty, DefaultDifficulty, "difficulty");
     internal static float ReadSensitivity(World world) => Read(world, Sensitivity, DefaultSensitivity, "sensitivity");
     internal static string ReadPlayerName(World world) => Read(world, PlayerName, DefaultPlayerName, "player name") ?? DefaultPlayerName;
+
+    internal static bool ReadInputBlocked(World world) => Read(world, InputBlocked, false, "input block");
 
     internal static IDeathReceiver? ReadDeathReceiver(World world)
     {

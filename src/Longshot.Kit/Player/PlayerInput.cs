@@ -51,7 +51,7 @@ public sealed class PlayerInput : Component
     {
         var input = World.Input;
         bool autoplaying = KitHooks.Autoplay && autoplayer is not null;
-        UserHasControl = controller is not null && !autoplaying && !controller.UnderAiControl;
+        UserHasControl = controller is not null && !autoplaying && !controller.UnderAiControl && !KitHooks.ReadInputBlocked(World);
         input.WantsCapturedCursor = UserHasControl;
         if (!UserHasControl) return;
 
