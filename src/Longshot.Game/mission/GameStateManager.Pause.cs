@@ -59,6 +59,11 @@ public sealed partial class GameStateManager
     private void TurnSound() => buttonAudioSource.Owner.SetActive(ambientSound.IsOn);
     private void TurnMusic() => bgMusicAudioSource.Owner.SetActive(ambientMusic.IsOn);
 
+    /// <summary>A screen over the fight wants the mouse: briefing, pause, results, a message or the rating popup.</summary>
+    public bool ScreenOwnsPointer =>
+        gameObjectiveScreen.ActiveSelf || gamePauseScreen.ActiveSelf || levelCompletedScreen.ActiveSelf || levelFailScreen.ActiveSelf ||
+        gameRateScreen.ActiveSelf || infoDialoge.infoDialogeMenu.ActiveSelf;
+
     public void SetTrue(SceneObject target) => target.SetActive(true);
     public void SetFalse(SceneObject target) => target.SetActive(false);
     public void ToggleObject(SceneObject target) => target.SetActive(!target.ActiveSelf);

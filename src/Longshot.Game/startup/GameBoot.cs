@@ -36,6 +36,7 @@ public sealed class GameBoot : IDisposable
         GameHooks.Install(World);
         foreach (var scene in GameScenes.All) World.Scenes.Register(scene);
         Ads = AdNetworks.Create(World, DataDirectory);
+        World.Services.Set(Ads);
         if (options.StartScene is { } name) World.Scenes.Load(name);
         else World.Scenes.Load(0);
         if (options.Story is { } story) StartMission(story, options.Level);
