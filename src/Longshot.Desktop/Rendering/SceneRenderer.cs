@@ -85,13 +85,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         Raylib.ClearBackground(Colors.ToRaylib(camera.ClearColor));
         bool grading = world.Render.ColorGrading;
-        if (SceneQuery.First(environments) is not null) DrawSky(env, sun, sunDirection, camera, c3d, vw, vh, grading);
-
         SetFrameUniforms(env, sun, sunDirection, c3d.Position, shadows, lightViewProjection, grading, vw, vh);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(c3d);
         boundMaterial = null;
+        // Opaque surfaces need no blending, and without it the rasteriser need not read the target back.
+        Rlgl.DisableColorBlend();
         DrawGeometry(transparent: false);
+        Rlgl.EnableColorBlend();
+        // The sky goes after opaque geometry, at the far plane, so the depth test skips every pixel already covered.
+        if (SceneQuery.First(environments) is not null) DrawSky(env, sun, sunDirection, camera, c3d, vw, vh, grading);
         DrawGeometry(transparent: true);
         Raylib.EndMode3D();
         if (offscreen)
@@ -192,23 +195,38 @@ public sealed unsafe class SceneRenderer : IDisposable
         sky.Set("skyTop", env.SkyTop);
         sky.Set("skyHorizon", env.SkyHorizon);
         sky.Set("groundColor", env.FogColor);
-        sky.Set("sunDirection", sunDirection);
+        sky.Set("sunDirection", Vector3.Normalize(sunDirection));
         sky.Set("sunColor", sun is null ? GameColor.Black : sun.Color.Scale(sun.Intensity));
         sky.Set("grading", grading);
+        var forward = Vector3.Normalize(c3d.Target - c3d.Position);
+        float distance = camera.Far * 0.98f;
+        var centre = c3d.Position + forward * distance;
+        var right = t.Right * (distance * tanHalf * w / h * 1.2f);
+        var up = t.Up * (distance * tanHalf * 1.2f);
         Raylib.BeginShaderMode(sky.Shader);
-        Raylib.DrawRectangle(0, 0, w, h, Raylib_cs.Color.White);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Vertex(centre - right - up);
+        Vertex(centre + right - up);
+        Vertex(centre + right + up);
+        Vertex(centre - right + up);
+        Rlgl.End();
         Raylib.EndShaderMode();
     }
+
+    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
     private void SetFrameUniforms(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Vector3 eye, bool shadows,
         Matrix4x4 lightViewProjection, bool grading, int w, int h)
     {
-        lit.Set("sunDirection", sunDirection);
-        lit.Set("sunColor", sun is null || !sun.IsActiveAndEnabled ? new GameColor(0.9f, 0.9f, 0.9f) : sun.Color.Scale(sun.Intensity));
-        lit.Set("ambientSky", env.AmbientSky);
-        lit.Set("ambientGround", env.AmbientGround);
+        lit.Set("sunDirection", Vector3.Normalize(sunDirection));
+        var sunLight = sun is null ? new GameColor(0.9f, 0.9f, 0.9f) : sun.Color;
+        float intensity = sun?.Intensity ?? 1f;
+        lit.Set("sunColor", new Vector3(sunLight.R * sunLight.R, sunLight.G * sunLight.G, sunLight.B * sunLight.B) * intensity);
+        lit.SetLinear("ambientSky", env.AmbientSky);
+        lit.SetLinear("ambientGround", env.AmbientGround);
         lit.Set("viewPosition", eye);
-        lit.Set("fogColor", env.FogColor);
+        lit.SetLinear("fogColor", env.FogColor);
         lit.Set("fogDensity", env.FogDensity);
         lit.Set("shadows", shadows);
         lit.SetMatrix("lightViewProjection", lightViewProjection);
@@ -244,10 +262,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         boundMaterial = material;
         litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = patterns.For(material.Pattern);
         lit.Set("hasPattern", material.Pattern != SurfacePattern.None);
-        lit.SetRgba("patternColor", material.PatternColor);
+        lit.SetLinearRgba("patternColor", material.PatternColor);
         lit.Set("patternScale", material.PatternScale);
-        lit.Set("emission", material.Emission);
-        lit.Set("smoothness", Math.Clamp(material.Smoothness, 0f, 1f));
+        lit.SetLinear("emission", material.Emission);
+        float smoothness = Math.Clamp(material.Smoothness, 0f, 1f);
+        lit.Set("smoothness", smoothness);
+        lit.Set("shininess", 6f + 90f * smoothness);
         lit.Set("unlit", material.Unlit);
     }
 

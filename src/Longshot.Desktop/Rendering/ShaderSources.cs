@@ -26,11 +26,13 @@ public static class ShaderSources
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
+        uniform vec4 colDiffuse;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
+            vec4 c = colDiffuse * vertexColor;
+            fragColor = vec4(c.rgb * c.rgb, c.a);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -45,15 +47,21 @@ public static class ShaderSources
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
+        uniform vec4 colDiffuse;
         void main()
         {
             fragPosition = vec3(instanceTransform * vec4(vertexPosition, 1.0));
             fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
-            fragColor = vertexColor;
+            vec4 c = colDiffuse * vertexColor;
+            fragColor = vec4(c.rgb * c.rgb, c.a);
             gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
         }
         """;
 
+    /// <summary>
+    /// Lit surfaces. Colours arrive in linear light (squared on the CPU or in the vertex shader, a
+    /// gamma of 2 that is cheap per pixel) and leave through a square root.
+    /// </summary>
     public const string LitFragment = """
         #version 330
         in vec3 fragPosition;
@@ -61,12 +69,12 @@ public static class ShaderSources
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform sampler2D texture1;
-        uniform vec4 colDiffuse;
         uniform vec4 patternColor;
         uniform float patternScale;
         uniform int hasPattern;
         uniform vec3 emission;
         uniform float smoothness;
+        uniform float shininess;
         uniform int unlit;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -84,7 +92,6 @@ public static class ShaderSources
 
         """ + Grade + """
 
-        vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
         float unpackDepth(vec4 c) { return dot(c, vec4(1.0, 1.0 / 255.0, 1.0 / 65025.0, 1.0 / 16581375.0)); }
 
         float sunVisibility(vec3 n, vec3 toSun)
@@ -94,48 +101,46 @@ public static class ShaderSources
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = mix(0.0015, 0.0006, max(dot(n, toSun), 0.0));
             float lit = 0.0;
-            for (int x = -2; x <= 2; x++)
-                for (int y = -2; y <= 2; y++)
+            for (int x = -1; x <= 1; x++)
+                for (int y = -1; y <= 1; y++)
                 {
-                    float d = unpackDepth(texture(texture1, p.xy + vec2(x, y) * shadowTexel));
+                    float d = unpackDepth(texture(texture1, p.xy + vec2(x, y) * shadowTexel * 1.5));
                     lit += (p.z - bias > d) ? 0.0 : 1.0;
                 }
-            return lit / 25.0;
+            return lit / 9.0;
         }
 
         void main()
         {
+            vec3 albedo = fragColor.rgb;
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
-            vec4 base = colDiffuse * fragColor;
             if (hasPattern == 1)
             {
                 vec3 an = abs(n);
                 vec2 uv = (an.x > an.y && an.x > an.z) ? fragPosition.zy : (an.y > an.z ? fragPosition.xz : fragPosition.xy);
                 float m = texture(texture0, uv * patternScale).r;
-                base.rgb = mix(base.rgb, patternColor.rgb, m * patternColor.a);
+                albedo = mix(albedo, patternColor.rgb, m * patternColor.a);
             }
-            vec3 albedo = toLinear(base.rgb);
             vec3 color = albedo;
             if (unlit == 0)
             {
-                vec3 toSun = -normalize(sunDirection);
+                vec3 toSun = -sunDirection;
                 float ndl = max(dot(n, toSun), 0.0);
-                float visible = shadows == 1 ? sunVisibility(n, toSun) : 1.0;
-                vec3 ambient = mix(toLinear(ambientGround), toLinear(ambientSky), n.y * 0.5 + 0.5);
-                vec3 toEye = normalize(viewPosition - fragPosition);
-                vec3 h = normalize(toSun + toEye);
-                float shininess = mix(6.0, 96.0, smoothness);
-                float spec = pow(max(dot(n, h), 0.0), shininess) * smoothness * ndl * visible;
-                vec3 sun = toLinear(sunColor);
-                color = albedo * (ambient + sun * ndl * visible) + sun * spec;
-                float fog = 1.0 - exp(-fogDensity * length(viewPosition - fragPosition));
-                color = mix(color, toLinear(fogColor), clamp(fog, 0.0, 1.0));
+                float visible = (shadows == 1 && ndl > 0.0) ? sunVisibility(n, toSun) : 1.0;
+                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+                vec3 toEye = viewPosition - fragPosition;
+                float distance = length(toEye);
+                vec3 h = normalize(toSun + toEye / distance);
+                float spec = smoothness > 0.0 ? pow(max(dot(n, h), 0.0), shininess) * smoothness * ndl * visible : 0.0;
+                color = albedo * (ambient + sunColor * (ndl * visible)) + sunColor * spec;
+                float fog = 1.0 - exp(-fogDensity * distance);
+                color = mix(color, fogColor, fog);
             }
-            color += toLinear(emission);
-            vec3 display = pow(color, vec3(1.0 / 2.2));
+            color += emission;
+            vec3 display = sqrt(color);
             if (grading == 1) display = grade(display, gl_FragCoord.xy / resolution);
-            finalColor = vec4(display, base.a);
+            finalColor = vec4(display, fragColor.a);
         }
         """;
 
@@ -168,9 +173,10 @@ public static class ShaderSources
             vec2 ndc = gl_FragCoord.xy / resolution * 2.0 - 1.0;
             vec3 dir = normalize(cameraForward + ndc.x * viewScale.x * cameraRight + ndc.y * viewScale.y * cameraUp);
             float h = dir.y;
-            vec3 c = h > 0.0 ? mix(skyHorizon, skyTop, pow(h, 0.55)) : mix(skyHorizon, groundColor, clamp(-h * 6.0, 0.0, 1.0));
-            float s = max(dot(dir, -normalize(sunDirection)), 0.0);
-            c += sunColor * (pow(s, 900.0) * 1.2 + pow(s, 14.0) * 0.18);
+            vec3 c = h > 0.0 ? mix(skyHorizon, skyTop, sqrt(h)) : mix(skyHorizon, groundColor, clamp(-h * 6.0, 0.0, 1.0));
+            float s = max(dot(dir, -sunDirection), 0.0);
+            float s2 = s * s, s4 = s2 * s2, s8 = s4 * s4;
+            c += sunColor * (smoothstep(0.9992, 0.9997, s) * 1.2 + s8 * s4 * s2 * 0.18);
             if (grading == 1) c = grade(c, gl_FragCoord.xy / resolution);
             finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
         }

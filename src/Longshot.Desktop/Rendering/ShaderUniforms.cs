@@ -25,6 +25,10 @@ public sealed class ShaderUniforms
     public void Set(string name, Vector2 v) => Raylib.SetShaderValue(Shader, Location(name), v, ShaderUniformDataType.Vec2);
     public void Set(string name, Vector3 v) => Raylib.SetShaderValue(Shader, Location(name), v, ShaderUniformDataType.Vec3);
     public void Set(string name, GameColor c) => Set(name, new Vector3(c.R, c.G, c.B));
+    /// <summary>A display colour in linear light (gamma 2: squared), as the lit shader computes.</summary>
+    public void SetLinear(string name, GameColor c) => Set(name, new Vector3(c.R * c.R, c.G * c.G, c.B * c.B));
+    public void SetLinearRgba(string name, GameColor c) =>
+        Raylib.SetShaderValue(Shader, Location(name), new Vector4(c.R * c.R, c.G * c.G, c.B * c.B, c.A), ShaderUniformDataType.Vec4);
     public void SetRgba(string name, GameColor c) => Raylib.SetShaderValue(Shader, Location(name), new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
     /// <summary>A matrix already in raylib's (column-vector) layout.</summary>
     public void SetMatrix(string name, Matrix4x4 m) => Raylib.SetShaderValueMatrix(Shader, Location(name), m);
