@@ -105,7 +105,7 @@ public sealed class PlayerController : Component
             drawLeft = DrawSeconds;
         }
         if (drawLeft > 0f) drawLeft -= dt;
-        if (CurrentWeapon is { } gun && gun.Tick(dt)) audio?.PlayOneShot(KitSounds.Reload, 0.4f);
+        CurrentWeapon?.Tick(dt);
 
         if (health is { IsDead: true } || motor is null) { IsScoped = false; return; }
         if (UnderAiControl)
@@ -132,7 +132,7 @@ public sealed class PlayerController : Component
         Breath.Update(IsScoped && commands.HoldBreath, dt);
 
         if (CurrentWeapon is not { } gun || !IsDrawn) return;
-        if (commands.Reload && gun.StartReload()) IsScoped = false;
+        if (commands.Reload) BeginReload(gun);
         if (commands.Fire) PullTrigger(gun);
     }
 
@@ -141,8 +141,7 @@ public sealed class PlayerController : Component
         if (gun.IsEmpty && !gun.IsReloading)
         {
             audio?.PlayOneShot(KitSounds.DryFire);
-            gun.StartReload();
-            IsScoped = false;
+            BeginReload(gun);
             return;
         }
         if (!gun.TryFire() || motor is null) return;
@@ -166,7 +165,14 @@ public sealed class PlayerController : Component
             if (result.Killed) Kills++;
             audio?.PlayOneShot(result.Killed ? KitSounds.KillTick : KitSounds.HitTick, 0.6f);
         }
-        if (gun.IsEmpty && gun.StartReload()) IsScoped = false;
+        if (gun.IsEmpty) BeginReload(gun);
+    }
+
+    private void BeginReload(Gun gun)
+    {
+        if (!gun.StartReload()) return;
+        IsScoped = false;
+        audio?.PlayOneShot(KitSounds.Reload, 0.5f);
     }
 
     private void UpdateSway(float dt)

@@ -51,7 +51,9 @@ public sealed class PlayerInput : Component
     {
         var input = World.Input;
         bool autoplaying = KitHooks.Autoplay && autoplayer is not null;
-        UserHasControl = controller is not null && !autoplaying && !controller.UnderAiControl && !KitHooks.ReadInputBlocked(World);
+        // Paused (time stopped), the mouse belongs to the menus.
+        UserHasControl = controller is not null && !autoplaying && !controller.UnderAiControl && Clock.TimeScale > 0f &&
+                         !KitHooks.ReadInputBlocked(World);
         input.WantsCapturedCursor = UserHasControl;
         if (!UserHasControl) return;
 
