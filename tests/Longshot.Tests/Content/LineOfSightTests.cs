@@ -58,6 +58,19 @@ public class LineOfSightTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [MemberData(nameof(BuiltEnvironment.Names), MemberType = typeof(BuiltEnvironment))]
+    public void Fly_over_stops_hang_in_open_air_above_the_ground(string name)
+    {
+        using var env = new BuiltEnvironment(name);
+        foreach (var stop in env.Entry.Layout.FlyOver)
+        {
+            Assert.False(env.World.Physics.Raycast(stop.Position, Vector3.UnitY, out var inside, 1e-4f), $"{stop.Position} is inside {inside.Collider?.Owner.Path}");
+            Assert.True(env.World.Physics.Raycast(stop.Position, -Vector3.UnitY, out var below), $"{stop.Position} has no ground under it");
+            Assert.True(below.Distance > 1f, $"{stop.Position} grazes {below.Collider.Owner.Path}");
+        }
+    }
+
     /// <summary>Whether a body 0.5 m across standing here reaches into a collider: a ray starting inside one hits at once.</summary>
     private static bool Occupied(PhysicsWorld physics, Vector3 feet)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Longshot.Content.Environments;
 
-/// <summary>The ground plan of a layout's sight lines, so scattered dressing can keep off them.</summary>
+/// <summary>The ground plan of a layout's sight lines and walking route, so scattered dressing can keep off them.</summary>
 public sealed class FiringLines
 {
     private readonly List<(Vector2 From, Vector2 To)> lines = new();
@@ -10,6 +10,12 @@ public sealed class FiringLines
 
     public FiringLines(EnvironmentLayout layout)
     {
+        var walk = Flat(layout.PlayerSpawn);
+        foreach (var spot in layout.Covers)
+        {
+            lines.Add((walk, Flat(spot.Position)));
+            walk = Flat(spot.Position);
+        }
         foreach (var spot in layout.Covers)
             foreach (var post in spot.Enemies)
             {
@@ -18,7 +24,7 @@ public sealed class FiringLines
             }
     }
 
-    /// <summary>Whether something of <paramref name="radius"/> at this spot stays clear of every line and post.</summary>
+    /// <summary>Whether something of <paramref name="radius"/> at this spot stays clear of every line, the route and the posts.</summary>
     public bool IsClear(Vector3 at, float radius)
     {
         var p = Flat(at);

@@ -54,7 +54,7 @@ public static class Backdrop
 
     /// <summary>Blocks scattered in a band of angles (degrees: 0 = +X, 90 = -Z) and radii.</summary>
     public static void Skyline(SceneObject parent, PropPalette p, float fromAngle, float toAngle, float inner, float outer,
-        float minHeight, float maxHeight, int count, int seed)
+        float minHeight, float maxHeight, int count, int seed, bool pitched = false)
     {
         var random = new Random(seed);
         var city = Parts.Group(parent, "Skyline", Vector3.Zero);
@@ -68,7 +68,9 @@ public static class Backdrop
             var tint = Color.White.Scale(0.85f + 0.25f * random.NextSingle());
             var turn = Parts.Yaw(-angle * 180f / MathF.PI);
             Parts.Box(city, p.Skyline, at + new Vector3(0, h / 2, 0), new Vector3(w, h, d), tint, turn);
-            if (random.Next(3) == 0)
+            if (pitched)
+                Parts.Add(city, Shapes.Wedge, p.Roof, at + new Vector3(0, h + w * 0.15f, 0), new Vector3(w + 0.6f, w * 0.3f, d + 0.6f), turn * Parts.Yaw(90), shadows: false);
+            else if (random.Next(3) == 0)
                 Parts.Box(city, p.Skyline, at + new Vector3(0, h + 2.5f, 0), new Vector3(w * 0.5f, 5f, d * 0.5f), tint, turn);
             if (random.Next(4) == 0)
                 Parts.Add(city, Mesh.Cylinder, p.DarkMetal, at + new Vector3(0, h + 8f, 0), new Vector3(0.4f, 16f, 0.4f));

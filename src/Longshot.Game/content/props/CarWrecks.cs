@@ -12,7 +12,7 @@ public static class CarWrecks
         Color.FromHex("#c23b2e"), Color.FromHex("#2d5b8c"), Color.FromHex("#e8e2d0"), Color.FromHex("#3c6b47"), Color.FromHex("#d9a03a"),
     };
 
-    private static readonly Color Burnt = Color.FromHex("#4a3d36");
+    private static readonly Color Burnt = Color.FromHex("#5e4c40");
 
     /// <summary>A car along local X; a wreck is scorched, sits on its rims and lists to one side.</summary>
     public static SceneObject Car(SceneObject parent, PropPalette p, Vector3 position, float yaw, Color paint, bool wrecked)
@@ -21,7 +21,7 @@ public static class CarWrecks
         var body = Parts.Group(car, "Body", Vector3.Zero);
         float lift = wrecked ? -0.12f : 0f;
         if (wrecked) body.Transform.LocalRotation = Parts.Euler(0, 0, 4f);
-        var colour = wrecked ? Color.Lerp(paint, Burnt, 0.6f) : paint;
+        var colour = wrecked ? Color.Lerp(paint, Burnt, 0.5f) : paint;
         Parts.Box(body, p.Metal, new Vector3(0, 0.62f + lift, 0), new Vector3(4.3f, 0.62f, 1.8f), colour);
         Parts.Box(body, p.Metal, new Vector3(-0.25f, 1.16f + lift, 0), new Vector3(2.1f, 0.5f, 1.62f), colour);
         Parts.Box(body, p.Glass, new Vector3(-0.25f, 1.14f + lift, 0), new Vector3(1.85f, 0.38f, 1.66f));

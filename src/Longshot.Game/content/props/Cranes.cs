@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Props;
 
@@ -37,7 +38,7 @@ public static class Cranes
         Parts.Box(crane, steel, new Vector3(0, height - 0.4f, 9f), new Vector3(5f, 0.6f, 3.2f), paint.Scale(0.8f));
         Parts.Box(crane, p.DarkMetal, new Vector3(0, height - 6f, 9f), new Vector3(0.06f, 11f, 0.06f));
         Parts.Box(crane, p.DarkMetal, new Vector3(0, height - 11.8f, 9f), new Vector3(3.5f, 0.6f, 1.4f));
-        Parts.Add(crane, Runtime.Rendering.Mesh.Sphere, p.Lamp, new Vector3(0, height + 15.2f, -2f), new Vector3(0.5f));
+        Parts.Add(crane, Mesh.Sphere, p.Lamp, new Vector3(0, height + 15.2f, -2f), new Vector3(0.5f));
         return crane;
     }
 }

@@ -14,7 +14,7 @@ public static class StreetFurniture
             Parts.Add(parent, Mesh.Cylinder, p.DarkMetal, position + new Vector3(0, 0.35f, 0), new Vector3(0.55f, 0.7f, 0.55f));
             Parts.Add(parent, Mesh.Cylinder, p.DarkMetal, position + new Vector3(0, 0.75f, 0), new Vector3(0.75f, 0.12f, 0.75f));
         }
-        else Parts.Add(parent, Mesh.Capsule, p.Metal, position + new Vector3(0, 0.45f, 0), new Vector3(0.5f, 0.9f, 0.5f), tint: Color.FromHex("#3a3d40"));
+        else Parts.Add(parent, Mesh.Capsule, p.Metal, position + new Vector3(0, 0.4f, 0), new Vector3(0.36f, 0.8f, 0.36f), tint: Color.FromHex("#6a655c"));
     }
 
     public static SceneObject Bench(SceneObject parent, PropPalette p, Vector3 position, float yaw)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Environments;
 
@@ -45,8 +46,11 @@ public static class HarbourEnvironment
         foreach (float x in new[] { -17.5f, 19.5f })
             Ground.Dashes(ground, p, new Vector3(x, 0, 64f), new Vector3(x, 0, -90f), Color.FromHex("#e8c21c"), 3f, 1.5f, 0.25f);
         Ground.Dashes(ground, p, new Vector3(1f, 0, 64f), new Vector3(1f, 0, -90f), Color.FromHex("#f2f2ee"), 2f, 3f);
-        Parts.Add(ground, Runtime.Rendering.Mesh.Plane, p.Water, new Vector3(QuayEdge - 600f, -1.4f, 0), new Vector3(1200f, 1, 2400f), shadows: false);
-        Parts.Add(ground, Runtime.Rendering.Mesh.Plane, p.Water, new Vector3(0, -1.4f, -900f), new Vector3(2400f, 1, 1200f), shadows: false);
+        for (int i = 0; i < 7; i++)
+            Ground.Overlay(ground, p.Paint, new Vector3(-12f + i * 1.1f, 0, 50f), new Vector2(0.35f, 5f), 35f, Color.FromHex("#e8c21c"), 0.025f);
+        Ground.Overlay(ground, p.Paint, new Vector3(1f, 0, 62f), new Vector2(36f, 0.5f), 0f, Color.FromHex("#f2f2ee"), 0.025f);
+        Ground.Slab(ground, p.Water, new Vector3(QuayEdge - 600f, 0, 0), new Vector2(1200f, 2400f), top: -1.4f);
+        Ground.Slab(ground, p.Water, new Vector3(QuayEdge + 600f, 0, -810f), new Vector2(1200f, 1200f), top: -1.4f);
     }
 
     private static void BuildQuay(SceneObject root, PropPalette p)
@@ -129,8 +133,39 @@ public static class HarbourEnvironment
         Vehicles.Pallets(lane, p, new Vector3(17.5f, 0, 0f), 0f, 8);
         Crates.Stack(lane, p, new Vector3(17f, 0, 14f), 90f, 2, 2, 8);
         Barrels.Cluster(lane, p, new Vector3(-16f, 0, -10f), 90f, 4, 9);
+        Scatter(lane, p);
         Crates.Crate(lane, p, new Vector3(-15f, 0, 52f), 20f);
         Crates.Crate(lane, p, new Vector3(-14.2f, 0, 50.8f), 60f, 0.8f);
+    }
+
+    /// <summary>Yard litter over the lane, each piece dropped only where it blocks no firing line and no step of the route.</summary>
+    private static void Scatter(SceneObject lane, PropPalette p)
+    {
+        var lines = new FiringLines(HarbourLayout.Layout);
+        var random = new Random(31);
+        for (int i = 0; i < 40; i++)
+        {
+            var at = new Vector3(-15f + random.NextSingle() * 32f, 0, -78f + random.NextSingle() * 130f);
+            int kind = random.Next(5);
+            if (!lines.IsClear(at, kind == 4 ? 6.5f : 1.5f)) continue;
+            float yaw = random.Next(360);
+            switch (kind)
+            {
+                case 0: Vehicles.Pallets(lane, p, at, yaw, 2 + random.Next(6)); break;
+                case 1: Crates.Stack(lane, p, at, yaw, 1 + random.Next(2), 2, i); break;
+                case 2: Barrels.Cluster(lane, p, at, yaw, 2 + random.Next(4), i); break;
+                case 3: Tyres(lane, p, at, 2 + random.Next(4)); break;
+                default: Containers.Container(lane, p, at, yaw, Containers.Colours[random.Next(Containers.Colours.Length)], isShort: true); break;
+            }
+        }
+    }
+
+    private static void Tyres(SceneObject parent, PropPalette p, Vector3 at, int count)
+    {
+        var stack = Parts.Group(parent, "Tyres", at);
+        for (int i = 0; i < count; i++)
+            Parts.Add(stack, Mesh.Cylinder, p.Rubber, new Vector3(i % 2 * 0.08f, 0.14f + i * 0.28f, 0), new Vector3(1.1f, 0.28f, 1.1f));
+        Parts.Solid(stack, new Vector3(0, count * 0.14f, 0), new Vector3(1.1f, count * 0.28f, 1.1f));
     }
 
     private static void BuildBackdrop(SceneObject root, PropPalette p)

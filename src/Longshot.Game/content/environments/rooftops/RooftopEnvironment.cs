@@ -39,7 +39,7 @@ public static class RooftopEnvironment
         SunElevation: 38f, SunBearing: 205f, SunColor: Color.FromHex("#ffe2b8"), SunIntensity: 1f,
         SkyTop: Color.FromHex("#8aaac4"), SkyHorizon: Color.FromHex("#e8d6b6"),
         AmbientSky: Color.FromHex("#a39c94"), AmbientGround: Color.FromHex("#6e6254"),
-        Fog: Color.FromHex("#dccaa8"), FogDensity: 0.0085f);
+        Fog: Color.FromHex("#dccaa8"), FogDensity: 0.007f);
 
     public static Template Template { get; } = new(Name, Build);
 
@@ -157,7 +157,7 @@ public static class RooftopEnvironment
                 if (random.Next(2) == 0) RooftopGear.WaterTank(around, p, new Vector3(x + 4f, h, z - 3f), 2.8f);
                 if (random.Next(3) == 0) RooftopGear.Antenna(around, p, new Vector3(x - 5f, h, z + 4f), 8f, (int)x);
             }
-        Backdrop.Skyline(around, p, 0f, 360f, 260f, 420f, 30f, 140f, 70, 5);
+        Backdrop.Skyline(around, p, 0f, 360f, 240f, 420f, 25f, 110f, 90, 5);
         Backdrop.TvTower(around, p, new Vector3(180f, 0, -300f), 170f);
         Backdrop.Hills(around, p, 480f, 800f, 110f, 9, Color.FromHex("#9a9684"), Color.FromHex("#b8ae98"));
     }

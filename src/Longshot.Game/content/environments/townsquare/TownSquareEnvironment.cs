@@ -29,7 +29,7 @@ public static class TownSquareEnvironment
     public static Lighting Light { get; } = new(
         SunElevation: 7f, SunBearing: 255f, SunColor: Color.FromHex("#ff9d62"), SunIntensity: 0.95f,
         SkyTop: Color.FromHex("#27346a"), SkyHorizon: Color.FromHex("#f2a06e"),
-        AmbientSky: Color.FromHex("#6d6a9c"), AmbientGround: Color.FromHex("#4d3b3a"),
+        AmbientSky: Color.FromHex("#7c78ac"), AmbientGround: Color.FromHex("#4d3b3a"),
         Fog: Color.FromHex("#9a7482"), FogDensity: 0.0055f);
 
     public static Template Template { get; } = new(Name, Build);
@@ -60,7 +60,7 @@ public static class TownSquareEnvironment
         Ground.Dashes(ground, p, new Vector3(-SquareHalfWidth - 5f, 0, SquareSouth + 5f), new Vector3(SquareHalfWidth + 5f, 0, SquareSouth + 5f), Color.FromHex("#e8e0c8"), 2f, 2.5f);
         for (float x = -3.5f; x <= 3.6f; x += 1.4f)
             Ground.Overlay(ground, p.Paint, new Vector3(x, 0, SquareSouth + 1.8f), new Vector2(0.7f, 2.6f), tint: Color.FromHex("#e8e0c8"), lift: 0.03f);
-        Ground.Overlay(ground, p.Ground, new Vector3(0, 0, -10f), new Vector2(16f, 16f), 45f, Color.FromHex("#c0a890"), 0.03f);
+        Ground.Overlay(ground, p.Concrete, new Vector3(0, 0, -10f), new Vector2(15f, 15f), 45f, lift: 0.03f);
     }
 
     /// <summary>Shops round the square, leaving the four corner streets and the south street open.</summary>
@@ -132,6 +132,7 @@ public static class TownSquareEnvironment
         foreach (float z in new[] { -45f, -28f, 6f })
             StringLights.Between(square, p, new Vector3(-SquareHalfWidth - Road - 1f, high, z), new Vector3(SquareHalfWidth + Road + 1f, high, z + 4f), 1.6f);
         Rubble.Heap(square, p, new Vector3(16f, 0, -40f), 1.4f, 7);
+        Walls.Ruin(square, p, new Vector3(27f, 0, -43f), 90f, 4f, 1.8f, 8);
     }
 
     /// <summary>A café table under a parasol, two chairs.</summary>
@@ -166,14 +167,15 @@ public static class TownSquareEnvironment
         for (float z = 60f; z <= 120f; z += 15f)
             foreach (float x in new[] { -5.5f, 5.5f })
                 StreetLamps.Lantern(street, p, new Vector3(x, 0, z), x < 0 ? 0f : 180f, pool: true);
-        for (float x = -3f; x <= 3.1f; x += 1.5f) StreetFurniture.Bollard(street, p, new Vector3(x, 0, SquareSouth + 0.2f), mooring: false);
+        foreach (float x in new[] { -12f, -10.5f, -9f, 9f, 10.5f, 12f })
+            StreetFurniture.Bollard(street, p, new Vector3(x, 0, SquareSouth + 0.2f), mooring: false);
     }
 
     private static void BuildBackdrop(SceneObject root, PropPalette p)
     {
         var far = Parts.Group(root, "Backdrop", Vector3.Zero);
         Backdrop.Hills(far, p, 330f, 620f, 75f, 21, Color.FromHex("#4f5a5a"), Color.FromHex("#6f6a74"));
-        Backdrop.Skyline(far, p, 0f, 360f, 120f, 220f, 7f, 20f, 90, 23);
+        Backdrop.Skyline(far, p, 0f, 360f, 120f, 230f, 7f, 18f, 110, 23, pitched: true);
         ClockTower.Build(far, p, new Vector3(140f, 0, -170f), 30f, 34f);
         for (int i = 0; i < 14; i++)
         {
