@@ -17,12 +17,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     private static readonly Material DefaultMaterial = new("Default", new GameColor(0.7f, 0.7f, 0.7f));
     private static readonly SceneEnvironment DefaultEnvironment = new();
 
-    private readonly ShaderUniforms lit;
+    private readonly PatternTextures patterns = new();
+    private readonly LitProgram lit;
+    private readonly LitProgram instanced;
     private readonly ShaderUniforms sky;
     private readonly ShaderUniforms depth;
-    private readonly Raylib_cs.Material litMaterial;
     private readonly Raylib_cs.Material depthMaterial;
-    private readonly PatternTextures patterns = new();
+    private readonly InstanceGroups groups = new();
     private readonly MeshCache meshes = new();
     private readonly List<MeshRenderer> renderers = new();
     private readonly List<MeshRenderer> statics = new();
@@ -35,15 +36,13 @@ public sealed unsafe class SceneRenderer : IDisposable
     private RenderTexture2D view;
     private bool hasView;
     private ShadowMap? shadowMap;
-    private Material? boundMaterial;
 
     public SceneRenderer()
     {
-        lit = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment));
+        lit = new LitProgram(ShaderSources.LitVertex, patterns, instanced: false);
+        instanced = new LitProgram(ShaderSources.InstancedVertex, patterns, instanced: true);
         sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment));
         depth = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment));
-        litMaterial = Raylib.LoadMaterialDefault();
-        litMaterial.Shader = lit.Shader;
         depthMaterial = Raylib.LoadMaterialDefault();
         depthMaterial.Shader = depth.Shader;
     }
@@ -85,10 +84,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         Raylib.ClearBackground(Colors.ToRaylib(camera.ClearColor));
         bool grading = world.Render.ColorGrading;
-        SetFrameUniforms(env, sun, sunDirection, c3d.Position, shadows, lightViewProjection, grading, vw, vh);
+        var lighting = Lighting(env, sun, sunDirection, c3d.Position, shadows, lightViewProjection, grading, vw, vh);
+        lit.BeginFrame(lighting);
+        instanced.BeginFrame(lighting);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(c3d);
-        boundMaterial = null;
         // Opaque surfaces need no blending, and without it the rasteriser need not read the target back.
         Rlgl.DisableColorBlend();
         DrawGeometry(transparent: false);
@@ -179,7 +179,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndMode3D();
         Rlgl.EnableColorBlend();
         Raylib.EndTextureMode();
-        litMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = shadowMap.Texture;
+        lit.SetShadowMap(shadowMap.Texture);
+        instanced.SetShadowMap(shadowMap.Texture);
         return lightViewProjection;
     }
 
@@ -216,23 +217,16 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
-    private void SetFrameUniforms(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Vector3 eye, bool shadows,
+    private FrameLighting Lighting(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Vector3 eye, bool shadows,
         Matrix4x4 lightViewProjection, bool grading, int w, int h)
     {
-        lit.Set("sunDirection", Vector3.Normalize(sunDirection));
-        var sunLight = sun is null ? new GameColor(0.9f, 0.9f, 0.9f) : sun.Color;
+        var light = sun?.Color ?? new GameColor(0.9f, 0.9f, 0.9f);
         float intensity = sun?.Intensity ?? 1f;
-        lit.Set("sunColor", new Vector3(sunLight.R * sunLight.R, sunLight.G * sunLight.G, sunLight.B * sunLight.B) * intensity);
-        lit.SetLinear("ambientSky", env.AmbientSky);
-        lit.SetLinear("ambientGround", env.AmbientGround);
-        lit.Set("viewPosition", eye);
-        lit.SetLinear("fogColor", env.FogColor);
-        lit.Set("fogDensity", env.FogDensity);
-        lit.Set("shadows", shadows);
-        lit.SetMatrix("lightViewProjection", lightViewProjection);
-        lit.Set("shadowTexel", shadowMap is null ? 0f : 1f / shadowMap.Size);
-        lit.Set("grading", grading);
-        lit.Set("resolution", new Vector2(w, h));
+        return new FrameLighting(
+            Vector3.Normalize(sunDirection),
+            new Vector3(light.R * light.R, light.G * light.G, light.B * light.B) * intensity,
+            env.AmbientSky, env.AmbientGround, eye, env.FogColor, env.FogDensity,
+            shadows, lightViewProjection, shadowMap is null ? 0f : 1f / shadowMap.Size, grading, new Vector2(w, h));
     }
 
     private void DrawGeometry(bool transparent)
@@ -241,34 +235,34 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             var material = batch.Material ?? DefaultMaterial;
             if (material.Transparent != transparent) continue;
-            Bind(material, GameColor.White);
-            foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, litMaterial, Matrix4x4.Identity); DrawCalls++; }
+            lit.Bind(material, GameColor.White);
+            foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, Matrix4x4.Identity); DrawCalls++; }
         }
+        groups.Clear();
         foreach (var r in moving)
         {
             var material = r.Material ?? DefaultMaterial;
             if (material.Transparent != transparent) continue;
-            Bind(material, r.Tint);
+            if (r.Tint == GameColor.White) { groups.Add(r, material); continue; }
+            lit.Bind(material, r.Tint);
             var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
-            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, litMaterial, transform); DrawCalls++; }
+            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, transform); DrawCalls++; }
         }
+        foreach (var group in groups.Active) DrawGroup(group);
     }
 
-    private void Bind(Material material, GameColor tint)
+    /// <summary>Repeated moving things (same mesh and material) go in one instanced call; a lone one in a plain call.</summary>
+    private void DrawGroup(InstanceGroups.Group group)
     {
-        var c = material.Color;
-        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(new GameColor(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A));
-        if (ReferenceEquals(material, boundMaterial)) return;
-        boundMaterial = material;
-        litMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = patterns.For(material.Pattern);
-        lit.Set("hasPattern", material.Pattern != SurfacePattern.None);
-        lit.SetLinearRgba("patternColor", material.PatternColor);
-        lit.Set("patternScale", material.PatternScale);
-        lit.SetLinear("emission", material.Emission);
-        float smoothness = Math.Clamp(material.Smoothness, 0f, 1f);
-        lit.Set("smoothness", smoothness);
-        lit.Set("shininess", 6f + 90f * smoothness);
-        lit.Set("unlit", material.Unlit);
+        var parts = meshes.Get(group.Mesh).Parts;
+        if (group.Count == 1)
+        {
+            lit.Bind(group.Material, GameColor.White);
+            foreach (var part in parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, group.Transforms[0]); DrawCalls++; }
+            return;
+        }
+        instanced.Bind(group.Material, GameColor.White);
+        foreach (var part in parts) { Raylib.DrawMeshInstanced(part, instanced.RaylibMaterial, group.Transforms, group.Count); DrawCalls++; }
     }
 
     private void EnsureView(int w, int h)
@@ -288,10 +282,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         patterns.Dispose();
         shadowMap?.Dispose();
         if (hasView) Raylib.UnloadRenderTexture(view);
-        Raylib.UnloadShader(lit.Shader);
+        lit.Dispose();
+        instanced.Dispose();
         Raylib.UnloadShader(sky.Shader);
         Raylib.UnloadShader(depth.Shader);
-        Raylib.MemFree(litMaterial.Maps);
         Raylib.MemFree(depthMaterial.Maps);
     }
 }

@@ -119,7 +119,7 @@ public static class IconPainter
     {
         float inner = MathF.Min(r.Width, r.Height) * 0.42f;
         float outer = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2f;
-        const int steps = 14;
+        const int steps = 32;
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
         for (int i = 0; i < steps; i++)
         {

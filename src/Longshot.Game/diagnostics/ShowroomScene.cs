@@ -68,6 +68,16 @@ public static class ShowroomScene
             Prop(scene, $"Tower {i}", Mesh.Cylinder, materials.Concrete, p, new Vector3(2.5f, 6f + i % 3 * 3f, 2.5f));
         }
 
+        // Repeated moving things: one mesh and material, drawn in one instanced call.
+        for (int i = 0; i < 10; i++)
+        {
+            var drone = scene.CreateObject($"Drone {i}");
+            drone.Transform.Position = new Vector3(-9f + i * 2f, 4.6f + (i % 2) * 0.4f, -3.2f);
+            drone.Transform.LocalScale = new Vector3(0.45f);
+            drone.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Box; r.Material = materials.Glossy; });
+            drone.AddComponent<ShowroomSpinner>();
+        }
+
         var spinner = scene.CreateObject("Spinner");
         spinner.Transform.Position = new Vector3(0f, 3.6f, 2.2f);
         spinner.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Box; r.Material = materials.Accent; });
