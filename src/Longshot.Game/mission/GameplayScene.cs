@@ -80,7 +80,7 @@ public static class GameplayScene
             managerObject.AddComponent<MissionHud>(h => h.mission = mission);
             managerObject.AddComponent<FinalKillCamera>();
             managerObject.AddComponent<MissionAutopilot>(a => a.mission = mission);
-            managerObject.AddComponent<PauseShortcut>(p => p.mission = mission);
+            managerObject.AddComponent<MissionShortcuts>(s => s.mission = mission);
             EffectPool.Build(scene);
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
         }

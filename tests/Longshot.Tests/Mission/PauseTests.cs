@@ -17,7 +17,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void Escape_pauses_and_resumes_and_the_paused_player_takes_no_input_and_frees_the_cursor()
+    public void Q_slows_time_and_Escape_pauses_and_resumes_and_the_paused_player_takes_no_input_and_frees_the_cursor()
     {
         using var m = new MissionSession(1, 1);
         m.Session.Click(m.Mission.playButton);
@@ -26,6 +26,9 @@ public class PauseTests
         var input = m.Player.GetComponent<PlayerInput>()!;
         Assert.True(input.UserHasControl);
         Assert.True(m.World.Input.WantsCapturedCursor);
+        Press(m, Key.Q);
+        Assert.True(m.Mission.sloMo.IsRunning);
+        Assert.Equal(Longshot.Encounters.SlowMotionAbility.SlowTimeScale, m.World.Clock.TimeScale);
 
         Press(m, Key.Escape);
         Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
