@@ -8,7 +8,7 @@ using Longshot.Services;
 
 namespace Longshot.Startup;
 
-/// <summary>The title screen: the game's name over a dusk backdrop, and the loading display.</summary>
+/// <summary>The title screen: the game's name over the town square at dusk, slowly circled, and the loading display.</summary>
 public static class StartupScene
 {
     public static SceneDefinition Definition { get; } = new(GameScenes.Startup, 0, Build);
@@ -16,16 +16,19 @@ public static class StartupScene
     private static void Build(Scene scene)
     {
         var world = scene.World;
+        var backdrop = Content.Environments.EnvironmentCatalog.Find("TownSquareDusk") ?? Content.Environments.EnvironmentCatalog.All[0];
+        world.Instantiate(backdrop.Template);
         var cameraObject = scene.CreateObject("Camera");
-        cameraObject.AddComponent<Camera>(c => { c.IsMain = true; c.ClearColor = Palette.Night; });
+        cameraObject.AddComponent<Camera>(c => { c.IsMain = true; c.ClearColor = Palette.Night; c.FieldOfView = 50; c.Far = 900; });
+        cameraObject.AddComponent<TitleCameraDrift>();
 
         var services = scene.CreateObject("Services");
         services.AddComponent<AnalyticsScript>();
         services.AddComponent<GameServices>();
 
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
-        UiFactory.CreateImage(canvas, "Background", Palette.Night);
-        UiFactory.CreateImage(canvas, "Horizon", Palette.Slate, r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(1280, 300)));
+        UiFactory.CreateImage(canvas, "Background", Palette.Night.WithAlpha(0.45f));
+        UiFactory.CreateImage(canvas, "Horizon", Palette.Slate.WithAlpha(0.85f), r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(1280, 260)));
         // A far skyline on the horizon and a faint amber dusk line above it.
         int[] towers = { 34, 58, 22, 76, 40, 96, 28, 64, 48, 120, 36, 70, 26, 88, 44, 60, 30, 104, 52, 38 };
         for (int i = 0; i < towers.Length; i++)
