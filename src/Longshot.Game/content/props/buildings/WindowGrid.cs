@@ -1,6 +1,5 @@
 using System.Numerics;
 using Longshot.Runtime;
-using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Props;
 
