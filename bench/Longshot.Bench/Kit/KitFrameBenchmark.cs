@@ -37,6 +37,12 @@ public class KitFrameBenchmark
         world.Scenes.Load("Bench");
         // Let the enemies see, react and settle into their burst-and-duck rhythm.
         for (int i = 0; i < 600; i++) world.Step(1.0 / 60.0);
+        int fighting = 0;
+        foreach (var brain in world.FindAllActive<AiFightingBrain>())
+            if (brain.State != FightState.Unaware) fighting++;
+        // A benchmark of idle enemies would measure the wrong thing.
+        if (fighting < Enemies / 2) throw new InvalidOperationException($"Only {fighting} of {Enemies} enemies are fighting.");
+        Console.WriteLine($"{fighting} of {Enemies} enemies fighting.");
     }
 
     private static void Build(Scene scene)

@@ -21,12 +21,12 @@ public sealed class KitStandDriver : Component, IDeathReceiver
 {
     public static readonly Vector3[] PathPoints = { new(0, 0, -4), new(2.5f, 0, -8.5f), new(3, 0, -12.8f) };
 
-    private static readonly (string Name, Vector3 Position, string Look, bool Patrol)[] EnemyPlaces =
+    private static readonly (string Name, Vector3 Position, CharacterLook Look, bool Patrol)[] EnemyPlaces =
     {
-        ("Rifleman A", new Vector3(-8, 0, -44.8f), "insurgent", false),
-        ("Rifleman B", new Vector3(10, 0, -54.8f), "guard", false),
-        ("Sandbag Gunner", new Vector3(-1, 0, -67.5f), "insurgent", false),
-        ("Patrol", new Vector3(14, 0, -38f), "guard", true),
+        ("Rifleman A", new Vector3(-8, 0, -44.8f), CharacterLook.Insurgent, false),
+        ("Rifleman B", new Vector3(10, 0, -54.8f), CharacterLook.Guard, false),
+        ("Sandbag Gunner", new Vector3(-1, 0, -67.5f), CharacterLook.Insurgent, false),
+        ("Patrol", new Vector3(14, 0, -38f), CharacterLook.Guard, true),
     };
 
     private readonly List<SceneObject> enemies = new();
@@ -56,8 +56,7 @@ public sealed class KitStandDriver : Component, IDeathReceiver
         for (int i = 0; i < EnemyPlaces.Length; i++)
         {
             var (name, at, look, patrol) = EnemyPlaces[i];
-            var template = CharacterTemplates.Enemy(name, look == "guard" ? CharacterLook.Guard : CharacterLook.Insurgent,
-                seed * 31 + i, label: name, patrol: patrol);
+            var template = CharacterTemplates.Enemy(name, look, seed * 31 + i, label: name, patrol: patrol);
             var enemy = World.Instantiate(template, at, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
             if (patrol)
             {

@@ -49,14 +49,12 @@ public sealed class AiFightingBrain : Component
         follower = GetComponent<WaypointFollower>();
         motor = GetComponent<CharacterMotor>();
         health = GetComponent<CharacterHealth>();
-        animator = GetComponentInChildrenOrSelf();
+        animator = GetComponent<HumanoidAnimator>();
         voice = GetComponent<AudioSource>();
         Tuning = EnemyTuning.For(KitHooks.ReadDifficulty(World));
         random = new Random(Seed);
         if (aiming is not null) aiming.TurnRate = Tuning.AimTurnRate;
     }
-
-    private HumanoidAnimator? GetComponentInChildrenOrSelf() => Owner.GetComponentInChildren<HumanoidAnimator>(includeInactive: true);
 
     protected override void OnFrame()
     {

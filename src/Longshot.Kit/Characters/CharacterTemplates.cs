@@ -33,24 +33,24 @@ public static class CharacterTemplates
     public static void BuildPlayer(SceneObject root, CharacterLook look)
     {
         root.AddComponent<PlayerInput>();
-        var health = AddBody(root);
-        AddCommon(root, look, "Player", loop: false);
+        AddBody(root);
+        AddCommon(root, loop: false);
         root.AddComponent<PlayerController>();
         root.AddComponent<Autoplayer>();
-        Finish(root, look, health, labelColor: new Color(0.6f, 0.9f, 1f));
+        Finish(root, look, labelColor: new Color(0.6f, 0.9f, 1f));
     }
 
     public static void BuildEnemy(SceneObject root, CharacterLook look, int seed, string label, bool patrol)
     {
         root.AddComponent<AiSight>();
-        var health = AddBody(root);
-        AddCommon(root, look, label, loop: patrol);
+        AddBody(root);
+        AddCommon(root, loop: patrol);
         root.GetComponent<AiFightingBrain>()!.Seed = seed;
-        Finish(root, look, health, labelColor: new Color(1f, 0.55f, 0.45f));
+        Finish(root, look, labelColor: new Color(1f, 0.55f, 0.45f));
         root.GetComponentInChildren<NameLabel>(includeInactive: true)!.Text = label;
     }
 
-    private static CharacterHealth AddBody(SceneObject root)
+    private static void AddBody(SceneObject root)
     {
         var bodyZone = root.AddComponent<HitZone>();
         root.AddComponent<CapsuleCollider>(c => { c.Radius = 0.3f; c.Height = 1.6f; c.Center = new Vector3(0, 0.8f, 0); });
@@ -62,10 +62,9 @@ public static class CharacterTemplates
         head.Transform.LocalPosition = new Vector3(0, CharacterMotor.StandingHeadY, 0);
         head.AddComponent<SphereCollider>(s => s.Radius = 0.14f);
         head.AddComponent<HitZone>(z => { z.Health = health; z.IsHead = true; });
-        return health;
     }
 
-    private static void AddCommon(SceneObject root, CharacterLook look, string label, bool loop)
+    private static void AddCommon(SceneObject root, bool loop)
     {
         root.AddComponent<CharacterInventory>(inv => inv.Weapons.AddRange(WeaponCatalog.All));
         root.AddComponent<WaypointList>();
@@ -77,7 +76,7 @@ public static class CharacterTemplates
         root.AddComponent<AudioSource>();
     }
 
-    private static void Finish(SceneObject root, CharacterLook look, CharacterHealth health, Color labelColor)
+    private static void Finish(SceneObject root, CharacterLook look, Color labelColor)
     {
         var joints = HumanoidRig.Build(root.World, root, look);
         root.AddComponent<HumanoidAnimator>(a => a.Joints = joints);

@@ -53,9 +53,9 @@ public static class HumanoidRig
         var headCenter = Pivot(world, neck, "Head Center", new Vector3(0, 0.14f, 0));
 
         var leftShoulder = Pivot(world, spine, "Left Shoulder", new Vector3(-0.26f, 0.47f, 0));
-        var leftElbow = Limb(world, leftShoulder, "Left", shirt, skin, out _);
+        var leftElbow = Arm(world, leftShoulder, "Left", shirt, skin);
         var rightShoulder = Pivot(world, spine, "Right Shoulder", new Vector3(0.26f, 0.47f, 0));
-        var rightElbow = Limb(world, rightShoulder, "Right", shirt, skin, out _);
+        var rightElbow = Arm(world, rightShoulder, "Right", shirt, skin);
 
         var leftHip = Pivot(world, hips, "Left Hip", new Vector3(-0.1f, -0.05f, 0));
         var leftKnee = Leg(world, leftHip, "Left", trousers, gear);
@@ -87,12 +87,12 @@ public static class HumanoidRig
         };
     }
 
-    private static SceneObject Limb(World world, SceneObject shoulder, string side, Material sleeve, Material skin, out SceneObject hand)
+    private static SceneObject Arm(World world, SceneObject shoulder, string side, Material sleeve, Material skin)
     {
         Part(world, shoulder, side + " Upper Arm", Mesh.Box, sleeve, new Vector3(0, -0.14f, 0), new Vector3(0.11f, 0.3f, 0.12f));
         var elbow = Pivot(world, shoulder, side + " Elbow", new Vector3(0, -0.29f, 0));
         Part(world, elbow, side + " Forearm", Mesh.Box, sleeve, new Vector3(0, -0.13f, 0), new Vector3(0.1f, 0.27f, 0.1f));
-        hand = Part(world, elbow, side + " Hand", Mesh.Sphere, skin, new Vector3(0, -0.3f, 0), new Vector3(0.09f, 0.1f, 0.09f)).Owner;
+        Part(world, elbow, side + " Hand", Mesh.Sphere, skin, new Vector3(0, -0.3f, 0), new Vector3(0.09f, 0.1f, 0.09f));
         return elbow;
     }
 
