@@ -29,16 +29,7 @@ public static class StartupScene
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
         UiFactory.CreateImage(canvas, "Background", Palette.Night.WithAlpha(0.45f));
         UiFactory.CreateImage(canvas, "Horizon", Palette.Slate.WithAlpha(0.85f), r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(1280, 260)));
-        // A far skyline on the horizon and a faint amber dusk line above it.
-        int[] towers = { 34, 58, 22, 76, 40, 96, 28, 64, 48, 120, 36, 70, 26, 88, 44, 60, 30, 104, 52, 38 };
-        for (int i = 0; i < towers.Length; i++)
-        {
-            int h = towers[i];
-            UiFactory.CreateImage(canvas, $"Skyline {i}", Palette.SlateLight.WithAlpha(0.55f),
-                r => r.Place(UiFactory.BottomLeft, new Vector2(i * 64 + 6, -300), new Vector2(52, h), new Vector2(0, 1)));
-        }
-        UiFactory.CreateImage(canvas, "Dusk", Palette.Amber.WithAlpha(0.35f), r => r.Place(UiFactory.Bottom, new Vector2(0, -300), new Vector2(1280, 2)));
-        UiFactory.CreateImage(canvas, "Vignette", Palette.Night.WithAlpha(0.9f), configure: i => i.Icon = "vignette");
+        UiFactory.CreateImage(canvas, "Vignette", Palette.Night.WithAlpha(0.7f), configure: i => i.Icon = "vignette");
         UiFactory.CreateImage(canvas, "Reticle", Palette.Amber.WithAlpha(0.22f),
             r => r.Place(UiFactory.Center, new Vector2(0, -70), new Vector2(360, 360)), i => i.Icon = "reticle");
         UiFactory.CreateLabel(canvas, "Title", "LONGSHOT", 112, Palette.Text,

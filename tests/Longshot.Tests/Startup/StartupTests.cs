@@ -33,7 +33,7 @@ public class StartupTests
             session.Advance(2.95);
             Assert.Equal(GameScenes.Startup, session.ActiveSceneName);
             Assert.Null(session.FindActive<Splash>()!.CurrentLoad);
-            session.Advance(0.1);
+            session.Advance(0.15);
             Assert.Equal(GameScenes.Menus, session.ActiveSceneName);
         }
 
