@@ -83,4 +83,40 @@ public static class RooftopGear
         }
         return vents;
     }
+
+    /// <summary>A painted advertising hoarding on a steel frame, its face towards local +Z.</summary>
+    public static SceneObject Billboard(SceneObject parent, PropPalette p, Vector3 position, float yaw, Color background, Color accent)
+    {
+        var board = Parts.Group(parent, "Billboard", position, yaw);
+        const float width = 12f, height = 5f, lift = 3f;
+        foreach (float x in new[] { -4.5f, 0f, 4.5f })
+        {
+            Parts.Box(board, p.DarkMetal, new Vector3(x, lift / 2 + 1f, -0.4f), new Vector3(0.2f, lift + 2f, 0.2f));
+            Parts.Box(board, p.DarkMetal, new Vector3(x, lift / 2, -1.4f), new Vector3(0.15f, lift * 1.3f, 0.15f), rotation: Parts.Euler(-35, 0, 0));
+        }
+        Parts.Box(board, p.Metal, new Vector3(0, lift + height / 2, 0), new Vector3(width, height, 0.2f), background);
+        Parts.Box(board, p.Paint, new Vector3(-2.2f, lift + height / 2 + 0.6f, 0.12f), new Vector3(6.5f, 1.4f, 0.04f), accent);
+        Parts.Box(board, p.Paint, new Vector3(-2.9f, lift + height / 2 - 1f, 0.12f), new Vector3(5f, 0.5f, 0.04f), Color.White);
+        Parts.Add(board, Mesh.Sphere, p.Paint, new Vector3(3.6f, lift + height / 2, 0.12f), new Vector3(3.2f, 3.2f, 0.08f), tint: accent);
+        Parts.Box(board, p.DarkMetal, new Vector3(0, lift - 0.1f, 0.5f), new Vector3(width, 0.08f, 1f));
+        Parts.Solid(board, new Vector3(0, lift + height / 2, 0), new Vector3(width, height, 0.3f));
+        return board;
+    }
+
+    /// <summary>Washing hung out between two poles along local X.</summary>
+    public static SceneObject Laundry(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length, int seed)
+    {
+        var random = new Random(seed);
+        var line = Parts.Group(parent, "Laundry", position, yaw);
+        foreach (float x in new[] { -length / 2, length / 2 })
+            Parts.Box(line, p.DarkMetal, new Vector3(x, 1f, 0), new Vector3(0.06f, 2f, 0.06f));
+        Parts.Box(line, p.DarkMetal, new Vector3(0, 1.9f, 0), new Vector3(length, 0.02f, 0.02f));
+        Color[] cloth = { Color.FromHex("#f2f0ea"), Color.FromHex("#d9534a"), Color.FromHex("#4f7fb8"), Color.FromHex("#e8c24a"), Color.FromHex("#7ab06a") };
+        for (float x = -length / 2 + 0.5f; x < length / 2 - 0.4f; x += 0.7f + random.NextSingle() * 0.4f)
+        {
+            float h = 0.4f + random.NextSingle() * 0.5f;
+            Parts.Box(line, p.Fabric, new Vector3(x, 1.9f - h / 2, 0), new Vector3(0.5f + random.NextSingle() * 0.3f, h, 0.02f), cloth[random.Next(cloth.Length)]);
+        }
+        return line;
+    }
 }

@@ -57,6 +57,9 @@ public static class RooftopEnvironment
             RoofBlock.Build(district, p, plan.Min, plan.Max, plan.Height, plan.Wall, plan.Brick, railing: false, 30 + i);
             RooftopRoofs.Dress(district, p, lines, plan.Min, plan.Max, plan.Height, 40 + i);
         }
+        RooftopGear.Billboard(district, p, new Vector3(36f, 12f, 44f), -90f, Color.FromHex("#2f4f7f"), Color.FromHex("#f2a31f"));
+        RooftopGear.Laundry(district, p, new Vector3(-38f, 12f, 44f), 20f, 7f, 3);
+        RooftopGear.Laundry(district, p, new Vector3(-34f, 12f, 36f), -10f, 6f, 4);
         BuildStreets(district, p);
         BuildSurroundings(district, p);
         CoverBuilder.Build(root, p, RooftopLayout.Layout);

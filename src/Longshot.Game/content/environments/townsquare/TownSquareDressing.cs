@@ -41,6 +41,7 @@ internal static class TownSquareDressing
         foreach (float z in new[] { -45f, -28f, 6f })
             StringLights.Between(square, p, new Vector3(-SquareHalfWidth - Road - 1f, high, z), new Vector3(SquareHalfWidth + Road + 1f, high, z + 4f), 1.6f);
         Rubble.Heap(square, p, new Vector3(16f, 0, -40f), 1.4f, 7);
+        Scatter(square, p);
         Walls.Ruin(square, p, new Vector3(27f, 0, -43f), 90f, 4f, 1.8f, 8);
     }
 
@@ -77,5 +78,25 @@ internal static class TownSquareDressing
                 StreetLamps.Lantern(street, p, new Vector3(x, 0, z), x < 0 ? 0f : 180f, pool: true);
         foreach (float x in new[] { -12f, -10.5f, -9f, 9f, 10.5f, 12f })
             StreetFurniture.Bollard(street, p, new Vector3(x, 0, SquareSouth + 0.2f), mooring: false);
+    }
+
+    /// <summary>Benches, flower tubs and street clutter over the open square, only where no firing line or step of the route passes.</summary>
+    private static void Scatter(SceneObject square, PropPalette p)
+    {
+        var lines = new FiringLines(TownSquareLayout.Layout);
+        var random = new Random(12);
+        for (int i = 0; i < 50; i++)
+        {
+            var at = new Vector3(-SquareHalfWidth + 4f + random.NextSingle() * (SquareHalfWidth * 2 - 8f), 0, SquareNorth + 4f + random.NextSingle() * (SquareSouth - SquareNorth - 8f));
+            if (Vector3.Distance(at, new Vector3(0, 0, -10f)) < 7f || !lines.IsClear(at, 1.4f)) continue;
+            float yaw = random.Next(8) * 45f;
+            switch (random.Next(4))
+            {
+                case 0: StreetFurniture.Bench(square, p, at, yaw); break;
+                case 1: StreetFurniture.Planter(square, p, at, yaw, 1.4f); break;
+                case 2: Barrels.Barrel(square, p, at, Color.FromHex("#3b5b3b")); break;
+                default: Crates.Crate(square, p, at, yaw, 0.8f); break;
+            }
+        }
     }
 }
