@@ -8,7 +8,10 @@ using Longshot.Startup;
 
 namespace Longshot.Frontend;
 
-/// <summary>The menu scene, over the harbour seen from the cranes; its screens arrive with the front end.</summary>
+/// <summary>
+/// The menu scene, over the harbour seen from the cranes. Until the front end's screens arrive it
+/// offers story one's built levels directly, as far as they are unlocked.
+/// </summary>
 public static class MenusScene
 {
     public static SceneDefinition Definition { get; } = new(GameScenes.Menus, 1, BuildBackdrop, BuildCamera, BuildScreens);
@@ -26,11 +29,27 @@ public static class MenusScene
         camera.AddComponent<TitleCameraDrift>(d => { d.center = new Vector3(0, 0, 10); d.radius = 70f; d.height = 26f; d.speed = 2f; d.startAngle = 150f; });
     }
 
+    public const int PlayableLevels = 3;
+
     private static void BuildScreens(Scene scene)
     {
         var canvas = UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
         UiFactory.CreateImage(canvas, "Shade", Palette.Night.WithAlpha(0.55f));
-        UiFactory.CreateLabel(canvas, "Title", "MAIN MENU", 64, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(0, -40), new Vector2(900, 90)), bold: true);
+        UiFactory.CreateLabel(canvas, "Title", "LONGSHOT", 72, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 90), new Vector2(900, 90)), bold: true);
+        var title = Content.Catalogue.Embedded.StoryOne.Title;
+        UiFactory.CreateLabel(canvas, "Story", title, 26, Palette.Amber,
+            r => r.Place(UiFactory.Top, new Vector2(0, 190), new Vector2(900, 36)), bold: true);
+        var picker = canvas.AddComponent<MissionPicker>();
+        for (int level = 1; level <= PlayableLevels; level++)
+        {
+            int number = level;
+            var button = UiFactory.CreateButton(canvas, $"Level {level}", $"LEVEL {level}", Palette.Amber, Palette.Night,
+                r => r.Place(UiFactory.Center, new Vector2((level - 2) * 280, 40), new Vector2(240, 90)), fontSize: 30, cornerRadius: 14);
+            button.Click.AddListener(() => picker.Play(number));
+            picker.levelButtons.Add(button);
+        }
+        picker.cashText = UiFactory.CreateLabel(canvas, "Cash", "", 24, Palette.Text,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -90), new Vector2(600, 34)));
     }
 }

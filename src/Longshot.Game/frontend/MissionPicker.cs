@@ -1,0 +1,28 @@
+using System.Globalization;
+using Longshot.Data;
+using Longshot.Mission;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Frontend;
+
+/// <summary>Starts one of story one's built levels from the menu scene; locked levels cannot be pressed.</summary>
+public sealed class MissionPicker : Component
+{
+    public List<Button> levelButtons = new();
+    public Label cashText = null!;
+
+    protected override void OnEnabled()
+    {
+        int unlocked = PlayerPrefsManager.GetLevelsOfStory_One();
+        for (int i = 0; i < levelButtons.Count; i++) levelButtons[i].Interactable = i < unlocked;
+        cashText.Text = "CASH  " + PlayerPrefsManager.GetCash().ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void Play(int level)
+    {
+        PlayerPrefsManager.SetSMap(1);
+        PlayerPrefsManager.SetCurrentLevelOfStoryOne(level);
+        World.Scenes.Load(GameplayScene.StoryOne);
+    }
+}
