@@ -114,7 +114,7 @@ public sealed class Autoplayer : Component
             settleLeft = 0.12f;
             NewAimError();
         }
-        if (reactionLeft <= 0f && settleLeft <= 0f && controller.IsScoped && ReticleOn(target))
+        if (reactionLeft <= 0f && settleLeft <= 0f && controller.IsScopeUp && ReticleOn(target))
         {
             commands.Fire = true;
             NewAimError();

@@ -50,7 +50,7 @@ public sealed class ThirdPersonCamera : Component
     {
         if (target is null || target.IsDestroyed) return;
         float dt = Clock.DeltaTime;
-        IsScopeView = controller is { IsScoped: true };
+        IsScopeView = controller is { IsScopeUp: true };
         if (IsScopeView)
         {
             // Just ahead of the eye, so the shooter's own head is behind the lens.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Longshot.Kit.Health;
 using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
 
 namespace Longshot.Kit.Characters;
 
@@ -24,7 +25,13 @@ public sealed class HumanoidAnimator : Component
     private int seenHits;
     private float breathing;
 
+    private readonly List<MeshRenderer> weaponParts = new();
+    private bool weaponShown = true;
+
     public HumanoidRig.Joints? Joints { get; set; }
+
+    /// <summary>Holds the rifle; unarmed, the rifle is hidden and the arms swing with the walk.</summary>
+    public bool Armed { get; set; } = true;
 
     public Vector3 MuzzlePosition => Joints?.Muzzle.Position ?? Transform.Position;
     public bool IsGlinting => Joints?.Glint.Enabled ?? false;
@@ -43,6 +50,8 @@ public sealed class HumanoidAnimator : Component
         motor = GetComponent<CharacterMotor>();
         health = GetComponent<CharacterHealth>();
         breathing = (Owner.Name.Length % 7) * 0.9f;
+        Joints?.Weapon.Owner.GetComponentsInChildren(weaponParts, includeInactive: true);
+        weaponParts.Remove(Joints?.Glint!);
     }
 
     protected override void OnFrame()
@@ -91,14 +100,32 @@ public sealed class HumanoidAnimator : Component
         j.Spine.LocalRotation = Angles.Euler(spinePitch, aimYaw - MathF.Sin(walkPhase) * 6f * walkWeight, 8f * flinch * flinchSide);
         j.Neck.LocalRotation = Angles.Euler(motor.AimPitch * 0.15f + 22f * crouch - 6f * flinch, 0f, 0f);
 
-        // Arms hold the rifle at the shoulder; the weapon rides the spine, so it follows the aim.
-        j.RightShoulder.LocalRotation = Angles.Euler(40f, 12f, 18f);
-        j.RightElbow.LocalRotation = Angles.Euler(95f, 0f, 0f);
-        j.LeftShoulder.LocalRotation = Angles.Euler(78f, -42f, 0f);
-        j.LeftElbow.LocalRotation = Angles.Euler(18f, 0f, 0f);
+        ShowWeapon(Armed);
+        if (Armed)
+        {
+            // Arms hold the rifle at the shoulder; the weapon rides the spine, so it follows the aim.
+            j.RightShoulder.LocalRotation = Angles.Euler(40f, 12f, 18f);
+            j.RightElbow.LocalRotation = Angles.Euler(95f, 0f, 0f);
+            j.LeftShoulder.LocalRotation = Angles.Euler(78f, -42f, 0f);
+            j.LeftElbow.LocalRotation = Angles.Euler(18f, 0f, 0f);
+        }
+        else
+        {
+            j.RightShoulder.LocalRotation = Angles.Euler(swing * 0.8f + 30f * crouch, 0f, 6f);
+            j.RightElbow.LocalRotation = Angles.Euler(15f + 10f * walkWeight + 40f * crouch, 0f, 0f);
+            j.LeftShoulder.LocalRotation = Angles.Euler(-swing * 0.8f + 30f * crouch, 0f, -6f);
+            j.LeftElbow.LocalRotation = Angles.Euler(15f + 10f * walkWeight + 40f * crouch, 0f, 0f);
+        }
         j.Weapon.LocalPosition = new Vector3(0.17f, 0.36f, -0.22f + 0.06f * recoil);
         j.Weapon.LocalRotation = Angles.Euler(4f * recoil, 0f, 0f);
         motor.MeasuredHeadHeight = j.HeadCenter.Position.Y - Transform.Position.Y;
+    }
+
+    private void ShowWeapon(bool on)
+    {
+        if (weaponShown == on) return;
+        weaponShown = on;
+        for (int i = 0; i < weaponParts.Count; i++) weaponParts[i].Enabled = on;
     }
 
     private void Fall(HumanoidRig.Joints j, float dt)

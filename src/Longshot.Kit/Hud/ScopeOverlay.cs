@@ -76,7 +76,7 @@ public sealed class ScopeOverlay : Component
     protected override void OnFrame()
     {
         if (controller is null || scope is null || crosshair is null || hitMarker is null) return;
-        bool scoped = controller.IsScoped;
+        bool scoped = controller.IsScopeUp;
         if (scope.ActiveSelf != scoped) scope.SetActive(scoped);
         bool showCross = !scoped && controller.IsDrawn && !controller.UnderAiControl;
         if (crosshair.ActiveSelf != showCross) crosshair.SetActive(showCross);

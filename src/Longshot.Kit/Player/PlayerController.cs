@@ -44,6 +44,9 @@ public sealed class PlayerController : Component
     public int Ammo => CurrentWeapon?.Rounds ?? 0;
 
     public bool IsScoped { get; private set; }
+    /// <summary>Scoped and risen far enough over the cover to look through the scope.</summary>
+    public bool IsScopeUp => IsScoped && motor is { CrouchAmount: < ScopeUpCrouch };
+    public const float ScopeUpCrouch = 0.35f;
     public ScopeZoom Zoom { get; } = new();
     public BreathControl Breath { get; } = new();
     public float FieldOfView => IsScoped ? Zoom.FieldOfView : DefaultFieldOfView;
@@ -105,6 +108,7 @@ public sealed class PlayerController : Component
             drawLeft = DrawSeconds;
         }
         if (drawLeft > 0f) drawLeft -= dt;
+        if (animator is not null) animator.Armed = CurrentWeapon is not null;
         CurrentWeapon?.Tick(dt);
 
         if (health is { IsDead: true } || motor is null) { IsScoped = false; return; }
@@ -146,7 +150,7 @@ public sealed class PlayerController : Component
         }
         if (!gun.TryFire() || motor is null) return;
         var weapon = gun.Description;
-        float spread = IsScoped ? weapon.Spread : weapon.Spread * HipSpreadFactor + 0.5f;
+        float spread = IsScopeUp ? weapon.Spread : weapon.Spread * HipSpreadFactor + 0.5f;
         var direction = KitPhysics.Stray(ViewDirection, spread, random);
         var muzzle = animator?.MuzzlePosition ?? ViewOrigin;
         var result = ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false);

@@ -5,6 +5,7 @@ using Longshot.Kit.Health;
 using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime;
+using Longshot.Runtime.Input;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
@@ -69,7 +70,7 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void A_scoped_shot_lands_where_the_aim_is()
+    public void A_scoped_shot_lands_where_the_reticle_is()
     {
         using var arena = new KitArena(difficulty: 0);
         var player = arena.Player(Vector3.Zero);
@@ -78,13 +79,15 @@ public sealed class WeaponTests
         var controller = player.GetComponent<PlayerController>()!;
         controller.PendingEquip = WeaponCatalog.All[1];
         arena.Seconds(1);
-        var motor = player.GetComponent<CharacterMotor>()!;
-        var head = enemy.GetComponent<CharacterMotor>()!.HeadPosition - motor.EyePosition;
-        motor.AimAt(Angles.YawOf(head), Angles.PitchOf(head));
-        controller.Drive(new PlayerCommands { Scope = true, HoldBreath = true });
-        arena.Frames(1);
+        arena.World.Input.PressMouseButton(MouseButton.Right);
+        arena.Seconds(0.5);
+        Assert.True(controller.IsScopeUp);
 
-        controller.Drive(new PlayerCommands { Scope = true, HoldBreath = true, Fire = true });
+        // The reticle is the aim plus the sway: put it on the head.
+        var motor = player.GetComponent<CharacterMotor>()!;
+        var head = enemy.GetComponent<CharacterMotor>()!.HeadPosition - controller.ViewOrigin;
+        motor.AimAt(Angles.YawOf(head) - controller.SwayYaw, Angles.PitchOf(head) - controller.SwayPitch);
+        controller.Drive(new PlayerCommands { Scope = true, Fire = true });
 
         Assert.True(enemy.GetComponent<CharacterHealth>()!.IsDead);
         Assert.True(controller.LastHitWasHead);
