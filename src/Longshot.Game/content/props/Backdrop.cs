@@ -52,6 +52,9 @@ public static class Backdrop
         Parts.Add(tower, Mesh.Sphere, p.Lamp, new Vector3(0, height * 1.15f, 0), new Vector3(1.2f));
     }
 
+    /// <summary>Slight warm and cool shifts so a skyline does not read as one flat colour.</summary>
+    private static readonly Color[] Hues = { Color.White, new(1.06f, 1f, 0.9f), new(0.9f, 0.96f, 1.06f), new(1f, 0.93f, 0.9f) };
+
     /// <summary>Blocks scattered in a band of angles (degrees: 0 = +X, 90 = -Z) and radii.</summary>
     public static void Skyline(SceneObject parent, PropPalette p, float fromAngle, float toAngle, float inner, float outer,
         float minHeight, float maxHeight, int count, int seed, bool pitched = false)
@@ -65,7 +68,7 @@ public static class Backdrop
             float h = minHeight + (maxHeight - minHeight) * MathF.Pow(random.NextSingle(), 1.6f);
             float w = 10f + random.NextSingle() * 18f, d = 10f + random.NextSingle() * 14f;
             var at = new Vector3(MathF.Cos(angle) * radius, 0, -MathF.Sin(angle) * radius);
-            var tint = Color.White.Scale(0.85f + 0.25f * random.NextSingle());
+            var tint = Hues[random.Next(Hues.Length)].Scale(0.85f + 0.25f * random.NextSingle());
             var turn = Parts.Yaw(-angle * 180f / MathF.PI);
             Parts.Box(city, p.Skyline, at + new Vector3(0, h / 2, 0), new Vector3(w, h, d), tint, turn);
             if (pitched)

@@ -47,6 +47,8 @@ public static class Containers
         Parts.Box(parent, p.Corrugated, bottom + new Vector3(0, Height / 2, 0), new Vector3(length - 0.3f, Height - 0.2f, Width), colour);
         foreach (float end in new[] { -1f, 1f })
             Parts.Box(parent, p.Metal, bottom + new Vector3(end * (length / 2 - 0.1f), Height / 2, 0), new Vector3(0.2f, Height, Width + 0.04f), dark);
+        foreach (float z in new[] { -0.9f, -0.35f, 0.35f, 0.9f })
+            Parts.Box(parent, p.DarkMetal, bottom + new Vector3(length / 2 + 0.03f, Height / 2, z), new Vector3(0.05f, Height - 0.3f, 0.06f));
         Parts.Box(parent, p.Metal, bottom + new Vector3(0, 0.08f, 0), new Vector3(length, 0.16f, Width + 0.04f), dark);
         Parts.Box(parent, p.Metal, bottom + new Vector3(0, Height - 0.08f, 0), new Vector3(length, 0.16f, Width + 0.04f), dark);
     }

@@ -26,7 +26,15 @@ internal static class HarbourYard
         Crates.Stack(yard, p, new Vector3(22.5f, 0, -20f), 90f, 2, 3, 4);
         Barrels.Cluster(yard, p, new Vector3(22f, 0, 30f), 0f, 6, 5);
         Barrels.Cluster(yard, p, new Vector3(-20f, 0, -48f), 90f, 5, 6);
-        foreach (var (x, z, yaw) in new[] { (-45f, 10f, 90f), (-48f, -40f, 80f), (50f, -10f, 0f), (48f, 40f, 90f) })
+        var cabs = new[] { Color.FromHex("#c23b2e"), Color.FromHex("#e8e2d0"), Color.FromHex("#2c5f9e"), Color.FromHex("#3f7a4f") };
+        for (int i = 0; i < 4; i++)
+            Vehicles.Lorry(yard, p, new Vector3(50f + (i % 2) * 0.6f, 0, -64f + i * 24f), 90f, cabs[i], i == 2 ? null : Containers.Colours[i * 2 + 1]);
+        foreach (float z in new[] { -50f, -30f, 14f, 30f })
+        {
+            Vehicles.Pallets(yard, p, new Vector3(55f, 0, z), 10f, 4 + (int)MathF.Abs(z) % 4);
+            Crates.Stack(yard, p, new Vector3(55.5f, 0, z + 4f), 90f, 2, 3, (int)MathF.Abs(z));
+        }
+        foreach (var (x, z, yaw) in new[] { (-45f, 10f, 90f), (-48f, -40f, 80f), (45f, -3f, 0f), (48f, 40f, 90f) })
             CarWrecks.Car(yard, p, new Vector3(x, 0, z), yaw, CarWrecks.Paints[(int)MathF.Abs(z) % CarWrecks.Paints.Length], wrecked: false);
     }
 
