@@ -1,0 +1,51 @@
+using System.Numerics;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Hooks;
+using Longshot.Kit.Player;
+using Longshot.Runtime.Rendering;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Kit;
+
+[Collection(SessionCollection.Name)]
+public sealed class CharacterTests
+{
+    [Fact]
+    public void The_player_takes_its_label_and_look_speeds_from_the_game_and_enemies_keep_their_own_name()
+    {
+        using var arena = new KitArena();
+        KitHooks.PlayerName = () => "Falcon";
+        KitHooks.Sensitivity = () => 3f;
+        var player = arena.Player(Vector3.Zero);
+        var enemy = arena.World.Instantiate(CharacterTemplates.Enemy("Guard", CharacterLook.Guard, 1, label: "Gate Guard"), new Vector3(0, 0, -20),
+            Quaternion.Identity);
+        arena.Frames(1);
+
+        Assert.Equal("Falcon", player.Find(CharacterParts.NameLabel)!.GetComponent<WorldText>()!.Text);
+        Assert.Equal("Gate Guard", enemy.Find(CharacterParts.NameLabel)!.GetComponent<WorldText>()!.Text);
+        var input = player.GetComponent<PlayerInput>()!;
+        Assert.Equal((3f, 1.5f), (input.HorizontalRotationSpeed, input.VerticalRotationSpeed));
+
+        KitHooks.Sensitivity = () => 5f;
+        input.Enabled = false;
+        input.Enabled = true;
+        Assert.Equal((5f, 2.5f), (input.HorizontalRotationSpeed, input.VerticalRotationSpeed));
+    }
+
+    [Fact]
+    public void A_character_placed_at_a_spawn_point_faces_the_way_it_does_and_its_head_collider_follows_the_crouch()
+    {
+        using var arena = new KitArena();
+        var player = arena.Player(new Vector3(5, 0, 5), yaw: 90f);
+        var motor = player.GetComponent<CharacterMotor>()!;
+        arena.Frames(1);
+        Assert.Equal(90f, motor.Facing, 1);
+
+        motor.Stance = Stance.Crouched;
+        Longshot.Kit.AI.AiComponents.Switch(player, on: false);
+        arena.Seconds(1);
+        float headY = player.Find(CharacterParts.HeadHitbox)!.Transform.Position.Y;
+        Assert.Equal(motor.HeadPosition.Y, headY, 2);
+        Assert.InRange(headY, 1.0f, 1.25f);
+    }
+}
