@@ -33,10 +33,10 @@ public static class ShowroomBench
             foreach (bool boxesOnly in new[] { false, true })
                 foreach (int level in options.Quality is { } q ? new[] { q } : new[] { 0, 3, 5 })
                 {
-                    var (game, bare) = Compare(options, dataDirectory, level, boxesOnly);
+                    var (game, bare, allocated) = Compare(options, dataDirectory, level, boxesOnly);
                     string what = boxesOnly ? $"{Boxes} lit boxes alone" : $"showroom + {Boxes} lit boxes";
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                        $"quality {level}: {what} median {game:F2} ms, bare raylib {Boxes} DrawCube median {bare:F2} ms, ratio {game / bare:F2}"));
+                        $"quality {level}: {what} median {game:F2} ms, bare raylib {Boxes} DrawCube median {bare:F2} ms, ratio {game / bare:F2}, {allocated:F0} B allocated per game frame"));
                 }
             return 0;
         }
@@ -48,7 +48,7 @@ public static class ShowroomBench
     }
 
     /// <summary>Both loops in alternating blocks of frames, so a busy machine slows both alike.</summary>
-    private static (double Game, double Bare) Compare(DesktopOptions options, string dataDirectory, int quality, bool boxesOnly)
+    private static (double Game, double Bare, double AllocatedPerFrame) Compare(DesktopOptions options, string dataDirectory, int quality, bool boxesOnly)
     {
         var run = new DesktopOptions { Scene = ShowroomScene.Name, Quality = quality, Width = options.Width, Height = options.Height };
         using var boot = GameStart.Boot(run, dataDirectory, audio: null, shell: null);
@@ -62,9 +62,11 @@ public static class ShowroomBench
         var gameTimes = new List<double>();
         var bareTimes = new List<double>();
         int frameIndex = 0;
+        long allocated = 0;
         for (int block = 0; block < (WarmUpFrames + MeasuredFrames) / BlockFrames; block++)
         {
             bool measure = block * BlockFrames >= WarmUpFrames;
+            long before = GC.GetAllocatedBytesForCurrentThread();
             Time(measure ? gameTimes : null, () =>
             {
                 int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
@@ -74,6 +76,7 @@ public static class ShowroomBench
                 frame.Draw(world, w, h, frameIndex++ / 60.0);
                 Raylib.EndDrawing();
             });
+            if (measure) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Time(measure ? bareTimes : null, () =>
             {
                 Raylib.BeginDrawing();
@@ -84,7 +87,7 @@ public static class ShowroomBench
                 Raylib.EndDrawing();
             });
         }
-        return (Median(gameTimes), Median(bareTimes));
+        return (Median(gameTimes), Median(bareTimes), (double)allocated / gameTimes.Count);
     }
 
     /// <summary>Strips the showroom to what the bare loop has too: a camera and light, no props and no widgets.</summary>

@@ -6,14 +6,10 @@ namespace Longshot.Desktop.Rendering;
 /// <summary>Geometry uploaded to the GPU, in one or more 16-bit-indexed raylib meshes.</summary>
 public sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly List<Raylib_cs.Mesh> parts = new();
+    public GpuMesh(Geometry geometry) => Parts = GeometryChunker.Split(geometry).Select(Upload).ToArray();
 
-    public GpuMesh(Geometry geometry)
-    {
-        foreach (var chunk in GeometryChunker.Split(geometry)) parts.Add(Upload(chunk));
-    }
-
-    public IReadOnlyList<Raylib_cs.Mesh> Parts => parts;
+    /// <summary>The uploaded pieces; an array so drawing loops over it without allocating.</summary>
+    public Raylib_cs.Mesh[] Parts { get; private set; }
 
     private static Raylib_cs.Mesh Upload(Geometry g)
     {
@@ -41,7 +37,7 @@ public sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        foreach (var m in parts) Raylib.UnloadMesh(m);
-        parts.Clear();
+        foreach (var m in Parts) Raylib.UnloadMesh(m);
+        Parts = Array.Empty<Raylib_cs.Mesh>();
     }
 }

@@ -46,8 +46,8 @@ public sealed class InstanceGroups
     private readonly Dictionary<(Mesh, Material), Group> groups = new();
     private readonly List<Group> active = new();
 
-    /// <summary>The groups that have at least one renderer this frame.</summary>
-    public IReadOnlyList<Group> Active => active;
+    /// <summary>The groups that have at least one renderer this frame (a list, so looping over it allocates nothing).</summary>
+    public List<Group> Active => active;
 
     private const int GroupLimit = 512;
 

@@ -248,7 +248,8 @@ public sealed unsafe class SceneRenderer : IDisposable
             var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
             foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, transform); DrawCalls++; }
         }
-        foreach (var group in groups.Active) DrawGroup(group);
+        var active = groups.Active;
+        for (int i = 0; i < active.Count; i++) DrawGroup(active[i]);
     }
 
     /// <summary>Repeated moving things (same mesh and material) go in one instanced call; a lone one in a plain call.</summary>

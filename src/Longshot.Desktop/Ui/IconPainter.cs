@@ -39,11 +39,12 @@ public static class IconPainter
         Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, left - r.X + 1, r.Height), c);
         Raylib.DrawRectangleRec(new Rectangle(right - 1, r.Y, r.X + r.Width - right + 1, r.Height), c);
         Raylib.DrawRing(center, radius, radius * 1.5f, 0, 360, 96, c);
-        for (int i = 0; i < 6; i++)
+        const int steps = 24;
+        for (int i = 0; i < steps; i++)
         {
-            float t = i / 6f;
-            Raylib.DrawRing(center, radius * (0.86f + 0.14f * t), radius * (0.86f + 0.14f * (t + 1f / 6f)) + 0.5f, 0, 360, 96,
-                Fade(c, 0.1f + 0.15f * i));
+            float t0 = (float)i / steps, t1 = (float)(i + 1) / steps;
+            Raylib.DrawRing(center, radius * (0.84f + 0.16f * t0), radius * (0.84f + 0.16f * t1) + 0.5f, 0, 360, 96,
+                Fade(c, t1 * t1 * 0.95f));
         }
     }
 
