@@ -17,7 +17,7 @@ public static class HarbourEnvironment
     private const float QuayEdge = -60f;
 
     public static Lighting Light { get; } = new(
-        SunElevation: 52f, SunBearing: 150f, SunColor: Color.FromHex("#fff3de"), SunIntensity: 1.05f,
+        SunElevation: 42f, SunBearing: 140f, SunColor: Color.FromHex("#fff3de"), SunIntensity: 1.05f,
         SkyTop: Color.FromHex("#3f7fc4"), SkyHorizon: Color.FromHex("#cfe3ef"),
         AmbientSky: Color.FromHex("#8fa6bf"), AmbientGround: Color.FromHex("#6e665a"),
         Fog: Color.FromHex("#c4d6e2"), FogDensity: 0.0024f);

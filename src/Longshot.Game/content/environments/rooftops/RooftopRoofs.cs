@@ -27,6 +27,14 @@ internal static class RooftopRoofs
                 else if (pick == 2) Planters(terrace, p, local, (int)z);
                 else Skylight(terrace, p, local);
             }
+        var random = new Random(5);
+        for (int i = 0; i < 9; i++)
+        {
+            // Patched roofing felt: the terrace reads as a worn roof, not one flat sheet.
+            var patch = new Vector3(random.NextSingle() * 12f - 6f, 0, -38f + i * 10.5f + random.NextSingle() * 3f);
+            Ground.Overlay(terrace, i % 2 == 0 ? p.Concrete : p.Roof, patch, new Vector2(2f + random.NextSingle() * 4f, 1.5f + random.NextSingle() * 3f),
+                random.Next(-8, 8), Color.White.Scale(i % 2 == 0 ? 0.55f : 0.7f), 0.06f);
+        }
         RooftopGear.StairHut(terrace, p, new Vector3(-5.5f, 0, 31f), 90f, Color.FromHex("#c9a07a"));
         RooftopGear.WaterTank(terrace, p, new Vector3(5.5f, 0, 60f - 6f), 2.6f);
         RooftopGear.Antenna(terrace, p, new Vector3(6.5f, 0, 40f), 7f, 3);
