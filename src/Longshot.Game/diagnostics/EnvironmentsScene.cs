@@ -1,4 +1,3 @@
-using System.Numerics;
 using Longshot.Content.Environments;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
