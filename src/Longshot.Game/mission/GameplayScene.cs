@@ -91,12 +91,13 @@ public static class GameplayScene
             var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
             var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
 
-            var hudBars = UiFactory.CreateGroup(canvas, "PlayerHud");
-            var health = hudBars.AddComponent<PlayerHealthBar>();
-            var ammo = UiFactory.CreateGroup(canvas, "AmmoHud").AddComponent<AmmoDisplay>();
-            UiFactory.CreateGroup(canvas, "ScopeHud").AddComponent<ScopeOverlay>();
-
             var hud = HudScreen.Build(canvas);
+            // The kit's bars and scope view live in the HUD, so they come up with it when play starts.
+            var health = UiFactory.CreateGroup(hud.Root, "PlayerHud").AddComponent<PlayerHealthBar>();
+            var ammo = UiFactory.CreateGroup(hud.Root, "AmmoHud").AddComponent<AmmoDisplay>();
+            var scopeView = UiFactory.CreateGroup(hud.Root, "ScopeHud").AddComponent<ScopeOverlay>();
+            mission.GetComponent<MissionHud>()!.scope = scopeView;
+
             var briefing = BriefingScreen.Build(canvas, storyTitle);
             var pause = PauseScreen.Build(canvas);
             var result = ResultScreen.Build(canvas);

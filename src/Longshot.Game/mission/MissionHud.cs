@@ -1,6 +1,8 @@
 using System.Globalization;
 using Longshot.Encounters;
+using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
+using Longshot.Kit.Hud;
 using Longshot.Runtime;
 using Longshot.Runtime.Timing;
 
@@ -20,6 +22,8 @@ public sealed class MissionHud : Component
     public const float HintSeconds = 12f;
 
     public GameStateManager mission = null!;
+    /// <summary>The scope view's mask and reticle, which follow whichever player the mission spawned.</summary>
+    public ScopeOverlay? scope;
     private LevelProgress? progress;
     private ScheduledCall? killLineHide;
     private ScheduledCall? infoLineHide;
@@ -29,6 +33,8 @@ public sealed class MissionHud : Component
 
     protected override void OnFrame()
     {
+        if (scope is not null && mission.player is { } player && scope.Motor?.Owner != player)
+            scope.Motor = player.GetComponent<CharacterMotor>();
         if (!hintTimed && mission.swipeTutorials.ActiveInHierarchy)
         {
             hintTimed = true;

@@ -28,7 +28,7 @@ public static class StartupScene
 
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
         UiFactory.CreateImage(canvas, "Background", Palette.Night.WithAlpha(0.45f));
-        UiFactory.CreateImage(canvas, "Horizon", Palette.Slate.WithAlpha(0.85f), r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(1280, 260)));
+        UiFactory.CreateImage(canvas, "Horizon", Palette.Slate, r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(1280, 260)));
         UiFactory.CreateImage(canvas, "Vignette", Palette.Night.WithAlpha(0.7f), configure: i => i.Icon = "vignette");
         UiFactory.CreateImage(canvas, "Reticle", Palette.Amber.WithAlpha(0.22f),
             r => r.Place(UiFactory.Center, new Vector2(0, -70), new Vector2(360, 360)), i => i.Icon = "reticle");

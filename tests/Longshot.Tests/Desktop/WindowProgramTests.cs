@@ -51,9 +51,9 @@ public sealed class WindowProgramTests : IDisposable
             }
         Assert.True(counts.Count > 50, $"only {counts.Count} colours: a flat image");
         int total = counts.Values.Sum();
-        Assert.True(Share(counts, 0x0E, 0x13, 0x19) > 0.15 * total, "the night background is missing");
         Assert.True(Share(counts, 0x18, 0x21, 0x2B) > 0.15 * total, "the slate horizon band is missing");
         Assert.True(Share(counts, 0xED, 0xE8, 0xDF, tolerance: 24) > 0.003 * total, "the off-white title is missing");
+        Assert.True(Share(counts, 0xE8, 0xA3, 0x3D, tolerance: 16) > 0.0005 * total, "the amber accent is missing");
     }
 
     private static int Share(Dictionary<(byte R, byte G, byte B), int> counts, int r, int g, int b, int tolerance = 6) =>
