@@ -33,10 +33,10 @@ public static class ShowroomBench
             foreach (bool boxesOnly in new[] { false, true })
                 foreach (int level in options.Quality is { } q ? new[] { q } : new[] { 0, 3, 5 })
                 {
-                    var (game, bare, allocated) = Compare(options, dataDirectory, level, boxesOnly);
+                    var (game, bare, allocated, draws) = Compare(options, dataDirectory, level, boxesOnly);
                     string what = boxesOnly ? $"{Boxes} lit boxes alone" : $"showroom + {Boxes} lit boxes";
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                        $"quality {level}: {what} median {game:F2} ms, bare raylib {Boxes} DrawCube median {bare:F2} ms, ratio {game / bare:F2}, {allocated:F0} B allocated per game frame"));
+                        $"quality {level}: {what} median {game:F2} ms, bare raylib {Boxes} DrawCube median {bare:F2} ms, ratio {game / bare:F2}, {allocated:F0} B allocated and {draws} 3D draw calls per game frame"));
                 }
             return 0;
         }
@@ -48,7 +48,7 @@ public static class ShowroomBench
     }
 
     /// <summary>Both loops in alternating blocks of frames, so a busy machine slows both alike.</summary>
-    private static (double Game, double Bare, double AllocatedPerFrame) Compare(DesktopOptions options, string dataDirectory, int quality, bool boxesOnly)
+    private static (double Game, double Bare, double AllocatedPerFrame, int DrawCalls) Compare(DesktopOptions options, string dataDirectory, int quality, bool boxesOnly)
     {
         var run = new DesktopOptions { Scene = ShowroomScene.Name, Quality = quality, Width = options.Width, Height = options.Height };
         using var boot = GameStart.Boot(run, dataDirectory, audio: null, shell: null);
@@ -87,7 +87,7 @@ public static class ShowroomBench
                 Raylib.EndDrawing();
             });
         }
-        return (Median(gameTimes), Median(bareTimes), (double)allocated / gameTimes.Count);
+        return (Median(gameTimes), Median(bareTimes), (double)allocated / gameTimes.Count, frame.Scene.DrawCalls);
     }
 
     /// <summary>Strips the showroom to what the bare loop has too: a camera and light, no props and no widgets.</summary>

@@ -24,6 +24,8 @@ public sealed unsafe class LitProgram : IDisposable
         var material = Raylib.LoadMaterialDefault();
         material.Shader = Uniforms.Shader;
         RaylibMaterial = material;
+        // Until there is a shadow map the sampler still gets a texture of its own.
+        SetShadowMap(patterns.White);
     }
 
     public ShaderUniforms Uniforms { get; }

@@ -53,8 +53,6 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draw calls issued for 3D geometry in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    public int StaticBatchCount => batches.Count;
-
     public void Draw(World world, int width, int height, RenderQuality quality, Vector3 shake)
     {
         DrawCalls = 0;
