@@ -1,4 +1,5 @@
 using System.Numerics;
+using Longshot.Kit.Effects;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 
@@ -6,14 +7,14 @@ namespace Longshot.Encounters;
 
 /// <summary>
 /// The gameplay scene's pool of combat effects: muzzle flashes, tracers, impact dust and blood puffs,
-/// made when the scene starts and reused for every shot.
+/// made when the scene starts and reused for every shot: the kit takes them through <see cref="PooledEffects"/>.
 /// </summary>
 public static class EffectPool
 {
-    public const string MuzzleFlash = "MuzzleFlash";
-    public const string Tracer = "Tracer";
-    public const string Impact = "Impact";
-    public const string BloodPuff = "BloodPuff";
+    public const string MuzzleFlash = EffectNames.MuzzleFlash;
+    public const string Tracer = EffectNames.Tracer;
+    public const string Impact = EffectNames.Impact;
+    public const string BloodPuff = EffectNames.BloodPuff;
 
     private static readonly Material flash = new("Muzzle Flash", new Color(1f, 0.85f, 0.4f)) { Unlit = true, Emission = new Color(1f, 0.8f, 0.3f) };
     private static readonly Material tracer = new("Tracer", new Color(1f, 0.95f, 0.7f)) { Unlit = true, Emission = new Color(1f, 0.9f, 0.6f) };
@@ -24,8 +25,8 @@ public static class EffectPool
     {
         Effect(MuzzleFlash, Mesh.Sphere, flash, new Vector3(0.22f)),
         Effect(Tracer, Mesh.Box, tracer, new Vector3(0.03f, 0.03f, 1f)),
-        Effect(Impact, Mesh.Sphere, dust, new Vector3(0.12f)),
-        Effect(BloodPuff, Mesh.Sphere, blood, new Vector3(0.12f)),
+        Effect(Impact, Mesh.Sphere, dust, new Vector3(0.12f), fades: true),
+        Effect(BloodPuff, Mesh.Sphere, blood, new Vector3(0.12f), fades: true),
     };
 
     public static ObjectPool Build(Scene scene) =>
@@ -35,9 +36,10 @@ public static class EffectPool
             p.amountToBuffer = new[] { 8, 16, 16, 8 };
         });
 
-    private static Template Effect(string name, Mesh mesh, Material material, Vector3 scale) => new(name, root =>
+    private static Template Effect(string name, Mesh mesh, Material material, Vector3 scale, bool fades = false) => new(name, root =>
     {
         root.Transform.LocalScale = scale;
         root.AddComponent<MeshRenderer>(m => { m.Mesh = mesh; m.Material = material; m.CastsShadows = false; });
+        if (fades) root.AddComponent<FadingEffect>(f => f.StartSize = scale.X);
     });
 }

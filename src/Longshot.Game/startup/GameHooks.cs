@@ -14,6 +14,7 @@ public static class GameHooks
         KitHooks.PlayerName = KitValues.PlayerName;
         // The scene's encounter controller is whichever running object takes death reports.
         KitHooks.FindDeathReceiver = static w => w.FindActive<IDeathReceiver>();
+        KitHooks.FindEffectPool = Encounters.PooledEffects.Find;
         // A video, a paused game or a result screen owns the mouse: no shots, cursor free.
         KitHooks.InputBlocked = () => world.Services.Find<AdNetworks>()?.IsShowing == true || Mission.GameStateManager.instance?.ScreenOwnsPointer == true;
         world.Log.Write("Kit hooks installed.");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Longshot.Kit.Hooks;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 
@@ -19,6 +20,9 @@ public sealed class KitEffects : Component
     private const float PuffLife = 0.45f;
 
     private static readonly ConditionalWeakTable<World, KitEffects> current = new();
+
+    /// <summary>Enemy tracers are tinted warmer, so the player reads where fire comes from.</summary>
+    private static readonly Color EnemyTracerTint = new(1f, 0.6f, 0.3f);
 
     private static readonly Material playerTracer = new("Tracer", new Color(1f, 0.95f, 0.7f)) { Unlit = true, Emission = new Color(1f, 0.9f, 0.6f) };
     private static readonly Material enemyTracer = new("Enemy Tracer", new Color(1f, 0.55f, 0.25f)) { Unlit = true, Emission = new Color(1f, 0.5f, 0.2f) };
@@ -70,6 +74,13 @@ public sealed class KitEffects : Component
         var d = to - from;
         float length = d.Length();
         if (length < 0.05f) return;
+        var rotation = Transform.LookRotation(d, Vector3.UnitY);
+        if (FromPool(EffectNames.Tracer, from + d * 0.5f, rotation, TracerLife) is { } pooled)
+        {
+            pooled.Transform.LocalScale = new Vector3(0.03f, 0.03f, length);
+            if (pooled.GetComponent<MeshRenderer>() is { } r) r.Tint = fromEnemy ? EnemyTracerTint : Color.White;
+            return;
+        }
         ref var s = ref Take(tracers, ref nextTracer, TracerLife);
         s.Renderer.Material = fromEnemy ? enemyTracer : playerTracer;
         s.Transform.Position = from + d * 0.5f;
@@ -79,6 +90,7 @@ public sealed class KitEffects : Component
 
     public void MuzzleFlash(Vector3 at)
     {
+        if (FromPool(EffectNames.MuzzleFlash, at, Quaternion.Identity, FlashLife) is not null) return;
         ref var s = ref Take(flashes, ref nextFlash, FlashLife);
         s.Transform.Position = at;
         s.Transform.LocalScale = new Vector3(0.22f);
@@ -86,10 +98,23 @@ public sealed class KitEffects : Component
 
     public void ImpactPuff(Vector3 at, bool flesh)
     {
+        if (FromPool(flesh ? EffectNames.BloodPuff : EffectNames.Impact, at, Quaternion.Identity, PuffLife) is { } puff)
+        {
+            if (puff.GetComponent<FadingEffect>() is { } fade) fade.Life = PuffLife;
+            return;
+        }
         ref var s = ref Take(puffs, ref nextPuff, PuffLife);
         s.Renderer.Material = flesh ? blood : dust;
         s.Transform.Position = at;
         s.Transform.LocalScale = new Vector3(0.1f);
+    }
+
+    /// <summary>An effect object from the game's pool, given back after <paramref name="life"/>; null when there is no pool or it ran dry.</summary>
+    private SceneObject? FromPool(string effect, Vector3 at, Quaternion rotation, float life)
+    {
+        if (KitHooks.ReadEffectPool(World) is not { } pool || pool.Take(effect, at, rotation) is not { } o) return null;
+        pool.GiveBack(o, life);
+        return o;
     }
 
     private static ref Slot Take(Slot[] slots, ref int next, float life)

@@ -28,6 +28,9 @@ public static class KitHooks
     /// <summary>True while a screen of the game (pause, results) owns the mouse: the player takes no input then.</summary>
     public static Func<bool>? InputBlocked { get; set; }
 
+    /// <summary>The game's pool of effect objects for the world's scene; null: the kit's own small pool.</summary>
+    public static Func<World, Effects.IEffectPool?>? FindEffectPool { get; set; }
+
     /// <summary>The autoplayer takes the user's place while the player has control.</summary>
     public static bool Autoplay { get; set; }
 
@@ -41,6 +44,7 @@ public static class KitHooks
         PlayerName = null;
         FindDeathReceiver = null;
         InputBlocked = null;
+        FindEffectPool = null;
         Autoplay = false;
         RandomSeed = 1;
     }
@@ -50,6 +54,18 @@ public static class KitHooks
     internal static string ReadPlayerName(World world) => Read(world, PlayerName, DefaultPlayerName, "player name") ?? DefaultPlayerName;
 
     internal static bool ReadInputBlocked(World world) => Read(world, InputBlocked, false, "input block");
+
+    internal static Effects.IEffectPool? ReadEffectPool(World world)
+    {
+        var hook = FindEffectPool;
+        if (hook is null) return null;
+        try { return hook(world); }
+        catch (Exception e)
+        {
+            world.Log.Write($"Kit hook for the effect pool failed ({e.Message}); the kit's own effects are used.");
+            return null;
+        }
+    }
 
     internal static IDeathReceiver? ReadDeathReceiver(World world)
     {

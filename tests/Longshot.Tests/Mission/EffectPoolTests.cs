@@ -1,0 +1,35 @@
+using System.Numerics;
+using Longshot.Encounters;
+using Longshot.Kit.Effects;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Mission;
+
+[Collection(SessionCollection.Name)]
+public class EffectPoolTests
+{
+    [Fact]
+    public void Gunfire_effects_come_from_the_scenes_pool_and_go_back_after_their_life()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.AdvanceFrames(2);
+        var pool = ObjectPool.instance!;
+        int tracers = Array.FindIndex(pool.objectPrefabs, t => t.Name == EffectNames.Tracer);
+        int puffs = Array.FindIndex(pool.objectPrefabs, t => t.Name == EffectNames.BloodPuff);
+        int tracersReady = pool.pooledObjects[tracers].Count;
+        int puffsReady = pool.pooledObjects[puffs].Count;
+        int objectsBefore = m.World.Scenes.ActiveScene.Roots.Count;
+
+        var effects = KitEffects.For(m.World);
+        for (int i = 0; i < 3; i++) effects.Tracer(Vector3.Zero, new Vector3(0, 1, -40), fromEnemy: i == 1);
+        effects.ImpactPuff(new Vector3(0, 1, -40), flesh: true);
+
+        Assert.Equal(tracersReady - 3, pool.pooledObjects[tracers].Count);
+        Assert.Equal(puffsReady - 1, pool.pooledObjects[puffs].Count);
+        m.Session.Advance(0.6);
+        Assert.Equal(tracersReady, pool.pooledObjects[tracers].Count);
+        Assert.Equal(puffsReady, pool.pooledObjects[puffs].Count);
+        Assert.Equal(objectsBefore + 1, m.World.Scenes.ActiveScene.Roots.Count);
+        Assert.All(pool.pooledObjects[tracers], o => Assert.False(o.ActiveSelf));
+    }
+}
