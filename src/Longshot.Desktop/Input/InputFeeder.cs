@@ -65,9 +65,12 @@ public sealed class InputFeeder
         return false;
     }
 
+    /// <summary>Where the UI sees a captured (hidden, aiming) cursor: nowhere, so aiming clicks press no button.</summary>
+    private static readonly Vector2 Nowhere = new(-100_000f, -100_000f);
+
     private void FeedMouse(InputState input)
     {
-        var position = raw.MousePosition;
+        var position = input.WantsCapturedCursor ? Nowhere : raw.MousePosition;
         input.MoveMouse(position);
         input.PointerMove(0, position);
         for (int i = 0; i < Buttons.Length; i++)
