@@ -121,6 +121,26 @@ public sealed class InputFeederTests : IDisposable
         Assert.False(button.IsPressed);
     }
 
+    [Fact]
+    public void AnAimingClickWithTheCursorCapturedPressesNoWidgetButStillFires()
+    {
+        var canvas = UiFactory.CreateCanvas(game.World, "Canvas").Owner;
+        var button = UiFactory.CreateButton(canvas, "Pause", "II", Longshot.Runtime.Color.White, Longshot.Runtime.Color.Black,
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(200, 80)));
+        int clicks = 0;
+        button.Click.AddListener(() => clicks++);
+        Input.WantsCapturedCursor = true;
+        raw.Position = new Vector2(640, 360);
+        raw.Buttons.Add(RaylibMouseButton.Left);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsMouseButtonPressed(GameMouseButton.Left));
+        game.Frames(1);
+        raw.Buttons.Clear();
+        Frame();
+        Assert.Equal(0, clicks);
+        Assert.False(button.IsHovered);
+    }
+
     private sealed class ScriptedInput : IRawInput
     {
         public HashSet<KeyboardKey> Keys { get; } = new();
