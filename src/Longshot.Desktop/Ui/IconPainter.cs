@@ -39,13 +39,7 @@ public static class IconPainter
         Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, left - r.X + 1, r.Height), c);
         Raylib.DrawRectangleRec(new Rectangle(right - 1, r.Y, r.X + r.Width - right + 1, r.Height), c);
         Raylib.DrawRing(center, radius, radius * 1.5f, 0, 360, 96, c);
-        const int steps = 24;
-        for (int i = 0; i < steps; i++)
-        {
-            float t0 = (float)i / steps, t1 = (float)(i + 1) / steps;
-            Raylib.DrawRing(center, radius * (0.84f + 0.16f * t0), radius * (0.84f + 0.16f * t1) + 0.5f, 0, 360, 96,
-                Fade(c, t1 * t1 * 0.95f));
-        }
+        GradientRing(center, radius * 0.84f, radius + 0.5f, Fade(c, 0f), c);
     }
 
     private static void Reticle(Vector2 center, float s, RColor c)
@@ -115,19 +109,45 @@ public static class IconPainter
         for (int i = 0; i < 10; i++) Triangle(center, points[i], points[(i + 1) % 10], c);
     }
 
-    /// <summary>Darkens towards the corners: rings of rising opacity from a clear centre.</summary>
+    /// <summary>Darkens towards the corners: a clear centre, then a smooth ramp out past the corners.</summary>
     private static void Vignette(Rectangle r, Vector2 center, RColor c)
     {
         float inner = MathF.Min(r.Width, r.Height) * 0.42f;
-        float outer = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2f;
-        const int steps = 32;
+        float outer = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2f + 1f;
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
-        for (int i = 0; i < steps; i++)
-        {
-            float t0 = (float)i / steps, t1 = (float)(i + 1) / steps;
-            Raylib.DrawRing(center, inner + (outer - inner) * t0, inner + (outer - inner) * t1 + 1, 0, 360, 72, Fade(c, t1 * t1));
-        }
+        GradientRing(center, inner, outer, Fade(c, 0f), c);
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>A ring whose colour runs smoothly from the inner edge to the outer one.</summary>
+    private static void GradientRing(Vector2 center, float inner, float outer, RColor innerColor, RColor outerColor)
+    {
+        const int segments = 96;
+        Rlgl.Begin(DrawMode.Triangles);
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = MathF.Tau * i / segments, a1 = MathF.Tau * (i + 1) / segments;
+            var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0));
+            var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
+            GradientTriangle((center + d0 * inner, innerColor), (center + d0 * outer, outerColor), (center + d1 * outer, outerColor));
+            GradientTriangle((center + d0 * inner, innerColor), (center + d1 * outer, outerColor), (center + d1 * inner, innerColor));
+        }
+        Rlgl.End();
+    }
+
+    private static void GradientTriangle((Vector2 P, RColor C) a, (Vector2 P, RColor C) b, (Vector2 P, RColor C) c)
+    {
+        float cross = (b.P.X - a.P.X) * (c.P.Y - a.P.Y) - (b.P.Y - a.P.Y) * (c.P.X - a.P.X);
+        if (cross > 0) (b, c) = (c, b);
+        Emit(a);
+        Emit(b);
+        Emit(c);
+    }
+
+    private static void Emit((Vector2 P, RColor C) v)
+    {
+        Rlgl.Color4ub(v.C.R, v.C.G, v.C.B, v.C.A);
+        Rlgl.Vertex2f(v.P.X, v.P.Y);
     }
 
     private static void Chevron(Vector2 center, float s, RColor c, int direction)
