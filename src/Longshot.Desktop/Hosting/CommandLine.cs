@@ -1,4 +1,5 @@
 using System.Globalization;
+using Longshot.Startup;
 
 namespace Longshot.Desktop.Hosting;
 
@@ -16,7 +17,7 @@ public static class CommandLine
         new("--size", "WxH", (o, v) => (o.Width, o.Height) = ParseSize(v), "window size in pixels"),
         new("--data-dir", "DIR", (o, v) => o.DataDirectory = v, "where saves, logs and screenshots go"),
         new("--headless", null, (o, _) => o.Headless = true, "run without a window"),
-        new("--scene", "NAME", (o, v) => o.Scene = v, "start in a named scene"),
+        new("--scene", "NAME", (o, v) => o.Scene = KnownScene(v), "start in a named scene"),
         new("--screenshot", "PATH", (o, v) => o.ScreenshotPath = v, "write one PNG and quit"),
         new("--after", "SECONDS", (o, v) => o.AfterSeconds = ParseSeconds(v), "when to take the screenshot or stop"),
         new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
@@ -72,6 +73,12 @@ public static class CommandLine
     {
         if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
         throw new FormatException($"'{v}' is not a {what} {min}..{max}");
+    }
+
+    private static string KnownScene(string v)
+    {
+        if (GameScenes.All.Any(s => s.Name == v)) return v;
+        throw new FormatException($"no scene is named '{v}' (scenes: {string.Join(", ", GameScenes.All.Select(s => s.Name))})");
     }
 
     private static int ParseQuality(string v)

@@ -42,6 +42,7 @@ public sealed class CommandLineTests
     [InlineData("--after: 'soon' is not a number", "--after", "soon")]
     [InlineData("--after: '-1' is not a number", "--after", "-1")]
     [InlineData("--quality: '9' is not a quality level", "--quality", "9")]
+    [InlineData("--scene: no scene is named 'Nowhere'", "--scene", "Nowhere")]
     public void BadArgumentsAreRefusedWithAReason(string expected, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);
