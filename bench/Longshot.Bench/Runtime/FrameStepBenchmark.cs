@@ -16,6 +16,10 @@ public class FrameStepBenchmark
     [Params(0, 2000)]
     public int Objects { get; set; }
 
+    /// <summary>A screen of widgets under a resting mouse, so the pointer path runs its hover test each frame.</summary>
+    [Params(false, true)]
+    public bool Screen { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -25,7 +29,16 @@ public class FrameStepBenchmark
         {
             for (int i = 0; i < Objects; i++)
                 scene.CreateObject("Spinner " + i).AddComponent<Spinner>();
+            if (!Screen) return;
+            var canvas = Longshot.Runtime.Ui.UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
+            for (int b = 0; b < 12; b++)
+            {
+                int row = b;
+                Longshot.Runtime.Ui.UiFactory.CreateButton(canvas, "Button " + b, "BUTTON", Color.White, Color.Black,
+                    r => r.Place(Longshot.Runtime.Ui.UiFactory.TopLeft, new System.Numerics.Vector2(40, 40 + row * 50), new System.Numerics.Vector2(200, 40)));
+            }
         }));
+        world.Input.PointerMove(0, new System.Numerics.Vector2(600, 300));
         world.Scenes.Load("Bench");
         for (int i = 0; i < 120; i++) world.Step(1.0 / 60.0);
     }

@@ -23,6 +23,7 @@ public sealed class World : IDisposable
 {
     private readonly List<SceneObject> destroyQueue = new();
     private readonly List<SceneObject> constructed = new();
+    private readonly Scene[] loadedScenes = new Scene[2];
     private int constructionDepth;
 
     public World(WorldServices services)
@@ -206,28 +207,46 @@ public sealed class World : IDisposable
     /// <summary>First component of type T on an object active in the hierarchy, across the loaded scenes.</summary>
     public T? FindActive<T>() where T : class
     {
-        foreach (var scene in LoadedScenes())
-            foreach (var root in scene.Roots)
+        var scenes = LoadedScenes;
+        for (int s = 0; s < scenes.Length; s++)
+        {
+            var roots = scenes[s].RootList;
+            for (int i = 0; i < roots.Count; i++)
             {
-                var found = root.GetComponentInChildren<T>();
+                var found = roots[i].GetComponentInChildren<T>();
                 if (found is not null && found is not Component { IsDestroyed: true }) return found;
             }
+        }
         return null;
     }
 
     public List<T> FindAllActive<T>() where T : class
     {
         var results = new List<T>();
-        foreach (var scene in LoadedScenes())
-            foreach (var root in scene.Roots)
-                root.GetComponentsInChildren(results);
+        FindAllActive(results);
         return results;
     }
 
-    public IEnumerable<Scene> LoadedScenes()
+    /// <summary>Adds every active component of type T to <paramref name="results"/>; allocates nothing itself.</summary>
+    public void FindAllActive<T>(List<T> results) where T : class
     {
-        yield return Scenes.ActiveScene;
-        yield return Scenes.Persistent;
+        var scenes = LoadedScenes;
+        for (int s = 0; s < scenes.Length; s++)
+        {
+            var roots = scenes[s].RootList;
+            for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(results);
+        }
+    }
+
+    /// <summary>The active scene, then the persistent one.</summary>
+    public Scene[] LoadedScenes
+    {
+        get
+        {
+            loadedScenes[0] = Scenes.ActiveScene;
+            loadedScenes[1] = Scenes.Persistent;
+            return loadedScenes;
+        }
     }
 
     internal void ReportComponentError(Component c, string callback, Exception e)

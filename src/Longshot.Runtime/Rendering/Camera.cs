@@ -13,20 +13,30 @@ public sealed class Camera : Component
     /// <summary>The camera gameplay code treats as "the" camera.</summary>
     public bool IsMain { get; set; }
 
+    // Lookups run every frame on the main thread; one scratch list keeps them allocation-free.
+    private static readonly List<Camera> scratch = new();
+
     /// <summary>The running camera marked main, if any.</summary>
     public static Camera? FindMain(World world)
     {
-        foreach (var camera in world.FindAllActive<Camera>())
-            if (camera.IsMain && camera.IsActiveAndEnabled) return camera;
-        return null;
+        scratch.Clear();
+        world.FindAllActive(scratch);
+        Camera? main = null;
+        foreach (var camera in scratch)
+            if (camera.IsMain && camera.IsActiveAndEnabled) { main = camera; break; }
+        scratch.Clear();
+        return main;
     }
 
     /// <summary>The running camera with the highest depth, the one the window draws.</summary>
     public static Camera? FindDrawn(World world)
     {
+        scratch.Clear();
+        world.FindAllActive(scratch);
         Camera? best = null;
-        foreach (var camera in world.FindAllActive<Camera>())
+        foreach (var camera in scratch)
             if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth)) best = camera;
+        scratch.Clear();
         return best;
     }
 }

@@ -24,8 +24,10 @@ public sealed class UiSystem
     internal void ProcessPointers()
     {
         var input = world.Input;
-        foreach (var p in input.Pointers)
+        var pointers = input.Pointers;
+        for (int i = 0; i < pointers.Count; i++)
         {
+            var p = pointers[i];
             if (p.WentDown) Down(p.Id, p.Position);
             if (p.Moved && p.IsDown) Drag(p.Id, p.Position);
             if (p.WentUp) Up(p.Id, p.Position);
@@ -68,9 +70,7 @@ public sealed class UiSystem
     {
         var point = Scaler.ScreenToCanvas(screenPoint);
         canvases.Clear();
-        foreach (var scene in world.LoadedScenes())
-            foreach (var root in scene.Roots)
-                root.GetComponentsInChildren(canvases);
+        world.FindAllActive(canvases);
         // Highest sort order first; among equals the later canvas draws on top.
         for (int order = canvases.Count - 1; order >= 0; order--)
         {
@@ -97,8 +97,11 @@ public sealed class UiSystem
         if (rect is null || !rect.CanvasRect.Contains(point)) return false;
         bool catches = node.GetComponent<Selectable>() is not null;
         if (!catches)
-            foreach (var c in node.Components)
-                if (c is Graphic { BlocksPointer: true, IsActiveAndEnabled: true }) { catches = true; break; }
+        {
+            var components = node.ComponentList;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { BlocksPointer: true, IsActiveAndEnabled: true }) { catches = true; break; }
+        }
         if (!catches) return false;
         var widget = node.GetComponentInParent<Selectable>();
         hit = widget is { Interactable: true, IsActiveAndEnabled: true } ? widget : null;
