@@ -22,7 +22,10 @@ public sealed class AudioDevice : IDisposable
 
     public static AudioDevice Open()
     {
+        // raylib's own warning would be a second line for the same fact; the game writes its own.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
         {
             var backend = new RaylibAudioBackend();
