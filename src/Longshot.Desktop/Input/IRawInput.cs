@@ -7,6 +7,8 @@ namespace Longshot.Desktop.Input;
 public interface IRawInput
 {
     bool IsKeyDown(KeyboardKey key);
+    /// <summary>The key is held and the system's auto-repeat fired this frame.</summary>
+    bool IsKeyRepeated(KeyboardKey key) => false;
     bool IsMouseButtonDown(MouseButton button);
     Vector2 MousePosition { get; }
     /// <summary>Motion since the last frame in window pixels (also while the cursor is captured).</summary>

@@ -26,6 +26,13 @@ public sealed class InputFeeder
         (RaylibMouseButton.Middle, GameMouseButton.Middle),
     };
 
+    /// <summary>Editing keys that repeat while held, so holding backspace keeps deleting.</summary>
+    private static readonly (KeyboardKey Raylib, Key Game)[] Repeating =
+    {
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+    };
+
     private readonly IRawInput raw;
     private readonly bool[] keysDown = new bool[KeyMap.Pairs.Count];
     private readonly bool[] buttonsDown = new bool[Buttons.Length];
@@ -54,6 +61,13 @@ public sealed class InputFeeder
             // Two raylib keys may share a game key (both Enters): release only when neither is held.
             if (down) input.PressKey(pairs[i].Game);
             else if (!AnyHeld(pairs[i].Game)) input.ReleaseKey(pairs[i].Game);
+        }
+        foreach (var (rayKey, gameKey) in Repeating)
+        {
+            if (!raw.IsKeyRepeated(rayKey) || !input.IsKeyDown(gameKey) || input.IsKeyPressed(gameKey)) continue;
+            // A repeat reads as a fresh press: the key goes up and down again within the frame.
+            input.ReleaseKey(gameKey);
+            input.PressKey(gameKey);
         }
     }
 

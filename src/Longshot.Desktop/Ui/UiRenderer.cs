@@ -160,7 +160,7 @@ public sealed class UiRenderer
         var layout = Layout(field, text, 0, size, float.MaxValue, wrap: false, font);
         float pad = 14f * s;
         var inner = new Rectangle(r.X + pad, r.Y, r.Width - 2 * pad, r.Height);
-        TextPainter.Draw(font, layout, inner, TextAlign.Left, Fade(empty ? Palette.TextDim : Palette.Text, alpha));
+        TextPainter.Draw(font, layout, inner, TextAlign.Left, Fade(WidgetLook.Apply(empty ? Palette.TextDim : Palette.Text, field), alpha));
         if (isFocused && time % 1.0 < 0.55)
         {
             float caretX = inner.X + (empty ? 0 : layout.WidestLine) + 2f * s;

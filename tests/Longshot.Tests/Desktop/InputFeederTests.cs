@@ -86,6 +86,24 @@ public sealed class InputFeederTests : IDisposable
     }
 
     [Fact]
+    public void HoldingBackspaceKeepsDeletingInAFocusedField()
+    {
+        var canvas = UiFactory.CreateCanvas(game.World, "Canvas").Owner;
+        var o = game.World.CreateObject("Name", canvas);
+        o.AddComponent<UiRect>(r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(300, 50)));
+        var field = o.AddComponent<TextInput>(f => f.Text = "Agent");
+        game.World.Ui.Focus(field);
+        raw.Keys.Add(KeyboardKey.Backspace);
+        Frame();
+        Frame();
+        Assert.Equal("Agen", field.Text);
+        raw.Repeats.Add(KeyboardKey.Backspace);
+        Frame();
+        Frame();
+        Assert.Equal("Ag", field.Text);
+    }
+
+    [Fact]
     public void TypedCharactersReachTheGame()
     {
         raw.Typed.Enqueue('A');
@@ -150,7 +168,9 @@ public sealed class InputFeederTests : IDisposable
         public Vector2 Delta { get; set; }
         public float Wheel { get; set; }
 
+        public HashSet<KeyboardKey> Repeats { get; } = new();
         public bool IsKeyDown(KeyboardKey key) => Keys.Contains(key);
+        public bool IsKeyRepeated(KeyboardKey key) => Repeats.Contains(key);
         public bool IsMouseButtonDown(RaylibMouseButton button) => Buttons.Contains(button);
         public Vector2 MousePosition => Position;
         public Vector2 MouseDelta => Delta;
