@@ -9,6 +9,8 @@ namespace Longshot.Encounters;
 /// <summary>
 /// The encounter of a level: one wave per cover, each placed blind and woken when the player
 /// reaches its cover; the wave's last death sends the player on, the last wave's wins the mission.
+/// In survival, fresh groups are created at every cover of an endless ring, and only the player's
+/// death ends it, scored by the kills.
 /// </summary>
 public sealed class LevelProgress : Component, IDeathReceiver
 {
@@ -27,6 +29,10 @@ public sealed class LevelProgress : Component, IDeathReceiver
     public List<SceneObject> currentEnemies = new();
     public int index;
     public int enemyKilledCounter;
+
+    /// <summary>Seed of the survival spawns' template choice, so a run repeats.</summary>
+    public int randomSeed = 11;
+    private Random? spawnChoice;
 
     /// <summary>Raised after every reported enemy death, for the HUD.</summary>
     public event Action<SceneObject>? EnemyDied;
@@ -51,7 +57,11 @@ public sealed class LevelProgress : Component, IDeathReceiver
 
     public void MoveNext(int val)
     {
-        if (mode != GameMode.NormalMode) return;
+        if (mode == GameMode.SurvivalMode)
+        {
+            MoveNextSurvival(val);
+            return;
+        }
         if (val < enemy.Length)
         {
             var placed = enemy[val].enemyWave;
@@ -88,6 +98,39 @@ public sealed class LevelProgress : Component, IDeathReceiver
     public void Failed()
     {
         if (mode == GameMode.NormalMode) GameStateManager.instance?.LevelFailed(FailureDelay);
+        else GameStateManager.instance?.SurvivalComplete(FailureDelay, enemyKilledCounter);
+    }
+
+    private void MoveNextSurvival(int val)
+    {
+        if (val < enemyIns.Length && enemiesPrefab.Length > 0)
+        {
+            spawnChoice ??= new Random(randomSeed);
+            var points = enemyIns[val].enemyPos;
+            var group = new List<SceneObject>(points.Length);
+            foreach (var point in points)
+            {
+                var template = enemiesPrefab[spawnChoice.Next(enemiesPrefab.Length)];
+                var copy = World.Instantiate(template, point.Position, System.Numerics.Quaternion.Identity);
+                SetSight(copy, false);
+                currentEnemies.Add(copy);
+                group.Add(copy);
+            }
+            WavePlaced?.Invoke(val, group);
+        }
+        if (val == 0 && covers.Length > 0) covers[0].ArmAll();
+        if (val > 0 && val < covers.Length)
+        {
+            covers[val].ArmAll();
+            covers[val - 1].DisarmAll();
+            covers[val - 1].TakeNextCover();
+        }
+        if (val == covers.Length && covers.Length > 0)
+        {
+            index = 0;
+            covers[0].TakeNextCover();
+            MoveNext(0);
+        }
     }
 
     public void ActiveEnemySight()

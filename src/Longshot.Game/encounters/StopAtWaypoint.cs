@@ -44,10 +44,15 @@ public sealed class StopAtWaypoint : Component
     }
 
     /// <summary>Switches off this cover's trigger volume and every box volume below it.</summary>
-    internal void DisarmAll()
+    internal void DisarmAll() => SwitchVolumes(false);
+
+    /// <summary>Switches this cover's trigger volume and every box volume below it back on.</summary>
+    internal void ArmAll() => SwitchVolumes(true);
+
+    private void SwitchVolumes(bool on)
     {
-        if (GetComponent<BoxCollider>() is { } own) own.Enabled = false;
-        foreach (var box in Owner.GetComponentsInChildren<BoxCollider>(includeInactive: true)) box.Enabled = false;
+        if (GetComponent<BoxCollider>() is { } own) own.Enabled = on;
+        foreach (var box in Owner.GetComponentsInChildren<BoxCollider>(includeInactive: true)) box.Enabled = on;
     }
 
     private IEnumerator ComponentsSetup(SceneObject other, bool value)

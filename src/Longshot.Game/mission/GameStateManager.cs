@@ -194,7 +194,11 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         var spawn = playerPath!.Transform;
         player = World.Instantiate(gameData.characters[c], spawn.Position, spawn.Rotation);
         currentPlayerPath = playerPath.GetComponent<WaypointList>();
-        if (currentPlayerPath is not null) player.GetComponent<WaypointList>()?.SetWaypoints(currentPlayerPath.Waypoints);
+        if (currentPlayerPath is not null && player.GetComponent<WaypointList>() is { } walk)
+        {
+            walk.SetWaypoints(currentPlayerPath.Waypoints);
+            walk.IsRing = currentPlayerPath.IsRing;
+        }
         mainCam = World.Instantiate(gameData.camera);
         var motor = player.GetComponent<Kit.Characters.CharacterMotor>();
         var follow = mainCam.GetComponentInChildren<Kit.Cameras.ThirdPersonCamera>(includeInactive: true);

@@ -24,4 +24,6 @@ public sealed record LevelBlueprint(
     public bool MustWatch { get; init; }
     public int CutSceneSkipTime { get; init; } = 4;
     public float CutSceneSpeed { get; init; } = 9f;
+    /// <summary>An endless ring of the covers: each cover's wave positions become spawn points of fresh enemies.</summary>
+    public bool Survival { get; init; }
 }

@@ -32,17 +32,28 @@ internal static class LevelBuilder
 
         var progressObject = world.CreateObject("LevelProgress", level);
         var covers = new StopAtWaypoint[blueprint.Covers.Length];
-        var waves = new EnemyWave[blueprint.Covers.Length];
+        var waves = new EnemyWave[blueprint.Survival ? 0 : blueprint.Covers.Length];
+        var spawns = new SurvivalEnemyWave[blueprint.Survival ? blueprint.Covers.Length : 0];
         for (int i = 0; i < blueprint.Covers.Length; i++)
         {
             var placement = blueprint.Covers[i];
             foreach (var point in placement.Approach ?? Array.Empty<Vector3>()) route.Waypoints.Add(Waypoint(routeHolder, point));
             route.Waypoints.Add(Waypoint(routeHolder, placement.Spot));
             covers[i] = BuildCover(progressObject, i, placement.Spot);
-            waves[i] = BuildWave(world, progressObject, story, levelNumber, i, placement);
+            if (blueprint.Survival) spawns[i] = BuildSpawnPoints(progressObject, i, placement);
+            else waves[i] = BuildWave(world, progressObject, story, levelNumber, i, placement);
         }
         for (int i = 0; i + 1 < covers.Length; i++) covers[i].nextCoverPos = covers[i + 1];
-        progressObject.AddComponent<LevelProgress>(p => { p.covers = covers; p.enemy = waves; });
+        route.IsRing = blueprint.Survival;
+        progressObject.AddComponent<LevelProgress>(p =>
+        {
+            p.mode = blueprint.Survival ? LevelProgress.GameMode.SurvivalMode : LevelProgress.GameMode.NormalMode;
+            p.covers = covers;
+            p.enemy = waves;
+            p.enemyIns = spawns;
+            p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(story, levelNumber) : Array.Empty<Template>();
+            p.randomSeed = story * 100 + levelNumber;
+        });
 
         var manager = level.AddComponent<LevelManager>(m =>
         {
@@ -87,6 +98,23 @@ internal static class LevelBuilder
             wave.enemyWave[e] = enemy;
         }
         return wave;
+    }
+
+    private static SurvivalEnemyWave BuildSpawnPoints(SceneObject parent, int index, CoverPlacement cover)
+    {
+        var holder = parent.World.CreateObject($"Spawns {index}", parent);
+        var points = new Transform[cover.Wave.Length];
+        for (int e = 0; e < points.Length; e++) points[e] = Waypoint(holder, cover.Wave[e].Position);
+        return new SurvivalEnemyWave { enemyPos = points };
+    }
+
+    /// <summary>The survival enemies: three looks of the story's side, each fighting by its own seed.</summary>
+    private static Template[] SurvivalTemplates(int story, int levelNumber)
+    {
+        var templates = new Template[3];
+        for (int i = 0; i < templates.Length; i++)
+            templates[i] = CharacterTemplates.Enemy($"Survivor {i}", Characters.EnemyLook(story, i), levelNumber * 1000 + 900 + i);
+        return templates;
     }
 
     private static void BuildCutScene(SceneObject level, LevelManager manager, Vector3[] path, float speed)

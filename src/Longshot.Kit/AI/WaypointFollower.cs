@@ -15,7 +15,10 @@ public sealed class WaypointFollower : Component
     /// <summary>Held still by the fighting brain while it fights.</summary>
     public bool Paused { get; set; }
 
-    public bool HasFinished => Path is null || (!Loop && CurrentIndex >= Path.Count);
+    public bool HasFinished => Path is null || (!Loops && CurrentIndex >= Path.Count);
+
+    /// <summary>Round and round: a patrol, or a path that is a ring.</summary>
+    private bool Loops => Loop || Path is { IsRing: true };
 
     protected override void OnCreated()
     {
@@ -33,7 +36,7 @@ public sealed class WaypointFollower : Component
         }
         if (CurrentIndex >= Path.Count)
         {
-            if (!Loop) { movement.Stop(); return; }
+            if (!Loops) { movement.Stop(); return; }
             CurrentIndex = 0;
         }
         var target = Path.Waypoints[CurrentIndex].Position;
@@ -42,7 +45,7 @@ public sealed class WaypointFollower : Component
         if (delta.Length() <= ArriveDistance)
         {
             CurrentIndex++;
-            if (CurrentIndex >= Path.Count && Loop) CurrentIndex = 0;
+            if (CurrentIndex >= Path.Count && Loops) CurrentIndex = 0;
             if (CurrentIndex >= Path.Count) { movement.Stop(); return; }
             target = Path.Waypoints[CurrentIndex].Position;
         }

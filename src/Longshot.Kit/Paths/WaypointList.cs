@@ -9,6 +9,9 @@ public sealed class WaypointList : Component
 
     public int Count => Waypoints.Count;
 
+    /// <summary>The path closes on itself: after the last waypoint the first comes again.</summary>
+    public bool IsRing { get; set; }
+
     /// <summary>Replaces the waypoints with another list's, as when a character is handed a level's path.</summary>
     public void SetWaypoints(IReadOnlyList<Transform> waypoints)
     {

@@ -15,7 +15,9 @@ public static class StoryLevels
         (1, 1) => Fought(Place("Harbour"), waveSizes: new[] { 2, 3, 3 }),
         (1, 2) => Fought(Place("TownSquareDusk"), waveSizes: new[] { 2, 3, 3, 4 }) with { CutScenePath = FlyOver(Place("TownSquareDusk")) },
         (1, 3) => Fought(Place("RooftopDistrict"), waveSizes: new[] { 3, 3, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 1, Seconds = 30 },
+        (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
         (1, _) => Shell(StoryOnePlace(level)),
+        (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },
         _ => Shell(Place("Harbour")),
     };
 

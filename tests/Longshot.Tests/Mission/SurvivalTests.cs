@@ -1,0 +1,61 @@
+using Longshot.Data;
+using Longshot.Encounters;
+using Longshot.Kit.AI;
+using Longshot.Runtime.Physics;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Mission;
+
+[Collection(SessionCollection.Name)]
+public class SurvivalTests
+{
+    private static bool Armed(StopAtWaypoint cover) => cover.GetComponent<BoxCollider>()!.Enabled;
+
+    /// <summary>The player has reached the cover of the current group: the group sees.</summary>
+    private static void Arrive(MissionSession m) =>
+        m.AdvanceUntil(() => m.Progress.currentEnemies.All(e => e.GetComponent<AiSight>()!.Enabled), 40, "the player reaches the next cover");
+
+    [Fact]
+    public void Survival_spawns_fresh_blind_groups_round_an_endless_ring_and_pays_thirty_per_kill()
+    {
+        using var m = new MissionSession(1, 11);
+        var progress = m.Progress;
+        Assert.Equal(LevelProgress.GameMode.SurvivalMode, progress.mode);
+        int covers = progress.covers.Length;
+        Assert.Equal(progress.enemyIns[0].enemyPos.Length, progress.currentEnemies.Count);
+        Assert.All(progress.currentEnemies, e => Assert.False(e.GetComponent<AiSight>()!.Enabled));
+        Assert.All(progress.currentEnemies, e => Assert.Null(e.Parent));
+        Assert.True(Armed(progress.covers[0]));
+
+        int cash = PlayerPrefsManager.GetCash();
+        int levels = PlayerPrefsManager.GetLevelsOfStory_One();
+        int kills = 0;
+        m.Session.Click(m.Mission.playButton);
+        for (int lap = 0; lap < 2; lap++)
+            for (int cover = 0; cover < covers; cover++)
+            {
+                Arrive(m);
+                Assert.Equal(cover, progress.index);
+                kills += progress.currentEnemies.Count;
+                m.KillWave();
+                int next = (cover + 1) % covers;
+                Assert.Equal(next, progress.index);
+                Assert.True(Armed(progress.covers[next]));
+                if (covers > 1) Assert.False(Armed(progress.covers[cover]));
+                Assert.Equal(progress.enemyIns[next].enemyPos.Length, progress.currentEnemies.Count);
+            }
+        Arrive(m);
+        kills += 1;
+        MissionSession.Kill(progress.currentEnemies[0]);
+        Assert.Equal(kills, progress.enemyKilledCounter);
+
+        MissionSession.Kill(m.Player);
+        double death = m.World.Clock.Time;
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 5, "the survival result shows");
+        Assert.InRange(m.World.Clock.Time - death, 3.2, 3.25);
+        Assert.Equal("Cash earned : " + kills * 30, m.Mission.currentEarnedCash.Text);
+        Assert.Equal(cash + kills * 30, PlayerPrefsManager.GetCash());
+        Assert.Equal(levels, PlayerPrefsManager.GetLevelsOfStory_One());
+        Assert.DoesNotContain(m.Session.AnalyticsEvents, e => e.Name.StartsWith("level_complete") || e.Name.StartsWith("level_fail"));
+    }
+}
