@@ -10,7 +10,7 @@ namespace Longshot.Frontend;
 
 /// <summary>
 /// The menu scene, over the harbour seen from the cranes. Until the front end's screens arrive it
-/// offers story one's built levels directly, as far as they are unlocked.
+/// offers story one's built levels directly, as far as they are unlocked, and its survival ring.
 /// </summary>
 public static class MenusScene
 {
@@ -49,7 +49,10 @@ public static class MenusScene
             button.Click.AddListener(() => picker.Play(number));
             picker.levelButtons.Add(button);
         }
+        var survival = UiFactory.CreateButton(canvas, "Survival", "SURVIVAL", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.Center, new Vector2(0, 160), new Vector2(320, 70)), fontSize: 26, cornerRadius: 14);
+        survival.Click.AddListener(() => picker.Play(Content.Catalogue.LevelsPerStory));
         picker.cashText = UiFactory.CreateLabel(canvas, "Cash", "", 24, Palette.Text,
-            r => r.Place(UiFactory.Bottom, new Vector2(0, -90), new Vector2(600, 34)));
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -60), new Vector2(600, 34)));
     }
 }
