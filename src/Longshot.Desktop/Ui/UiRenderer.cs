@@ -119,6 +119,11 @@ public sealed class UiRenderer
 
     private void DrawToggle(Toggle toggle, Rect box, float alpha)
     {
+        if (toggle.Style == ToggleStyle.Choice)
+        {
+            DrawChoice(toggle, box, alpha);
+            return;
+        }
         float h = MathF.Min(box.Height, 34f * scaler.Scale);
         float w = h * 1.8f;
         var track = new Rectangle(box.Right - w, box.Center.Y - h / 2, w, h);
@@ -127,6 +132,17 @@ public sealed class UiRenderer
         float knob = h * 0.38f;
         float x = toggle.IsOn ? track.X + w - h / 2 : track.X + h / 2;
         Raylib.DrawCircleV(new Vector2(x, track.Y + h / 2), knob, Fade(WidgetLook.Apply(Palette.Text, toggle), alpha));
+    }
+
+    /// <summary>A chosen option glows amber with a bar along its foot; the others stay as their image drew them.</summary>
+    private void DrawChoice(Toggle toggle, Rect box, float alpha)
+    {
+        if (!toggle.IsOn) return;
+        var r = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        Raylib.DrawRectangleRounded(r, 0.3f, 8, Fade(WidgetLook.Apply(Palette.Amber with { A = 0.35f }, toggle), alpha));
+        float bar = MathF.Max(2f, 4f * scaler.Scale);
+        Raylib.DrawRectangleRec(new Rectangle(box.X + box.Width * 0.15f, box.Bottom - bar - 2f * scaler.Scale, box.Width * 0.7f, bar),
+            Fade(WidgetLook.Apply(Palette.Amber, toggle), alpha));
     }
 
     private void DrawSlider(Slider slider, Rect box, float alpha)

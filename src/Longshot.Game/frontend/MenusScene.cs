@@ -1,5 +1,7 @@
 using System.Numerics;
 using Longshot.Content.Environments;
+using Longshot.Content.Sounds;
+using Longshot.Runtime.Audio;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Scenes;
@@ -33,26 +35,30 @@ public static class MenusScene
 
     private static void BuildScreens(Scene scene)
     {
+        var click = scene.CreateObject("ClickSound").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Click; a.Volume = 0.6f; });
+        var music = scene.CreateObject("Music").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Music; a.Loop = true; a.Volume = 0.35f; a.PlayOnEnable = true; });
         var canvas = UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
         UiFactory.CreateImage(canvas, "Shade", Palette.Night.WithAlpha(0.55f));
+        const float column = -190f;
         UiFactory.CreateLabel(canvas, "Title", "LONGSHOT", 72, Palette.Text,
-            r => r.Place(UiFactory.Top, new Vector2(0, 90), new Vector2(900, 90)), bold: true);
+            r => r.Place(UiFactory.Top, new Vector2(column, 90), new Vector2(800, 90)), bold: true);
         var title = Content.Catalogue.Embedded.StoryOne.Title;
         UiFactory.CreateLabel(canvas, "Story", title, 26, Palette.Amber,
-            r => r.Place(UiFactory.Top, new Vector2(0, 190), new Vector2(900, 36)), bold: true);
+            r => r.Place(UiFactory.Top, new Vector2(column, 190), new Vector2(800, 36)), bold: true);
         var picker = canvas.AddComponent<MissionPicker>();
+        picker.settings = SettingsPanel.Build(canvas, click, music, new Vector2(1, 0.5f), new Vector2(-40, 20));
         for (int level = 1; level <= PlayableLevels; level++)
         {
             int number = level;
             var button = UiFactory.CreateButton(canvas, $"Level {level}", $"LEVEL {level}", Palette.Amber, Palette.Night,
-                r => r.Place(UiFactory.Center, new Vector2((level - 2) * 280, 40), new Vector2(240, 90)), fontSize: 30, cornerRadius: 14);
-            button.Click.AddListener(() => picker.Play(number));
+                r => r.Place(UiFactory.Center, new Vector2(column + (number - 2) * 240, 40), new Vector2(210, 90)), fontSize: 30, cornerRadius: 14);
+            button.Click.AddListener(() => { click.Play(); picker.Play(number); });
             picker.levelButtons.Add(button);
         }
         var survival = UiFactory.CreateButton(canvas, "Survival", "SURVIVAL", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(0, 160), new Vector2(320, 70)), fontSize: 26, cornerRadius: 14);
-        survival.Click.AddListener(() => picker.Play(Content.Catalogue.LevelsPerStory));
+            r => r.Place(UiFactory.Center, new Vector2(column, 160), new Vector2(320, 70)), fontSize: 26, cornerRadius: 14);
+        survival.Click.AddListener(() => { click.Play(); picker.Play(Content.Catalogue.LevelsPerStory); });
         picker.cashText = UiFactory.CreateLabel(canvas, "Cash", "", 24, Palette.Text,
-            r => r.Place(UiFactory.Bottom, new Vector2(0, -60), new Vector2(600, 34)));
+            r => r.Place(UiFactory.Bottom, new Vector2(column, -60), new Vector2(600, 34)));
     }
 }

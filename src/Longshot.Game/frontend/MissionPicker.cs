@@ -11,12 +11,14 @@ public sealed class MissionPicker : Component
 {
     public List<Button> levelButtons = new();
     public Label cashText = null!;
+    public Settings settings = null!;
 
     protected override void OnEnabled()
     {
         int unlocked = PlayerPrefsManager.GetLevelsOfStory_One();
         for (int i = 0; i < levelButtons.Count; i++) levelButtons[i].Interactable = i < unlocked;
         cashText.Text = "CASH  " + PlayerPrefsManager.GetCash().ToString(CultureInfo.InvariantCulture);
+        settings.Initialization();
     }
 
     public void Play(int level)

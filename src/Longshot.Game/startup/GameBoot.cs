@@ -33,6 +33,8 @@ public sealed class GameBoot : IDisposable
         World.Services.Set(options);
         World.Services.Set(Content.GameCatalogue.Create());
         PlayerPrefsManager.Bind(prefs);
+        // The engine keeps its quality level between runs; the settings store it.
+        World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);
         GameHooks.Install(World);
         foreach (var scene in GameScenes.All) World.Scenes.Register(scene);
         Ads = AdNetworks.Create(World, DataDirectory);

@@ -1,0 +1,84 @@
+using Longshot.Data;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Frontend;
+
+/// <summary>
+/// The menu's settings panel: sound, music and colour switches, graphics quality and resolution.
+/// Everything lives in the store; the panel only mirrors it and applies sound and music at once.
+/// </summary>
+public sealed class Settings : Component
+{
+    public Toggle AmbientSound = null!;
+    public Toggle AmbientMusic = null!;
+    public Toggle amplifyColor = null!;
+    public Toggle lowQualityToggle = null!;
+    public Toggle midQualityToggle = null!;
+    public Toggle highQualityToggle = null!;
+    public Toggle lowResToggle = null!;
+    public Toggle medResToggle = null!;
+    public Toggle highResToggle = null!;
+    public AudioSource buttonAudioSource = null!;
+    public AudioSource bgMusicAudioSource = null!;
+
+    public void Initialization()
+    {
+        AmbientSound.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientSound() == 3);
+        amplifyColor.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientColor() == 3);
+        AmbientMusic.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientMusic() == 3);
+        switch (PlayerPrefsManager.GetResolution())
+        {
+            case 506: lowResToggle.SetIsOnWithoutNotify(true); break;
+            case 720: medResToggle.SetIsOnWithoutNotify(true); break;
+            case 1080: highResToggle.SetIsOnWithoutNotify(true); break;
+        }
+        switch (PlayerPrefsManager.GetQuality())
+        {
+            case 0: lowQualityToggle.SetIsOnWithoutNotify(true); break;
+            case 3: midQualityToggle.SetIsOnWithoutNotify(true); break;
+            case 5: highQualityToggle.SetIsOnWithoutNotify(true); break;
+        }
+        ApplySound();
+        ApplyMusic();
+    }
+
+    public void Set_AmbientSound()
+    {
+        PlayerPrefsManager.SetAmbientSound(AmbientSound.IsOn ? 3 : 0);
+        ApplySound();
+        buttonAudioSource.Play();
+    }
+
+    public void Set_AmbientMusic()
+    {
+        PlayerPrefsManager.SetAmbientMusic(AmbientMusic.IsOn ? 3 : 0);
+        ApplyMusic();
+        buttonAudioSource.Play();
+    }
+
+    /// <summary>Stores the colour switch; the missions apply it.</summary>
+    public void Set_AmplifyColor()
+    {
+        PlayerPrefsManager.SetAmbientColor(amplifyColor.IsOn ? 3 : 0);
+        buttonAudioSource.Play();
+    }
+
+    public void SetQualityLevel(int id)
+    {
+        buttonAudioSource.Play();
+        PlayerPrefsManager.SetQuality(id);
+        World.App.SetQualityLevel(id, applyExpensiveChanges: false);
+    }
+
+    /// <summary>Stored and shown only: the window keeps its own size.</summary>
+    public void SetResolution(int id)
+    {
+        buttonAudioSource.Play();
+        PlayerPrefsManager.SetResolution(id);
+    }
+
+    private void ApplySound() => buttonAudioSource.Owner.SetActive(AmbientSound.IsOn);
+    private void ApplyMusic() => bgMusicAudioSource.Owner.SetActive(AmbientMusic.IsOn);
+}

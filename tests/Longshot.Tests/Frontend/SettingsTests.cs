@@ -1,0 +1,59 @@
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Frontend;
+
+[Collection(SessionCollection.Name)]
+public class SettingsTests
+{
+    private static (GameSession Session, Settings Settings, TempDirectory Dir) OpenMenus(Action? before = null)
+    {
+        var dir = new TempDirectory();
+        var session = GameSession.StartHeadless(dir.Path);
+        before?.Invoke();
+        session.Advance(3.3);
+        return (session, session.FindActive<Settings>()!, dir);
+    }
+
+    [Fact]
+    public void The_panel_mirrors_the_store_and_a_sound_switched_off_hides_the_click()
+    {
+        var (session, settings, dir) = OpenMenus(() => { PlayerPrefsManager.SetAmbientSound(0); PlayerPrefsManager.SetQuality(5); });
+        using (dir)
+        using (session)
+        {
+            Assert.False(settings.AmbientSound.IsOn);
+            Assert.False(settings.buttonAudioSource.Owner.ActiveSelf);
+            Assert.True(settings.AmbientMusic.IsOn);
+            Assert.True(settings.highQualityToggle.IsOn);
+            Assert.False(settings.lowResToggle.IsOn || settings.medResToggle.IsOn || settings.highResToggle.IsOn);
+
+            session.Click(settings.AmbientSound.Owner);
+            Assert.Equal(3, PlayerPrefsManager.GetAmbientSound());
+            Assert.True(settings.buttonAudioSource.Owner.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void Choosing_a_quality_stores_it_and_switches_the_engine_and_resolution_is_only_stored()
+    {
+        var (session, settings, dir) = OpenMenus();
+        using var folder = dir;
+        using (session)
+        {
+            session.Click(settings.midQualityToggle.Owner);
+            Assert.Equal(3, PlayerPrefsManager.GetQuality());
+            Assert.Equal(3, session.World.App.QualityLevel);
+            Assert.False(session.World.App.QualityAppliedExpensiveChanges);
+            Assert.False(settings.lowQualityToggle.IsOn);
+
+            session.Click(settings.highResToggle.Owner);
+            Assert.Equal(1080, PlayerPrefsManager.GetResolution());
+            Assert.Equal(new System.Numerics.Vector2(1280, 720), session.World.Input.ScreenSize);
+        }
+
+        using var again = GameSession.StartHeadless(dir.Path);
+        Assert.Equal(3, again.World.App.QualityLevel);
+    }
+}
