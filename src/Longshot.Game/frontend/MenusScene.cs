@@ -51,14 +51,28 @@ public static class MenusScene
         {
             int number = level;
             var button = UiFactory.CreateButton(canvas, $"Level {level}", $"LEVEL {level}", Palette.Amber, Palette.Night,
-                r => r.Place(UiFactory.Center, new Vector2(column + (number - 2) * 240, 40), new Vector2(210, 90)), fontSize: 30, cornerRadius: 14);
+                r => r.Place(UiFactory.Center, new Vector2(column + (number - 2) * 240, -10), new Vector2(210, 90)), fontSize: 30, cornerRadius: 14);
             button.Click.AddListener(() => { click.Play(); picker.Play(number); });
             picker.levelButtons.Add(button);
         }
         var survival = UiFactory.CreateButton(canvas, "Survival", "SURVIVAL", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(column, 160), new Vector2(320, 70)), fontSize: 26, cornerRadius: 14);
+            r => r.Place(UiFactory.Center, new Vector2(column, 95), new Vector2(320, 64)), fontSize: 26, cornerRadius: 14);
         survival.Click.AddListener(() => { click.Play(); picker.Play(Content.Catalogue.LevelsPerStory); });
+        string[] difficulties = { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" };
+        UiFactory.CreateLabel(canvas, "DifficultyCaption", "DIFFICULTY", 18, Palette.TextDim,
+            r => r.Place(UiFactory.Center, new Vector2(column, 168), new Vector2(400, 24)));
+        for (int d = 0; d < difficulties.Length; d++)
+        {
+            int level = d;
+            var option = scene.CreateObject(difficulties[d], canvas);
+            option.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(column + (level - 1.5f) * 170, 210), new Vector2(160, 44)));
+            option.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(0.9f); i.CornerRadius = 8; });
+            var toggle = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
+            UiFactory.CreateLabel(option, "Text", difficulties[d], 18, Palette.Text, bold: true);
+            toggle.ValueChanged.AddListener(on => { click.Play(); picker.ChooseDifficulty(level, on); });
+            picker.difficultyToggles.Add(toggle);
+        }
         picker.cashText = UiFactory.CreateLabel(canvas, "Cash", "", 24, Palette.Text,
-            r => r.Place(UiFactory.Bottom, new Vector2(column, -60), new Vector2(600, 34)));
+            r => r.Place(UiFactory.Bottom, new Vector2(column, -30), new Vector2(600, 34)));
     }
 }

@@ -91,6 +91,11 @@ public class StartupTests
         Assert.Equal(new[] { true, false, false }, picker.levelButtons.Select(b => b.Interactable));
         session.Click(picker.levelButtons[1].Owner);
         Assert.Equal(GameScenes.Menus, session.ActiveSceneName);
+        Assert.Equal(new[] { false, true, false, false }, picker.difficultyToggles.Select(t => t.IsOn));
+        session.Click(picker.difficultyToggles[2].Owner);
+        session.Click(picker.difficultyToggles[2].Owner);
+        Assert.Equal(2, PlayerPrefsManager.GetGameDifficulty());
+        Assert.Equal(new[] { false, false, true, false }, picker.difficultyToggles.Select(t => t.IsOn));
 
         session.Click(picker.levelButtons[0].Owner);
         Assert.Equal(Longshot.Mission.GameplayScene.StoryOne, session.ActiveSceneName);
