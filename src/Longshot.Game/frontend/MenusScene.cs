@@ -1,8 +1,10 @@
 using System.Numerics;
 using Longshot.Content.Environments;
 using Longshot.Content.Sounds;
-using Longshot.Runtime.Audio;
+using Longshot.Data;
+using Longshot.LevelSelect;
 using Longshot.Runtime;
+using Longshot.Runtime.Audio;
 using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Scenes;
 using Longshot.Runtime.Ui;
@@ -11,8 +13,8 @@ using Longshot.Startup;
 namespace Longshot.Frontend;
 
 /// <summary>
-/// The menu scene, over the harbour seen from the cranes. Until the front end's screens arrive it
-/// offers story one's built levels directly, as far as they are unlocked, and its survival ring.
+/// The menu scene over the harbour seen from the cranes: the main screen (a hub until the full main
+/// menu arrives), the level selection and the loadout screens, with the top bar and message box.
 /// </summary>
 public static class MenusScene
 {
@@ -31,48 +33,47 @@ public static class MenusScene
         camera.AddComponent<TitleCameraDrift>(d => { d.center = new Vector3(0, 0, 10); d.radius = 70f; d.height = 26f; d.speed = 2f; d.startAngle = 150f; });
     }
 
-    public const int PlayableLevels = 3;
-
     private static void BuildScreens(Scene scene)
     {
+        var world = scene.World;
         var click = scene.CreateObject("ClickSound").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Click; a.Volume = 0.6f; });
         var music = scene.CreateObject("Music").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Music; a.Loop = true; a.Volume = 0.35f; a.PlayOnEnable = true; });
-        var canvas = UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
-        UiFactory.CreateImage(canvas, "Shade", Palette.Night.WithAlpha(0.55f));
+        var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
+
+        var main = UiFactory.CreateGroup(canvas, "MainScreen");
+        main.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.5f));
         const float column = -190f;
-        UiFactory.CreateLabel(canvas, "Title", "LONGSHOT", 72, Palette.Text,
-            r => r.Place(UiFactory.Top, new Vector2(column, 90), new Vector2(800, 90)), bold: true);
-        var title = Content.Catalogue.Embedded.StoryOne.Title;
-        UiFactory.CreateLabel(canvas, "Story", title, 26, Palette.Amber,
-            r => r.Place(UiFactory.Top, new Vector2(column, 190), new Vector2(800, 36)), bold: true);
-        var picker = canvas.AddComponent<MissionPicker>();
-        picker.settings = SettingsPanel.Build(canvas, click, music, new Vector2(1, 0.5f), new Vector2(-40, 20));
-        for (int level = 1; level <= PlayableLevels; level++)
+        UiFactory.CreateLabel(main, "Title", "LONGSHOT", 80, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(column, 110), new Vector2(800, 100)), bold: true);
+        UiFactory.CreateImage(main, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(column, 214), new Vector2(200, 4)));
+        var play = MenuButton(main, "Play", "PLAY", Palette.Amber, Palette.Night, new Vector2(column, -40), new Vector2(420, 84), 34);
+        var survivalOne = MenuButton(main, "SurvivalOne", "SURVIVAL: HARBOUR", Palette.SlateLight, Palette.Text, new Vector2(column - 110, 70), new Vector2(200, 60), 18);
+        var survivalTwo = MenuButton(main, "SurvivalTwo", "SURVIVAL: DISTRICT", Palette.SlateLight, Palette.Text, new Vector2(column + 110, 70), new Vector2(200, 60), 18);
+        var weapons = MenuButton(main, "Weapons", "WEAPONS", Palette.SlateLight, Palette.Text, new Vector2(column - 110, 150), new Vector2(200, 60), 20);
+        var operatives = MenuButton(main, "Operatives", "OPERATIVES", Palette.SlateLight, Palette.Text, new Vector2(column + 110, 150), new Vector2(200, 60), 20);
+        var settings = SettingsPanel.Build(main, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
+        var (loading, radial, percent) = LoadingDisplay.Build(main);
+
+        var topBar = TopBarScript.Create(canvas);
+        var hub = main.AddComponent<MenuHub>(h =>
         {
-            int number = level;
-            var button = UiFactory.CreateButton(canvas, $"Level {level}", $"LEVEL {level}", Palette.Amber, Palette.Night,
-                r => r.Place(UiFactory.Center, new Vector2(column + (number - 2) * 240, -10), new Vector2(210, 90)), fontSize: 30, cornerRadius: 14);
-            button.Click.AddListener(() => { click.Play(); picker.Play(number); });
-            picker.levelButtons.Add(button);
-        }
-        var survival = UiFactory.CreateButton(canvas, "Survival", "SURVIVAL", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(column, 95), new Vector2(320, 64)), fontSize: 26, cornerRadius: 14);
-        survival.Click.AddListener(() => { click.Play(); picker.Play(Content.Catalogue.LevelsPerStory); });
-        string[] difficulties = { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" };
-        UiFactory.CreateLabel(canvas, "DifficultyCaption", "DIFFICULTY", 18, Palette.TextDim,
-            r => r.Place(UiFactory.Center, new Vector2(column, 168), new Vector2(400, 24)));
-        for (int d = 0; d < difficulties.Length; d++)
-        {
-            int level = d;
-            var option = scene.CreateObject(difficulties[d], canvas);
-            option.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(column + (level - 1.5f) * 170, 210), new Vector2(160, 44)));
-            option.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(0.9f); i.CornerRadius = 8; });
-            var toggle = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
-            UiFactory.CreateLabel(option, "Text", difficulties[d], 18, Palette.Text, bold: true);
-            toggle.ValueChanged.AddListener(on => { click.Play(); picker.ChooseDifficulty(level, on); });
-            picker.difficultyToggles.Add(toggle);
-        }
-        picker.cashText = UiFactory.CreateLabel(canvas, "Cash", "", 24, Palette.Text,
-            r => r.Place(UiFactory.Bottom, new Vector2(column, -30), new Vector2(600, 34)));
+            h.settings = settings;
+            h.topBar = topBar;
+            h.click = click;
+            h.loading = loading;
+            h.loadingRadial = radial;
+            h.loadingText = percent;
+        });
+        hub.levelSelect = LevelSelectScreen.Build(canvas, world.Services.Get<GameData>(), click, topBar, hub.Show);
+        hub.levelSelect.infoDialoge = InfoDialoge.Create(canvas);
+
+        play.Click.AddListener(() => { click.Play(); hub.OpenLevelSelect(); });
+        survivalOne.Click.AddListener(() => hub.PlaySurvival(1));
+        survivalTwo.Click.AddListener(() => hub.PlaySurvival(2));
+        weapons.Click.AddListener(hub.OpenWeapons);
+        operatives.Click.AddListener(hub.OpenOperatives);
     }
+
+    private static Button MenuButton(SceneObject parent, string name, string caption, Color background, Color text, Vector2 position, Vector2 size, float fontSize) =>
+        UiFactory.CreateButton(parent, name, caption, background, text, r => r.Place(UiFactory.Center, position, size), fontSize: fontSize, cornerRadius: 14);
 }

@@ -102,7 +102,7 @@ public sealed partial class GameStateManager
 
     public void DoubleRewardVideo()
     {
-        if (!AskForVideo(RewardedVideoType.ForCashDoubleReward))
+        if (!RewardedVideos.Ask(RewardedVideoType.ForCashDoubleReward))
             infoDialoge.ShowInformation("Video Failed to load", doubleReward);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class GameStateManager
 
     public void SkipLevelWatchVideo()
     {
-        if (!AskForVideo(RewardedVideoType.FOrSkipLevel))
+        if (!RewardedVideos.Ask(RewardedVideoType.FOrSkipLevel))
             infoDialoge.ShowInformation("Rewarded video can not loaded", skipLevel);
     }
 
@@ -130,30 +130,6 @@ public sealed partial class GameStateManager
     }
 
     public void RewardedVideoFailed() => infoDialoge.ShowInformation("No video found! Try again later.");
-
-    /// <summary>The networks in their fixed order; false when none has a video.</summary>
-    private static bool AskForVideo(RewardedVideoType purpose)
-    {
-        var ads = AdsManager.instance;
-        if (ads is null) return false;
-        if (ads.IsVideoNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = purpose;
-            ads.ShowVideoNetRewardedVideo();
-        }
-        else if (ads.IsSocialNetRewardedVideoAvailable())
-        {
-            ads.rewardedVideoType = purpose;
-            ads.ShowSocialNetRewardedVideo();
-        }
-        else if (ads.IsMobileNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = purpose;
-            ads.ShowMobileNetRewardedAd();
-        }
-        else return false;
-        return true;
-    }
 
     public void RetryButton() => LeaveScene(writeNext: null);
     public void MainMenuButton() => LeaveScene(writeNext: 0);

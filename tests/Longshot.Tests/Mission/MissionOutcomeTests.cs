@@ -119,7 +119,7 @@ public class MissionOutcomeTests
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
         Assert.False(m.Mission.gameRateScreen.ActiveSelf);
         m.Mission.LevelsButton();
-        Assert.Equal(3, PlayerPrefsManager.GetNext());
+        Assert.NotNull(m.Session.FindActive<Longshot.LevelSelect.LevelSelect>());
 
         m.Session.StartMission(1, 4);
         m.Session.Advance(4.2);
@@ -179,7 +179,9 @@ public class MissionOutcomeTests
         m.Mission.NextButton();
         Assert.Equal("Menus", m.Session.ActiveSceneName);
         Assert.Equal(stored, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
-        Assert.Equal(next, PlayerPrefsManager.GetNext());
+        // The menu consumes the hand-over: 3 opens it on the level list, 0 on its main screen.
+        Assert.Equal(next == 3, m.Session.FindActive<Longshot.LevelSelect.LevelSelect>() is not null);
+        Assert.Equal(0, PlayerPrefsManager.GetNext());
         Assert.Equal(1f, m.World.Clock.TimeScale);
     }
 

@@ -80,26 +80,4 @@ public class StartupTests
         Assert.Single(session.Log, l => l.Contains("prefs.json"));
         Assert.Contains(Directory.GetFiles(dir.Path), f => Path.GetFileName(f).StartsWith("prefs.json.corrupt-"));
     }
-
-    [Fact]
-    public void The_menu_offers_only_unlocked_levels_and_starts_the_chosen_one()
-    {
-        using var dir = new TempDirectory();
-        using var session = GameSession.StartHeadless(dir.Path);
-        session.Advance(3.3);
-        var picker = session.FindActive<Longshot.Frontend.MissionPicker>()!;
-        Assert.Equal(new[] { true, false, false }, picker.levelButtons.Select(b => b.Interactable));
-        session.Click(picker.levelButtons[1].Owner);
-        Assert.Equal(GameScenes.Menus, session.ActiveSceneName);
-        Assert.Equal(new[] { false, true, false, false }, picker.difficultyToggles.Select(t => t.IsOn));
-        session.Click(picker.difficultyToggles[2].Owner);
-        session.Click(picker.difficultyToggles[2].Owner);
-        Assert.Equal(2, PlayerPrefsManager.GetGameDifficulty());
-        Assert.Equal(new[] { false, false, true, false }, picker.difficultyToggles.Select(t => t.IsOn));
-
-        session.Click(picker.levelButtons[0].Owner);
-        Assert.Equal(Longshot.Mission.GameplayScene.StoryOne, session.ActiveSceneName);
-        Assert.Equal(1, PlayerPrefsManager.GetMap());
-        Assert.Equal(1, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
-    }
 }

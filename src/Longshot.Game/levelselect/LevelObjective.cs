@@ -1,0 +1,43 @@
+using System.Globalization;
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.LevelSelect;
+
+/// <summary>The briefing panel of the level selection: mission number, typed objective, experience and reward.</summary>
+public sealed class LevelObjective : Component
+{
+    public const float TypingDelay = 0.1f;
+
+    public Label missionCounterText = null!;
+    public TextTyper objectiveText = null!;
+    public Label expText = null!;
+    public Label levelCashText = null!;
+    public GameData gameData = null!;
+
+    /// <summary>Fills the panel for level <paramref name="index"/> + 1 of the stored story.</summary>
+    public void SetObjectiveIndex(int index)
+    {
+        missionCounterText.Text = "Mission No. " + (index + 1).ToString(CultureInfo.InvariantCulture);
+        switch (PlayerPrefsManager.GetMap())
+        {
+            case 1:
+                Fill(gameData.levelObjectives_StoryOne[index], gameData.levelExperience_StoryOne[index], gameData.levelCash_StoryOne[index]);
+                break;
+            case 2:
+                Fill(gameData.levelObjectives_StoryTwo[index], gameData.levelExperience_StoryTwo[index], gameData.levelCash_StoryTwo[index]);
+                break;
+        }
+    }
+
+    public void StopTexting() => objectiveText.Stop();
+
+    private void Fill(string objective, int experience, int cash)
+    {
+        objectiveText.StartTexting(objective, TypingDelay);
+        expText.Text = "Exp +" + experience.ToString(CultureInfo.InvariantCulture);
+        levelCashText.Text = "Reward " + cash.ToString(CultureInfo.InvariantCulture);
+    }
+}

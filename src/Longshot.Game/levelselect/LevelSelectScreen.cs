@@ -1,0 +1,185 @@
+using System.Numerics;
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.LevelSelect;
+
+/// <summary>Builds the level selection screen (hidden) with its story chooser, level panels, briefing, difficulty chooser and loading display.</summary>
+public static class LevelSelectScreen
+{
+    /// <summary>Levels of each story that have a button: only those already built.</summary>
+    public static readonly int[] ButtonsPerStory = { 3, 0 };
+
+    /// <remarks>The caller sets <see cref="LevelSelect.infoDialoge"/>, built after this screen so it draws above it.</remarks>
+    public static LevelSelect Build(SceneObject canvas, GameData gameData, AudioSource click, TopBarScript topBar, Action back)
+    {
+        var world = canvas.World;
+        var root = UiFactory.CreateGroup(canvas, "LevelSelection");
+        root.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.6f));
+
+        var mode = UiFactory.CreateGroup(root, "ModeSelection");
+        UiFactory.CreateLabel(mode, "Heading", "CHOOSE A STORY", 44, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 110), new Vector2(900, 60)), bold: true);
+        var storyCardOne = StoryCard(mode, "StoryOneCard", gameData, 1, new Vector2(-250, 20));
+        var storyCardTwo = StoryCard(mode, "StoryTwoCard", gameData, 2, new Vector2(250, 20));
+
+        var briefing = BriefingPanel(root, gameData);
+        var storyOne = StoryPanel(root, "StoryOne", Content.Catalogue.Embedded.StoryOne.Title, ButtonsPerStory[0], briefing, out var levelsOne, out var difficultyOne, out var changeOne, out var difficultyButtonOne);
+        var storyTwo = StoryPanel(root, "StoryTwo", Content.Catalogue.Embedded.StoryTwo.Title, ButtonsPerStory[1], briefing, out var levelsTwo, out var difficultyTwo, out var changeTwo, out var difficultyButtonTwo);
+        UiFactory.CreateLabel(storyTwo, "ComingSoon", "The iron district's missions are still being drawn up.\nPlay its survival ring from the menu.", 24, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(-230, 220), new Vector2(640, 120)));
+        // The chooser shows only while no story is stored; choosing one hides it.
+        mode.SetActive(false);
+        storyOne.SetActive(false);
+        storyTwo.SetActive(false);
+
+        var chooser = DifficultyChooser(root, out var toggles);
+        chooser.SetActive(false);
+
+        var weapons = ScreenButton(root, "Weapons", "WEAPONS", new Vector2(-220, -36));
+        var freeCash = ScreenButton(root, "FreeCash", "FREE CASH", new Vector2(0, -36));
+        var backButton = ScreenButton(root, "Back", "BACK", new Vector2(220, -36));
+
+        var (loading, radial, percent) = LoadingDisplay.Build(root);
+
+        var select = root.AddComponent<LevelSelect>(s =>
+        {
+            s.modeSelection = mode;
+            s.storyOne = storyOne;
+            s.storyTwo = storyTwo;
+            s.levelsOfStoryOne = levelsOne;
+            s.levelsOfStoryTwo = levelsTwo;
+            s.topBar = topBar;
+            s.gameDifficultyScreen = chooser;
+            (s.easyToggle, s.mediumToggle, s.HardToggle, s.ImpossibleToggle) = (toggles[0], toggles[1], toggles[2], toggles[3]);
+            s.difficultyText_One = difficultyOne;
+            s.difficultyText_Two = difficultyTwo;
+            s.buttonAudioSource = click;
+            s.Loading = loading;
+            s.loadingRadial = radial;
+            s.loadingText = percent;
+        });
+        root.AddComponent<LevelReseter>(r => r.levelSel = select);
+
+        storyCardOne.Click.AddListener(() => { select.SetMap(1); mode.SetActive(false); });
+        storyCardTwo.Click.AddListener(() => { select.SetMap(2); mode.SetActive(false); });
+        foreach (var change in new[] { changeOne, changeTwo })
+            change.Click.AddListener(() => { click.Play(); storyOne.SetActive(false); storyTwo.SetActive(false); briefing.Owner.SetActive(false); mode.SetActive(true); });
+        foreach (var open in new[] { difficultyButtonOne, difficultyButtonTwo })
+            open.Click.AddListener(() => { click.Play(); chooser.SetActive(true); });
+        for (int i = 0; i < levelsOne.Length; i++)
+        {
+            int number = i + 1;
+            levelsOne[i].GetComponent<Button>()!.Click.AddListener(() => select.LoadLevel(number));
+        }
+        for (int d = 0; d < toggles.Length; d++)
+        {
+            int id = d;
+            toggles[d].ValueChanged.AddListener(on => { if (on) select.SetGameDifficulty(id); });
+        }
+        weapons.Click.AddListener(select.CharacterSelection);
+        freeCash.Click.AddListener(select.GetFreeCoins);
+        backButton.Click.AddListener(() => { click.Play(); back(); });
+        root.SetActive(false);
+        return select;
+    }
+
+    private static Button StoryCard(SceneObject parent, string name, GameData gameData, int story, Vector2 position)
+    {
+        var title = story == 1 ? Content.Catalogue.Embedded.StoryOne.Title : Content.Catalogue.Embedded.StoryTwo.Title;
+        var card = UiFactory.CreateButton(parent, name, "", Palette.Slate.WithAlpha(0.95f), Palette.Text,
+            r => r.Place(UiFactory.Center, position, new Vector2(440, 260)), cornerRadius: 18);
+        UiFactory.CreateImage(card.Owner, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 0), new Vector2(400, 5)));
+        UiFactory.CreateLabel(card.Owner, "Title", title.Replace(": ", "\n"), 32, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 50), new Vector2(400, 100)), bold: true);
+        int best = (story == 1 ? gameData.levelCash_StoryOne : gameData.levelCash_StoryTwo).Max();
+        UiFactory.CreateLabel(card.Owner, "Reward", $"Rewards up to {best} cash", 20, Palette.TextDim,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -40), new Vector2(400, 30)));
+        return card;
+    }
+
+    private static SceneObject StoryPanel(SceneObject parent, string name, string title, int buttons, LevelObjective briefing,
+        out SceneObject[] levels, out Label difficulty, out Button change, out Button difficultyButton)
+    {
+        var panel = UiFactory.CreateGroup(parent, name);
+        UiFactory.CreateLabel(panel, "Title", title, 36, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(60, 100), new Vector2(640, 50)), TextAlign.Left, bold: true);
+        difficulty = UiFactory.CreateLabel(panel, "Difficulty", "Medium Mode", 22, Palette.Amber,
+            r => r.Place(UiFactory.TopLeft, new Vector2(60, 156), new Vector2(260, 34)), TextAlign.Left, bold: true);
+        difficultyButton = UiFactory.CreateButton(panel, "ChangeDifficulty", "DIFFICULTY", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(320, 152), new Vector2(170, 42)), fontSize: 18, cornerRadius: 8);
+        change = UiFactory.CreateButton(panel, "ChangeStory", "CHANGE STORY", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(500, 152), new Vector2(190, 42)), fontSize: 18, cornerRadius: 8);
+        levels = new SceneObject[buttons];
+        for (int i = 0; i < buttons; i++)
+        {
+            int column = i % 3, row = i / 3;
+            var button = parent.World.CreateObject($"Level {i + 1}", panel);
+            button.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(60 + column * 215, 230 + row * 150), new Vector2(195, 130)));
+            button.AddComponent<Image>(im => { im.Color = Palette.Amber; im.CornerRadius = 14; });
+            button.AddComponent<Button>();
+            var locked = UiFactory.CreateImage(button, "Lock", Palette.TextDim, r => r.Place(UiFactory.Center, new Vector2(0, -10), new Vector2(46, 46)), im => im.Icon = "lock");
+            locked.Owner.SetActive(false);
+            UiFactory.CreateLabel(button, "Number", (i + 1).ToString(), 54, Palette.Night, r => r.Place(UiFactory.Center, new Vector2(0, -12), new Vector2(150, 70)), bold: true);
+            UiFactory.CreateLabel(button, "Caption", "MISSION", 16, Palette.Night, r => r.Place(UiFactory.Bottom, new Vector2(0, -14), new Vector2(150, 22)), bold: true);
+            button.AddComponent<BriefOnHover>(h => { h.panel = briefing; h.levelIndex = i; });
+            levels[i] = button;
+        }
+        return panel;
+    }
+
+    private static LevelObjective BriefingPanel(SceneObject parent, GameData gameData)
+    {
+        var panel = UiFactory.CreateImage(parent, "Briefing", Palette.Slate.WithAlpha(0.95f),
+            r => r.Place(UiFactory.TopRight, new Vector2(-50, 100), new Vector2(460, 470)), i => { i.CornerRadius = 16; i.Outline = Palette.SlateLight; }).Owner;
+        UiFactory.CreateImage(panel, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(420, 4)));
+        var mission = UiFactory.CreateLabel(panel, "MissionNo", "", 28, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 26), new Vector2(400, 40)), TextAlign.Left, bold: true);
+        var objective = UiFactory.CreateLabel(panel, "Objective", "", 22, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 80), new Vector2(404, 280)), TextAlign.TopLeft);
+        var typer = objective.Owner.AddComponent<TextTyper>(t =>
+        {
+            t.textt = objective;
+            t.letterPause = 0.02f;
+            t.audioSource = parent.World.CreateObject("TypingSound", panel).AddComponent<AudioSource>();
+            t.typingSound = Content.Sounds.GameSounds.Click;
+        });
+        var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -28), new Vector2(200, 34)), TextAlign.Left, bold: true);
+        var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -28), new Vector2(220, 34)), TextAlign.Right, bold: true);
+        var briefing = panel.AddComponent<LevelObjective>(o =>
+        {
+            o.missionCounterText = mission;
+            o.objectiveText = typer;
+            o.expText = exp;
+            o.levelCashText = cash;
+            o.gameData = gameData;
+        });
+        panel.SetActive(false);
+        return briefing;
+    }
+
+    private static SceneObject DifficultyChooser(SceneObject parent, out Toggle[] toggles)
+    {
+        var screen = UiFactory.CreateImage(parent, "GameDifficulty", Palette.Scrim).Owner;
+        var panel = UiFactory.CreateImage(screen, "Panel", Palette.Slate, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(760, 240)),
+            i => { i.CornerRadius = 16; i.Outline = Palette.SlateLight; }).Owner;
+        UiFactory.CreateLabel(panel, "Heading", "DIFFICULTY", 32, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 26), new Vector2(600, 44)), bold: true);
+        string[] names = { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" };
+        toggles = new Toggle[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            float x = (i - 1.5f) * 175f;
+            var option = parent.World.CreateObject(names[i], panel);
+            option.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(x, 30), new Vector2(160, 56)));
+            option.AddComponent<Image>(im => { im.Color = Palette.SlateLight; im.CornerRadius = 10; });
+            toggles[i] = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
+            UiFactory.CreateLabel(option, "Text", names[i], 20, Palette.Text, bold: true);
+        }
+        return screen;
+    }
+
+    private static Button ScreenButton(SceneObject parent, string name, string caption, Vector2 position) =>
+        UiFactory.CreateButton(parent, name, caption, Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.Bottom, position, new Vector2(200, 56)), fontSize: 22, cornerRadius: 12);
+}

@@ -1,0 +1,151 @@
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.LevelSelect;
+using Longshot.Mission;
+using Longshot.Startup;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.LevelSelect;
+
+[Collection(SessionCollection.Name)]
+public class LevelSelectTests
+{
+    private sealed class Menu : IDisposable
+    {
+        private readonly TempDirectory dir = new();
+
+        public Menu(Action? before = null)
+        {
+            Session = GameSession.StartHeadless(dir.Path);
+            before?.Invoke();
+            Session.Advance(3.3);
+            Hub = Session.World.FindAllActive<MenuHub>().Single();
+            Select = Hub.levelSelect;
+        }
+
+        public GameSession Session { get; }
+        public MenuHub Hub { get; }
+        public Longshot.LevelSelect.LevelSelect Select { get; }
+
+        public void Dispose()
+        {
+            Session.Dispose();
+            dir.Dispose();
+        }
+    }
+
+    [Fact]
+    public void Play_opens_the_story_chooser_and_an_unlocked_level_loads_behind_the_loading_display()
+    {
+        using var m = new Menu();
+        m.Session.Click(m.Hub.Owner.Find("Play")!);
+        Assert.True(m.Select.Owner.ActiveSelf);
+        Assert.True(m.Select.modeSelection.ActiveSelf);
+        Assert.False(m.Select.storyOne.ActiveSelf);
+
+        m.Session.Click(m.Select.modeSelection.Find("StoryOneCard")!);
+        Assert.Equal(1, PlayerPrefsManager.GetMap());
+        Assert.True(m.Select.storyOne.ActiveSelf);
+        Assert.Equal(new[] { true, false, false }, m.Select.levelsOfStoryOne.Select(b => b.GetComponent<Longshot.Runtime.Ui.Button>()!.Interactable));
+        Assert.Equal(new[] { false, true, true }, m.Select.levelsOfStoryOne.Select(b => b.Children[0].ActiveSelf));
+
+        m.Session.Click(m.Select.levelsOfStoryOne[1]);
+        Assert.Equal("Menus", m.Session.ActiveSceneName);
+        m.Session.Click(m.Select.levelsOfStoryOne[0]);
+        Assert.True(m.Select.Loading.ActiveSelf);
+        Assert.Equal(1, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
+        m.Session.Advance(1);
+        Assert.Equal(GameplayScene.StoryOne, m.Session.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, false, true, false)]
+    [InlineData(2, false, false, true)]
+    public void The_screen_shows_the_stored_story_and_a_results_level_list_request_opens_it_at_once(int map, bool chooser, bool one, bool two)
+    {
+        using var m = new Menu(() => { PlayerPrefsManager.SetSMap(map); PlayerPrefsManager.SetLevelsOfStory_One(25); });
+        PlayerPrefsManager.SetNext(3);
+        m.Hub.Owner.SetActive(false);
+        m.Hub.Owner.SetActive(true);
+        Assert.False(m.Hub.Owner.ActiveSelf);
+        Assert.True(m.Select.Owner.ActiveSelf);
+        Assert.Equal(0, PlayerPrefsManager.GetNext());
+        Assert.Equal((chooser, one, two), (m.Select.modeSelection.ActiveSelf, m.Select.storyOne.ActiveSelf, m.Select.storyTwo.ActiveSelf));
+        Assert.All(m.Select.levelsOfStoryOne, b => Assert.True(b.GetComponent<Longshot.Runtime.Ui.Button>()!.Interactable));
+    }
+
+    [Fact]
+    public void A_difficulty_shows_at_once_and_the_chooser_closes_a_moment_later()
+    {
+        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
+        m.Hub.OpenLevelSelect();
+        m.Select.gameDifficultyScreen.SetActive(true);
+        m.Select.SetGameDifficulty(2);
+        Assert.Equal("Hard Mode", m.Select.difficultyText_One.Text);
+        Assert.Equal("Hard Mode", m.Select.difficultyText_Two.Text);
+        Assert.False(m.Select.easyToggle.Interactable);
+        m.Session.Advance(0.35);
+        Assert.False(m.Select.gameDifficultyScreen.ActiveSelf);
+        Assert.True(m.Select.storyOne.ActiveSelf);
+        Assert.True(m.Select.easyToggle.Interactable);
+
+        m.Select.SetGameDifficulty(5);
+        Assert.Equal(5, PlayerPrefsManager.GetGameDifficulty());
+        Assert.Equal("Hard Mode", m.Select.difficultyText_One.Text);
+    }
+
+    [Fact]
+    public void A_level_of_story_two_is_stored_for_story_two_and_loads_its_scene()
+    {
+        using var m = new Menu(() => PlayerPrefsManager.SetSMap(2));
+        m.Hub.OpenLevelSelect();
+        m.Select.LoadLevel(4);
+        Assert.Equal(4, PlayerPrefsManager.GetCurrentLevelOfStoryTwo());
+        Assert.Equal(0, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
+        m.Session.Advance(1);
+        Assert.Equal(GameplayScene.StoryTwo, m.Session.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_briefing_panel_fills_from_the_stored_story_and_keeps_its_texts_without_one()
+    {
+        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
+        var panel = m.Session.World.FindAllActive<MenuHub>().Single().levelSelect.Owner.GetComponentInChildren<LevelObjective>(includeInactive: true)!;
+        var data = m.Session.World.Services.Get<GameData>();
+        panel.SetObjectiveIndex(0);
+        Assert.Equal("Mission No. 1", panel.missionCounterText.Text);
+        Assert.Equal("Exp +" + data.levelExperience_StoryOne[0], panel.expText.Text);
+        Assert.Equal("Reward " + data.levelCash_StoryOne[0], panel.levelCashText.Text);
+
+        PlayerPrefsManager.SetSMap(0);
+        panel.SetObjectiveIndex(3);
+        Assert.Equal("Mission No. 4", panel.missionCounterText.Text);
+        Assert.Equal("Reward " + data.levelCash_StoryOne[0], panel.levelCashText.Text);
+    }
+
+    [Fact]
+    public void A_watched_video_pays_fifty_and_without_one_the_screen_says_so()
+    {
+        using var m = new Menu();
+        m.Hub.OpenLevelSelect();
+        int cash = PlayerPrefsManager.GetCash();
+        m.Select.YesLevelSelectReward();
+        Assert.Equal(cash + 50, PlayerPrefsManager.GetCash());
+        Assert.Equal("You received coins 50 cash", m.Select.infoDialoge.infoText.Text);
+        Assert.Equal((cash + 50).ToString(), m.Select.topBar.cashText.Text);
+        m.Select.NoLevelSelectReward();
+        Assert.Equal("No video found! Try again later.", m.Select.infoDialoge.infoText.Text);
+    }
+
+    [Fact]
+    public void The_hub_starts_a_survival_ring_behind_the_loading_display()
+    {
+        using var m = new Menu();
+        m.Hub.PlaySurvival(2);
+        Assert.Equal(2, PlayerPrefsManager.GetMap());
+        Assert.Equal(11, PlayerPrefsManager.GetCurrentLevelOfStoryTwo());
+        m.Session.Advance(1);
+        Assert.Equal(GameplayScene.StoryTwo, m.Session.ActiveSceneName);
+    }
+}
