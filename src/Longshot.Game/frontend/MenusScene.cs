@@ -54,17 +54,16 @@ public static class MenusScene
         var settings = SettingsPanel.Build(main, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         var (loading, radial, percent) = LoadingDisplay.Build(main);
 
-        var topBar = TopBarScript.Create(canvas);
         var hub = main.AddComponent<MenuHub>(h =>
         {
             h.settings = settings;
-            h.topBar = topBar;
             h.click = click;
             h.loading = loading;
             h.loadingRadial = radial;
             h.loadingText = percent;
         });
-        hub.levelSelect = LevelSelectScreen.Build(canvas, world.Services.Get<GameData>(), click, topBar, hub.Show);
+        hub.levelSelect = LevelSelectScreen.Build(canvas, world.Services.Get<GameData>(), click, hub.Show);
+        hub.topBar = hub.levelSelect.topBar = TopBarScript.Create(canvas);
         hub.levelSelect.infoDialoge = InfoDialoge.Create(canvas);
 
         play.Click.AddListener(() => { click.Play(); hub.OpenLevelSelect(); });

@@ -13,8 +13,8 @@ public static class LevelSelectScreen
     /// <summary>Levels of each story that have a button: only those already built.</summary>
     public static readonly int[] ButtonsPerStory = { 3, 0 };
 
-    /// <remarks>The caller sets <see cref="LevelSelect.infoDialoge"/>, built after this screen so it draws above it.</remarks>
-    public static LevelSelect Build(SceneObject canvas, GameData gameData, AudioSource click, TopBarScript topBar, Action back)
+    /// <remarks>The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.</remarks>
+    public static LevelSelect Build(SceneObject canvas, GameData gameData, AudioSource click, Action back)
     {
         var world = canvas.World;
         var root = UiFactory.CreateGroup(canvas, "LevelSelection");
@@ -52,7 +52,6 @@ public static class LevelSelectScreen
             s.storyTwo = storyTwo;
             s.levelsOfStoryOne = levelsOne;
             s.levelsOfStoryTwo = levelsTwo;
-            s.topBar = topBar;
             s.gameDifficultyScreen = chooser;
             (s.easyToggle, s.mediumToggle, s.HardToggle, s.ImpossibleToggle) = (toggles[0], toggles[1], toggles[2], toggles[3]);
             s.difficultyText_One = difficultyOne;
@@ -117,11 +116,15 @@ public static class LevelSelectScreen
         for (int i = 0; i < buttons; i++)
         {
             int column = i % 3, row = i / 3;
+            var slot = new Vector2(60 + column * 215, 230 + row * 150);
+            // The slot stays when a locked level's own background is switched off.
+            UiFactory.CreateImage(panel, $"Slot {i + 1}", Palette.Slate.WithAlpha(0.9f), r => r.Place(UiFactory.TopLeft, slot, new Vector2(195, 130)),
+                im => { im.CornerRadius = 14; im.Outline = Palette.SlateLight; });
             var button = parent.World.CreateObject($"Level {i + 1}", panel);
-            button.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(60 + column * 215, 230 + row * 150), new Vector2(195, 130)));
+            button.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, slot, new Vector2(195, 130)));
             button.AddComponent<Image>(im => { im.Color = Palette.Amber; im.CornerRadius = 14; });
             button.AddComponent<Button>();
-            var locked = UiFactory.CreateImage(button, "Lock", Palette.TextDim, r => r.Place(UiFactory.Center, new Vector2(0, -10), new Vector2(46, 46)), im => im.Icon = "lock");
+            var locked = UiFactory.CreateImage(button, "Lock", Palette.Text, r => r.Place(UiFactory.TopRight, new Vector2(-12, 12), new Vector2(30, 30)), im => im.Icon = "lock");
             locked.Owner.SetActive(false);
             UiFactory.CreateLabel(button, "Number", (i + 1).ToString(), 54, Palette.Night, r => r.Place(UiFactory.Center, new Vector2(0, -12), new Vector2(150, 70)), bold: true);
             UiFactory.CreateLabel(button, "Caption", "MISSION", 16, Palette.Night, r => r.Place(UiFactory.Bottom, new Vector2(0, -14), new Vector2(150, 22)), bold: true);
