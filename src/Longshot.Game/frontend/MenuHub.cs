@@ -24,8 +24,8 @@ public sealed class MenuHub : Component
     public SceneObject loading = null!;
     public Image loadingRadial = null!;
     public Label loadingText = null!;
-    public IScreenOpener? weapons;
-    public IScreenOpener? operatives;
+    public ScreenLink? weapons;
+    public ScreenLink? operatives;
     private IAsyncLoad? ao;
 
     protected override void OnEnabled()
@@ -53,13 +53,11 @@ public sealed class MenuHub : Component
     public void OpenWeapons() => Open(weapons);
     public void OpenOperatives() => Open(operatives);
 
-    private void Open(IScreenOpener? screen)
+    private void Open(ScreenLink? screen)
     {
         if (screen is null) return;
         click.Play();
-        screen.TakeMyReference(Owner);
-        Owner.SetActive(false);
-        screen.Open();
+        screen.OpenFrom(Owner);
     }
 
     /// <summary>Stores the story and its survival level and loads the story's gameplay scene behind the loading display.</summary>

@@ -23,8 +23,8 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
     private static readonly string[] DifficultyLabels = { "Easy Mode", "Medium Mode", "Hard Mode", "Impossible Mode" };
 
     private SceneObject? levelSelectionScreen;
-    /// <summary>The weapon screen; opened with its opener remembered. Null until the loadout is wired.</summary>
-    public IScreenOpener? gearSelection;
+    /// <summary>The weapon screen, which comes back here when it closes.</summary>
+    public ScreenLink? gearSelection;
     public SceneObject modeSelection = null!;
     public SceneObject storyOne = null!;
     public SceneObject storyTwo = null!;
@@ -195,9 +195,7 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
     public void CharacterSelection()
     {
         if (gearSelection is null || levelSelectionScreen is null) return;
-        gearSelection.TakeMyReference(levelSelectionScreen);
-        levelSelectionScreen.SetActive(false);
-        gearSelection.Open();
+        gearSelection.OpenFrom(levelSelectionScreen);
     }
 
     public void GetFreeCoins()
