@@ -50,8 +50,10 @@ public sealed class DragMouseOrbit : Component
         if (targetToLook is null) return;
         var input = World.Input;
 
-        velocityX += xSpeed * input.GetAxis(InputState.MouseX) * distance * 0.02f;
-        velocityY += ySpeed * input.GetAxis(InputState.MouseY) * 0.02f;
+        // A swipe is a drag: on the desktop the mouse moves the view only while its button is held.
+        bool swiping = input.IsMouseButtonDown(MouseButton.Left);
+        velocityX += xSpeed * (swiping ? input.GetAxis(InputState.MouseX) : 0f) * distance * 0.02f;
+        velocityY += ySpeed * (swiping ? input.GetAxis(InputState.MouseY) : 0f) * 0.02f;
         rotationYAxis += velocityX;
         rotationXAxis -= velocityY;
         rotationXAxis = ClampAngle(rotationXAxis, yMinLimit, yMaxLimit);

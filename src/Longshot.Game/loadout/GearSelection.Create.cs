@@ -1,0 +1,117 @@
+using System.Numerics;
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.Kit.Weapons;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Scenes;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Loadout;
+
+public sealed partial class GearSelection
+{
+    private static readonly string[] StatNames = { "DAMAGE", "ACCURACY", "FIRE RATE", "RANGE", "AMMO" };
+
+    /// <summary>
+    /// Builds the weapon screen, hidden, under <paramref name="canvas"/>, and its studio in
+    /// <paramref name="scene"/>. The opener hands its screen to <see cref="TakeMyReference"/>, then
+    /// hides it and shows this screen's object (the returned component's owner).
+    /// </summary>
+    public static GearSelection Create(SceneObject canvas, Scene scene, AudioSource click, InfoDialoge info, TopBarScript topBar)
+    {
+        var gameData = scene.World.Services.Get<GameData>();
+        var names = WeaponNames();
+        var studio = GunStudio.Build(scene, names);
+
+        var screen = UiFactory.CreateGroup(canvas, "GearSelection");
+        screen.SetActive(false);
+
+        var back = GearWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
+        // The studio behind is pale, so the heading sits on its own slate plate.
+        var heading = GearWidgets.Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(300, 60)));
+        UiFactory.CreateLabel(heading, "Heading", "ARMOURY", 34, Palette.Text, r => r.Position = new Vector2(0, -3), bold: true);
+        UiFactory.CreateImage(heading, "Heading Rule", Palette.Amber,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -8), new Vector2(64, 4)), i => i.CornerRadius = 2f);
+        var freeCash = GearWidgets.IconButton(screen, "Free Cash", "+50 CASH", "coin", r => r.Place(UiFactory.TopRight, new Vector2(-40, 96), new Vector2(200, 52)));
+
+        var panel = GearWidgets.Panel(screen, "Weapon Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 464)));
+        UiFactory.CreateLabel(panel, "Caption", "WEAPON", 18, Palette.TextDim,
+            r => r.Place(UiFactory.TopLeft, new Vector2(28, 22), new Vector2(320, 24)), TextAlign.Left);
+        var infos = new SceneObject[studio.Models.Length];
+        for (int i = 0; i < infos.Length; i++) infos[i] = GearWidgets.InfoPanel(panel, i, names[i], WeaponCatalog.All[i]);
+        var bars = new Image[StatNames.Length];
+        for (int s = 0; s < bars.Length; s++) bars[s] = GearWidgets.StatRow(panel, StatNames[s], 176 + s * 56);
+
+        var previous = GearWidgets.ArrowButton(screen, "Previous", "arrow-left", -190);
+        var next = GearWidgets.ArrowButton(screen, "Next", "arrow-right", 190);
+        var toggles = GearWidgets.WeaponToggles(screen, studio.Models.Length);
+        var lockBadge = GearWidgets.LockBadge(screen);
+        var rotHand = GearWidgets.RotateHint(screen);
+
+        var actions = GearWidgets.Panel(screen, "Actions", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)));
+        var price = GearWidgets.PriceTag(actions);
+        var buy = UiFactory.CreateButton(actions, "Buy", "BUY", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)), fontSize: 30, cornerRadius: 14);
+        var select = UiFactory.CreateButton(actions, "Select", "SELECT", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)), fontSize: 30, cornerRadius: 14);
+
+        var (guide, typer) = GearWidgets.TutorialGuide(screen, click);
+        var needCash = GearWidgets.NeedCashDialoge(screen, out var watch, out var close);
+
+        var selection = screen.AddComponent<GearSelection>(c =>
+        {
+            c.gunCamera = studio.Camera;
+            c.gunCameraIns = studio.CameraStart;
+            c.gunCameraViewPos = studio.ViewPoint;
+            c.gunsToggle = toggles;
+            c.guns = studio.Models;
+            c.gunsInfo = infos;
+            c.rotHand = rotHand;
+            c.gameData = gameData;
+            c.lockImageOfChar = lockBadge;
+            c.selectCharacterButton = select.Owner;
+            c.purchaseCharacterButton = buy.Owner;
+            c.tutorialGuide = guide;
+            c.guideText = typer;
+            c.damageImg = bars[0];
+            c.accuracyImg = bars[1];
+            c.fireRateImg = bars[2];
+            c.rangeImg = bars[3];
+            c.ammoImg = bars[4];
+            c.topBar = topBar;
+            c.gunPriceText = price;
+            c.buttonAudioSource = click;
+            c.needCashDialoge = needCash;
+            c.infoDialoge = info;
+        });
+
+        back.Click.AddListener(() => { click.Play(); selection.GoToPreviousScreen(); });
+        freeCash.Click.AddListener(selection.GetFreeCoins);
+        previous.Click.AddListener(selection.PreviousCharacter);
+        next.Click.AddListener(selection.NextCharacter);
+        buy.Click.AddListener(selection.BuyCharacter);
+        select.Click.AddListener(selection.SelectCharacter);
+        watch.Click.AddListener(selection.GetFreeCoins);
+        close.Click.AddListener(() => { click.Play(); needCash.SetActive(false); });
+        for (int i = 0; i < toggles.Length; i++)
+        {
+            int index = i;
+            var toggle = toggles[i];
+            // A press on the lit choice would switch it off; it stays lit, as in a toggle group.
+            toggle.ValueChanged.AddListener(on =>
+            {
+                if (on) selection.SelectCharacterByIndex(index);
+                else toggle.SetIsOnWithoutNotify(true);
+            });
+        }
+        return selection;
+    }
+
+    private static string[] WeaponNames()
+    {
+        var names = new string[Math.Min(WeaponCatalog.All.Count, RifleShape.All.Length)];
+        for (int i = 0; i < names.Length; i++) names[i] = WeaponCatalog.All[i].Name;
+        return names;
+    }
+}
