@@ -1,0 +1,47 @@
+using System.Numerics;
+using Longshot.Content.Environments;
+using Longshot.Content.Sounds;
+using Longshot.Frontend;
+using Longshot.Loadout;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Rendering;
+using Longshot.Runtime.Scenes;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Diagnostics;
+
+/// <summary>
+/// A developer scene for the character screen: the harbour and its menu camera as in the menu scene,
+/// and a bare stand-in menu that opens the screen and is returned to.
+/// </summary>
+public static class CharacterStandScene
+{
+    public const string Name = "CharacterStand";
+    public const int BuildIndex = 118;
+
+    public static SceneDefinition Definition { get; } = new(Name, BuildIndex, BuildBackdrop, BuildScreens);
+
+    private static void BuildBackdrop(Scene scene)
+    {
+        var place = EnvironmentCatalog.Find("Harbour") ?? EnvironmentCatalog.All[0];
+        scene.World.Instantiate(place.Template);
+        scene.CreateObject("Camera").AddComponent<Camera>(c => { c.IsMain = true; c.ClearColor = Palette.Night; c.FieldOfView = 50; c.Far = 900; });
+    }
+
+    private static void BuildScreens(Scene scene)
+    {
+        var click = scene.CreateObject("ClickSound").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Click; a.Volume = 0.6f; });
+        var canvas = UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
+        var menu = UiFactory.CreateGroup(canvas, "Stand-in Menu");
+        var opener = menu.AddComponent<CharacterStandOpener>();
+        var open = UiFactory.CreateButton(menu, "Operatives", "OPERATIVES", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(320, 84)), fontSize: 30, cornerRadius: 14);
+        var topBar = TopBarScript.Create(canvas);
+        var info = InfoDialoge.Create(canvas);
+        var selection = CharacterSelection.Create(canvas, scene, click, info, topBar);
+        opener.selection = selection;
+        opener.menu = menu;
+        open.Click.AddListener(() => { click.Play(); opener.Open(); });
+    }
+}
