@@ -43,8 +43,8 @@ public sealed partial class GearSelection
         var bars = new Image[StatNames.Length];
         for (int s = 0; s < bars.Length; s++) bars[s] = GearWidgets.StatRow(panel, StatNames[s], 176 + s * 56);
 
-        var previous = GearWidgets.ArrowButton(screen, "Previous", "arrow-left", -190);
-        var next = GearWidgets.ArrowButton(screen, "Next", "arrow-right", 190);
+        var previous = GearWidgets.ArrowButton(screen, "Previous", "arrow-left", -215);
+        var next = GearWidgets.ArrowButton(screen, "Next", "arrow-right", 135);
         var toggles = GearWidgets.WeaponToggles(screen, studio.Models.Length);
         var lockBadge = GearWidgets.LockBadge(screen);
         var rotHand = GearWidgets.RotateHint(screen);

@@ -87,10 +87,11 @@ internal static class GearWidgets
     public static Button ArrowButton(SceneObject parent, string name, string icon, float x)
     {
         var o = parent.World.CreateObject(name, parent);
-        o.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(x, 20), new Vector2(76, 76)));
-        o.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(0.9f); i.CornerRadius = 38; i.Outline = Palette.Steel; });
+        // Beside the weapon choices, under the rifle rather than over it.
+        o.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(x, 218), new Vector2(60, 60)));
+        o.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(0.94f); i.CornerRadius = 30; i.Outline = Palette.Steel; });
         var button = o.AddComponent<Button>();
-        UiFactory.CreateImage(o, "Icon", Palette.Amber, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(34, 34)), i => i.Icon = icon);
+        UiFactory.CreateImage(o, "Icon", Palette.Amber, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(28, 28)), i => i.Icon = icon);
         return button;
     }
 
@@ -105,7 +106,7 @@ internal static class GearWidgets
 
     public static SceneObject RotateHint(SceneObject screen)
     {
-        var hint = UiFactory.CreateGroup(screen, "Rotate Hint", r => r.Place(UiFactory.Bottom, new Vector2(-40, -56), new Vector2(340, 36)));
+        var hint = UiFactory.CreateGroup(screen, "Rotate Hint", r => r.Place(UiFactory.Bottom, new Vector2(-40, -30), new Vector2(340, 36)));
         UiFactory.CreateImage(hint, "Left", Palette.SlateLight, r => r.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-left");
         UiFactory.CreateImage(hint, "Right", Palette.SlateLight, r => r.Place(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-right");
         UiFactory.CreateLabel(hint, "Text", "DRAG TO TURN", 20, Palette.SlateLight, bold: true);

@@ -16,7 +16,7 @@ public sealed class GunStudio
     public static readonly Vector3 Centre = new(2000f, 0f, 0f);
     private const float PlinthTop = 0.32f;
     private const float RifleHeight = 1.02f;
-    private static readonly Vector3 CameraOffset = new(0.95f, 0.55f, 2.05f);
+    private static readonly Vector3 CameraOffset = new(0.75f, 0.62f, 2.75f);
 
     public required SceneObject Root { get; init; }
     public required SceneObject[] Models { get; init; }
