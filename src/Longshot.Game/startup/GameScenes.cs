@@ -22,5 +22,7 @@ public static class GameScenes
         Diagnostics.AdStandScene.SocialNetDefinition,
         Diagnostics.AdStandScene.MobileNetDefinition,
         Diagnostics.EnvironmentsScene.Definition,
+        Diagnostics.CharacterStandScene.Definition,
+        Diagnostics.GearStandScene.Definition,
     };
 }
