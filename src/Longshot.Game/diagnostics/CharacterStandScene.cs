@@ -38,7 +38,8 @@ public static class CharacterStandScene
         var open = UiFactory.CreateButton(menu, "Operatives", "OPERATIVES", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(320, 84)), fontSize: 30, cornerRadius: 14);
         var topBar = TopBarScript.Create(canvas);
-        var info = InfoDialoge.Create(canvas);
+        // The message box has its own canvas above, as the screen built after it would cover it.
+        var info = InfoDialoge.Create(UiFactory.CreateCanvas(scene.World, "Dialogs", sortOrder: 10).Owner);
         var selection = CharacterSelection.Create(canvas, scene, click, info, topBar);
         opener.selection = selection;
         opener.menu = menu;
