@@ -107,9 +107,9 @@ internal static class GearWidgets
     public static SceneObject RotateHint(SceneObject screen)
     {
         var hint = UiFactory.CreateGroup(screen, "Rotate Hint", r => r.Place(UiFactory.Bottom, new Vector2(-40, -30), new Vector2(340, 36)));
-        UiFactory.CreateImage(hint, "Left", Palette.SlateLight, r => r.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-left");
-        UiFactory.CreateImage(hint, "Right", Palette.SlateLight, r => r.Place(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-right");
-        UiFactory.CreateLabel(hint, "Text", "DRAG TO TURN", 20, Palette.SlateLight, bold: true);
+        UiFactory.CreateImage(hint, "Left", Palette.TextDim, r => r.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-left");
+        UiFactory.CreateImage(hint, "Right", Palette.TextDim, r => r.Place(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-right");
+        UiFactory.CreateLabel(hint, "Text", "DRAG TO TURN", 20, Palette.TextDim, bold: true);
         return hint;
     }
 

@@ -16,7 +16,7 @@ public sealed class GunStudio
     public static readonly Vector3 Centre = new(2000f, 0f, 0f);
     private const float PlinthTop = 0.32f;
     private const float RifleHeight = 1.02f;
-    private static readonly Vector3 CameraOffset = new(0.75f, 0.62f, 2.75f);
+    private static readonly Vector3 CameraOffset = new(1.05f, 0.95f, 4.25f);
 
     public required SceneObject Root { get; init; }
     public required SceneObject[] Models { get; init; }
@@ -71,8 +71,8 @@ public sealed class GunStudio
         o.AddComponent<DragMouseOrbit>(d =>
         {
             d.distance = distance;
-            d.distanceMin = 1.1f;
-            d.distanceMax = 3.6f;
+            d.distanceMin = 1.4f;
+            d.distanceMax = 6f;
             d.yMinLimit = -10f;
             d.yMaxLimit = 55f;
         });

@@ -64,7 +64,7 @@ public static class RifleModel
                 break;
             case StockKind.Chassis:
                 Rod(body, "Stock Tube", GunMaterials.Steel, new(-0.39f, 0.0f, 0), 0.016f, 0.44f);
-                Box(body, "Stock Strut", s.Furniture, new(-0.4f, -0.1f, 0), new(0.32f, 0.03f, 0.045f), Tilt(-12f));
+                Box(body, "Stock Strut", s.Furniture, new(-0.4f, -0.11f, 0), new(0.42f, 0.03f, 0.045f), Tilt(-12f));
                 Box(body, "Cheek Riser", s.Furniture, new(-0.45f, 0.04f, 0), new(0.17f, 0.04f, 0.045f));
                 Box(body, "Butt Plate", s.Furniture, new(-0.615f, -0.065f, 0), new(0.04f, 0.19f, 0.055f));
                 Box(body, "Butt Pad", GunMaterials.Black, new(-0.638f, -0.065f, 0), new(0.012f, 0.19f, 0.058f));
