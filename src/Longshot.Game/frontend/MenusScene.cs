@@ -3,6 +3,7 @@ using Longshot.Content.Environments;
 using Longshot.Content.Sounds;
 using Longshot.Data;
 using Longshot.LevelSelect;
+using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
 using Longshot.Runtime.Rendering;
@@ -14,7 +15,7 @@ namespace Longshot.Frontend;
 
 /// <summary>
 /// The menu scene over the harbour seen from the cranes: the main screen (a hub until the full main
-/// menu arrives), the level selection and the loadout screens, with the top bar and message box.
+/// menu arrives), the level selection and the weapon and operative screens, with the top bar and message box.
 /// </summary>
 public static class MenusScene
 {
@@ -54,17 +55,27 @@ public static class MenusScene
         var settings = SettingsPanel.Build(main, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         var (loading, radial, percent) = LoadingDisplay.Build(main);
 
+        // The top bar and the message box sit on canvases of their own, above every screen.
+        var topBar = TopBarScript.Create(UiFactory.CreateCanvas(world, "BarCanvas", sortOrder: 40).Owner);
+        var info = InfoDialoge.Create(UiFactory.CreateCanvas(world, "DialogCanvas", sortOrder: 50).Owner);
         var hub = main.AddComponent<MenuHub>(h =>
         {
             h.settings = settings;
+            h.topBar = topBar;
             h.click = click;
             h.loading = loading;
             h.loadingRadial = radial;
             h.loadingText = percent;
         });
         hub.levelSelect = LevelSelectScreen.Build(canvas, world.Services.Get<GameData>(), click, hub.Show);
-        hub.topBar = hub.levelSelect.topBar = TopBarScript.Create(canvas);
-        hub.levelSelect.infoDialoge = InfoDialoge.Create(canvas);
+        hub.levelSelect.topBar = topBar;
+        hub.levelSelect.infoDialoge = info;
+
+        var gear = GearSelection.Create(canvas, scene, click, info, topBar);
+        var characters = CharacterSelection.Create(canvas, scene, click, info, topBar);
+        hub.weapons = new ScreenLink(gear.Owner, gear.TakeMyReference);
+        hub.operatives = new ScreenLink(characters.Owner, characters.TakeMyReference);
+        hub.levelSelect.gearSelection = hub.weapons;
 
         play.Click.AddListener(() => { click.Play(); hub.OpenLevelSelect(); });
         survivalOne.Click.AddListener(() => hub.PlaySurvival(1));

@@ -148,4 +148,36 @@ public class LevelSelectTests
         m.Session.Advance(1);
         Assert.Equal(GameplayScene.StoryTwo, m.Session.ActiveSceneName);
     }
+
+    [Fact]
+    public void The_loadout_screens_open_from_the_main_screen_and_the_level_list_and_return_to_their_opener()
+    {
+        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
+        var gear = m.Session.World.FindAllActive<MenuHub>().Single().Owner.Scene.Roots
+            .Select(r => r.GetComponentInChildren<Longshot.Loadout.GearSelection>(includeInactive: true)).First(g => g is not null)!;
+        var operatives = m.Session.World.FindAllActive<MenuHub>().Single().Owner.Scene.Roots
+            .Select(r => r.GetComponentInChildren<Longshot.Loadout.CharacterSelection>(includeInactive: true)).First(c => c is not null)!;
+
+        m.Session.Click(m.Hub.Owner.Find("Weapons")!);
+        m.Session.AdvanceFrames(1);
+        Assert.True(gear.Owner.ActiveSelf);
+        Assert.False(m.Hub.Owner.ActiveSelf);
+        gear.GoToPreviousScreen();
+        Assert.True(m.Hub.Owner.ActiveSelf);
+
+        m.Session.Click(m.Hub.Owner.Find("Operatives")!);
+        m.Session.AdvanceFrames(1);
+        Assert.True(operatives.Owner.ActiveSelf);
+        operatives.GoToPreviousScreen();
+        Assert.True(m.Hub.Owner.ActiveSelf);
+
+        m.Hub.OpenLevelSelect();
+        m.Session.AdvanceFrames(1);
+        m.Select.CharacterSelection();
+        m.Session.AdvanceFrames(1);
+        Assert.True(gear.Owner.ActiveSelf);
+        Assert.False(m.Select.Owner.ActiveSelf);
+        gear.GoToPreviousScreen();
+        Assert.True(m.Select.Owner.ActiveSelf);
+    }
 }
