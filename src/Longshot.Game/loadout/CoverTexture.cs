@@ -1,0 +1,20 @@
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+
+namespace Longshot.Loadout;
+
+/// <summary>Gives a cover object one of its materials at random each time it is shown.</summary>
+public sealed class CoverTexture : Component
+{
+    public Material[] mats = Array.Empty<Material>();
+    public MeshRenderer renderer = null!;
+    private int index;
+
+    public int Index => index;
+
+    protected override void OnEnabled()
+    {
+        index = Random.Shared.Next(mats.Length);
+        renderer.Material = mats[index];
+    }
+}
