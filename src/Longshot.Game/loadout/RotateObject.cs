@@ -16,6 +16,7 @@ public sealed class RotateObject : Component
     private Vector2 direction;
     private bool touched;
     private int pointerID;
+    private UiRect? area;
 
     public void SetWhatToRotate(Transform obj) => whatToRotate = obj;
 
@@ -23,19 +24,19 @@ public sealed class RotateObject : Component
     {
         direction = Vector2.Zero;
         touched = false;
+        area = GetComponent<UiRect>();
     }
 
     /// <summary>Feeds the pointer notifications for touches that begin on this component's rect.</summary>
     protected override void OnFrame()
     {
-        var rect = GetComponent<UiRect>();
-        if (rect is null) return;
+        if (area is null) return;
         var scaler = World.Ui.Scaler;
         var pointers = World.Input.Pointers;
         for (int i = 0; i < pointers.Count; i++)
         {
             var p = pointers[i];
-            if (p.WentDown && rect.CanvasRect.Contains(scaler.ScreenToCanvas(p.Position))) OnPointerDown(p.Id, p.Position);
+            if (p.WentDown && area.CanvasRect.Contains(scaler.ScreenToCanvas(p.Position))) OnPointerDown(p.Id, p.Position);
             else if (p.Moved && p.IsDown) OnDrag(p.Id, p.Position);
             if (p.WentUp) OnPointerUp(p.Id);
         }
@@ -63,5 +64,6 @@ public sealed class RotateObject : Component
         if (!touched || id != pointerID) return;
         direction = Vector2.Zero;
         touched = false;
+        area = GetComponent<UiRect>();
     }
 }
