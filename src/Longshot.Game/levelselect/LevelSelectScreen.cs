@@ -11,7 +11,7 @@ namespace Longshot.LevelSelect;
 public static class LevelSelectScreen
 {
     /// <summary>Levels of each story that have a button: only those already built.</summary>
-    public static readonly int[] ButtonsPerStory = { 3, 0 };
+    public static int[] ButtonsPerStory => new[] { Content.StoryLevels.BuiltLevels(1), Content.StoryLevels.BuiltLevels(2) };
 
     /// <remarks>The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.</remarks>
     public static LevelSelect Build(SceneObject canvas, GameData gameData, AudioSource click, Action back)
@@ -27,8 +27,9 @@ public static class LevelSelectScreen
         var storyCardTwo = StoryCard(mode, "StoryTwoCard", gameData, 2, new Vector2(250, 20));
 
         var briefing = BriefingPanel(root, gameData);
-        var storyOne = StoryPanel(root, "StoryOne", Content.Catalogue.Embedded.StoryOne.Title, ButtonsPerStory[0], briefing, out var levelsOne, out var difficultyOne, out var changeOne, out var difficultyButtonOne);
-        var storyTwo = StoryPanel(root, "StoryTwo", Content.Catalogue.Embedded.StoryTwo.Title, ButtonsPerStory[1], briefing, out var levelsTwo, out var difficultyTwo, out var changeTwo, out var difficultyButtonTwo);
+        var buttons = ButtonsPerStory;
+        var storyOne = StoryPanel(root, "StoryOne", Content.Catalogue.Embedded.StoryOne.Title, buttons[0], briefing, out var levelsOne, out var difficultyOne, out var changeOne, out var difficultyButtonOne);
+        var storyTwo = StoryPanel(root, "StoryTwo", Content.Catalogue.Embedded.StoryTwo.Title, buttons[1], briefing, out var levelsTwo, out var difficultyTwo, out var changeTwo, out var difficultyButtonTwo);
         UiFactory.CreateLabel(storyTwo, "ComingSoon", "The iron district's missions are still being drawn up.\nPlay its survival ring from the menu.", 24, Palette.TextDim,
             r => r.Place(UiFactory.Top, new Vector2(-230, 220), new Vector2(640, 120)));
         // The chooser shows only while no story is stored; choosing one hides it.

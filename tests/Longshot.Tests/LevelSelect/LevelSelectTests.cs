@@ -46,8 +46,10 @@ public class LevelSelectTests
         m.Session.Click(m.Select.modeSelection.Find("StoryOneCard")!);
         Assert.Equal(1, PlayerPrefsManager.GetMap());
         Assert.True(m.Select.storyOne.ActiveSelf);
-        Assert.Equal(new[] { true, false, false }, m.Select.levelsOfStoryOne.Select(b => b.GetComponent<Longshot.Runtime.Ui.Button>()!.Interactable));
-        Assert.Equal(new[] { false, true, true }, m.Select.levelsOfStoryOne.Select(b => b.Children[0].ActiveSelf));
+        int buttons = Longshot.Content.StoryLevels.BuiltLevels(1);
+        Assert.InRange(buttons, 3, 10);
+        Assert.Equal(Enumerable.Range(0, buttons).Select(i => i == 0), m.Select.levelsOfStoryOne.Select(b => b.GetComponent<Longshot.Runtime.Ui.Button>()!.Interactable));
+        Assert.Equal(Enumerable.Range(0, buttons).Select(i => i > 0), m.Select.levelsOfStoryOne.Select(b => b.Children[0].ActiveSelf));
 
         m.Session.Click(m.Select.levelsOfStoryOne[1]);
         Assert.Equal("Menus", m.Session.ActiveSceneName);

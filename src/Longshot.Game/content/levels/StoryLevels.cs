@@ -15,13 +15,25 @@ public static class StoryLevels
         (1, 1) => Fought(Place("Harbour"), waveSizes: new[] { 2, 3, 3 }),
         (1, 2) => Fought(Place("TownSquareDusk"), waveSizes: new[] { 2, 3, 3, 4 }) with { CutScenePath = FlyOver(Place("TownSquareDusk")) },
         (1, 3) => Fought(Place("RooftopDistrict"), waveSizes: new[] { 3, 3, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 1, Seconds = 30 },
+        (1, 4) when EnvironmentCatalog.Find("RailYard") is { } yard =>
+            Fought(yard, waveSizes: new[] { 3, 3, 4, 4 }, patrolEvery: 3) with { Timed = true, Minutes = 2, Seconds = 30 },
+        (1, 5) when EnvironmentCatalog.Find("Market") is { } market =>
+            Fought(market, waveSizes: new[] { 3, 4, 4, 4 }, patrolEvery: 2) with { CutScenePath = FlyOver(market) },
         (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
         (1, _) => Shell(StoryOnePlace(level)),
         (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },
         _ => Shell(Place("Harbour")),
     };
 
-    /// <summary>Story one builds a place per level; levels still to come reuse the three that exist.</summary>
+    /// <summary>How many levels of a story, counted from level 1, are built and fought (not shells); survival not counted.</summary>
+    public static int BuiltLevels(int story)
+    {
+        int built = 0;
+        while (built < Catalogue.LevelsPerStory - 1 && Blueprint(story, built + 1).Covers.Length > 0) built++;
+        return built;
+    }
+
+    /// <summary>Story one builds a place per level; levels still to come reuse the places that exist.</summary>
     private static EnvironmentEntry StoryOnePlace(int level)
     {
         var all = EnvironmentCatalog.All;
