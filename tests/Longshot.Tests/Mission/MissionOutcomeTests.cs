@@ -8,6 +8,9 @@ namespace Longshot.Tests.Mission;
 [Collection(SessionCollection.Name)]
 public class MissionOutcomeTests
 {
+    /// <summary>A level still to be built: the player spawns and the mission completes at once.</summary>
+    private const int Shell = 9;
+
     private static int BaseReward(MissionSession m, int level) => m.World.Services.Get<GameData>().levelCash_StoryOne[level - 1];
 
     private static void WinAllWaves(MissionSession m)
@@ -58,12 +61,12 @@ public class MissionOutcomeTests
     public void A_watched_MobileNet_video_pays_the_reward_a_second_time_and_a_closed_one_nothing()
     {
         GameStateManager.rateScreenCounter = 1;
-        using var m = new MissionSession(1, 4);
+        using var m = new MissionSession(1, Shell);
         m.Session.Ads.SetFill(AdNetwork.VideoNet, false);
         m.Session.Ads.SetFill(AdNetwork.SocialNet, false);
         m.Session.Advance(4.1);
         int cashAfterWin = PlayerPrefsManager.GetCash();
-        int reward = BaseReward(m, 4);
+        int reward = BaseReward(m, Shell);
 
         m.Session.Click(m.Mission.doubleRewardBtn);
         Assert.Equal(AdNetwork.MobileNet, m.Session.Ads.Showing);
@@ -114,14 +117,14 @@ public class MissionOutcomeTests
     public void The_rating_prompt_comes_with_every_second_completion_until_answered()
     {
         GameStateManager.rateScreenCounter = 1;
-        using var m = new MissionSession(1, 4);
+        using var m = new MissionSession(1, Shell);
         m.Session.Advance(4.1);
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
         Assert.False(m.Mission.gameRateScreen.ActiveSelf);
         m.Mission.LevelsButton();
         Assert.NotNull(m.Session.FindActive<Longshot.LevelSelect.LevelSelect>());
 
-        m.Session.StartMission(1, 4);
+        m.Session.StartMission(1, Shell);
         m.Session.Advance(4.2);
         Assert.True(GameStateManager.instance!.gameRateScreen.ActiveSelf);
     }
@@ -224,7 +227,7 @@ public class MissionOutcomeTests
     [Fact]
     public void A_level_without_covers_completes_at_once_and_deaths_outside_the_wave_only_count()
     {
-        using var m = new MissionSession(1, 5);
+        using var m = new MissionSession(1, Shell);
         int before = PlayerPrefsManager.GetTotalEnemyKilled();
         m.Progress.EnemyDead(m.World.CreateObject("Bystander"));
         Assert.Equal(1, m.Progress.enemyKilledCounter);
