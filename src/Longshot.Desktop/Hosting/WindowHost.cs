@@ -50,6 +50,13 @@ public sealed class WindowHost
 
     private bool OpenWindow()
     {
+        // Without a display raylib's window set-up crashes the process instead of failing: check first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("No display found (DISPLAY is not set); run under a desktop session or xvfb-run, or with --headless.");
+            return false;
+        }
         var flags = ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -61,7 +61,15 @@ public sealed class WindowProgramTests : IDisposable
               .Sum(kv => kv.Value);
 
     /// <summary>Runs the built program (Longshot.dll beside the tests) through the given launcher.</summary>
-    private static (int Code, string Output, string Error) Run(string[] launcher, string[] args, TimeSpan timeout)
+    [Fact]
+    public void WithoutADisplayTheWindowSaysSoAndExitsInsteadOfCrashing()
+    {
+        var (code, _, error) = Run(Array.Empty<string>(), new[] { "--data-dir", folder, "--after", "1" }, TimeSpan.FromSeconds(60), withoutDisplay: true);
+        Assert.Equal(1, code);
+        Assert.Contains("No display found", error);
+    }
+
+    private static (int Code, string Output, string Error) Run(string[] launcher, string[] args, TimeSpan timeout, bool withoutDisplay = false)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
         var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
@@ -70,6 +78,11 @@ public sealed class WindowProgramTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (withoutDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
         foreach (var a in launcher.Skip(1)) start.ArgumentList.Add(a);
         if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(program);
