@@ -1,3 +1,4 @@
+using Longshot.Content.Environments;
 using Longshot.Diagnostics;
 using Longshot.Runtime.Input;
 using Longshot.Runtime.Rendering;
@@ -13,11 +14,16 @@ public class EnvironmentsSceneTests
     [InlineData("TownSquareDusk", 1, 0)]
     [InlineData("rooftopdistrict:4", 2, 4)]
     [InlineData("2:3", 1, 3)]
-    [InlineData("9", 2, 0)]
     [InlineData("Nowhere", 0, 0)]
     public void The_developer_option_picks_a_place_by_name_or_number_and_a_view(string? option, int index, int view)
     {
         Assert.Equal((index, view), EnvironmentsScene.ParseOption(option));
+    }
+
+    [Fact]
+    public void A_number_past_the_last_place_picks_the_last_place()
+    {
+        Assert.Equal((EnvironmentCatalog.All.Count - 1, 0), EnvironmentsScene.ParseOption("99"));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public static class EnvironmentCatalog
         new(HarbourEnvironment.Name, HarbourEnvironment.Template, HarbourLayout.Layout, HarbourPalette.Materials),
         new(TownSquareEnvironment.Name, TownSquareEnvironment.Template, TownSquareLayout.Layout, TownSquarePalette.Materials),
         new(RooftopEnvironment.Name, RooftopEnvironment.Template, RooftopLayout.Layout, RooftopPalette.Materials),
+        new(MarketEnvironment.Name, MarketEnvironment.Template, MarketLayout.Layout, MarketPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>
