@@ -15,6 +15,7 @@ public static class EnvironmentCatalog
         new(TownSquareEnvironment.Name, TownSquareEnvironment.Template, TownSquareLayout.Layout, TownSquarePalette.Materials),
         new(RooftopEnvironment.Name, RooftopEnvironment.Template, RooftopLayout.Layout, RooftopPalette.Materials),
         new(MarketEnvironment.Name, MarketEnvironment.Template, MarketLayout.Layout, MarketPalette.Materials),
+        new(RailYardEnvironment.Name, RailYardEnvironment.Template, RailYardLayout.Layout, RailYardPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>
