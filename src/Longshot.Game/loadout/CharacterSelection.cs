@@ -145,30 +145,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     public void GetFreeCoins()
     {
         buttonAudioSource.Play();
-        var ads = AdsManager.instance;
-        if (ads is null)
-        {
-            NoCharacterSelectionReward();
-        }
-        else if (ads.IsVideoNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForCharacterSelection;
-            ads.ShowVideoNetRewardedVideo();
-        }
-        else if (ads.IsSocialNetRewardedVideoAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForCharacterSelection;
-            ads.ShowSocialNetRewardedVideo();
-        }
-        else if (ads.IsMobileNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForCharacterSelection;
-            ads.ShowMobileNetRewardedAd();
-        }
-        else
-        {
-            NoCharacterSelectionReward();
-        }
+        if (!RewardedVideos.Ask(RewardedVideoType.ForCharacterSelection)) NoCharacterSelectionReward();
     }
 
     public void YesCharacterSelectionReward()

@@ -27,37 +27,37 @@ public sealed partial class GearSelection
         var screen = UiFactory.CreateGroup(canvas, "GearSelection");
         screen.SetActive(false);
 
-        var back = GearWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
+        var back = LoadoutWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
         // The studio behind is pale, so the heading sits on its own slate plate.
-        var heading = GearWidgets.Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(300, 60)));
+        var heading = LoadoutWidgets.Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(300, 60)));
         UiFactory.CreateLabel(heading, "Heading", "ARMOURY", 34, Palette.Text, r => r.Position = new Vector2(0, -3), bold: true);
         UiFactory.CreateImage(heading, "Heading Rule", Palette.Amber,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -8), new Vector2(64, 4)), i => i.CornerRadius = 2f);
-        var freeCash = GearWidgets.IconButton(screen, "Free Cash", "+50 CASH", "coin", r => r.Place(UiFactory.TopRight, new Vector2(-40, 96), new Vector2(200, 52)));
+        var freeCash = LoadoutWidgets.IconButton(screen, "Free Cash", "+50 CASH", "coin", r => r.Place(UiFactory.TopRight, new Vector2(-40, 96), new Vector2(200, 52)));
 
-        var panel = GearWidgets.Panel(screen, "Weapon Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 464)));
+        var panel = LoadoutWidgets.Panel(screen, "Weapon Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 464)));
         UiFactory.CreateLabel(panel, "Caption", "WEAPON", 18, Palette.TextDim,
             r => r.Place(UiFactory.TopLeft, new Vector2(28, 22), new Vector2(320, 24)), TextAlign.Left);
         var infos = new SceneObject[studio.Models.Length];
         for (int i = 0; i < infos.Length; i++) infos[i] = GearWidgets.InfoPanel(panel, i, names[i], WeaponCatalog.All[i]);
         var bars = new Image[StatNames.Length];
-        for (int s = 0; s < bars.Length; s++) bars[s] = GearWidgets.StatRow(panel, StatNames[s], 176 + s * 56);
+        for (int s = 0; s < bars.Length; s++) bars[s] = LoadoutWidgets.StatRow(panel, StatNames[s], 176 + s * 56);
 
         var previous = GearWidgets.ArrowButton(screen, "Previous", "arrow-left", -215);
         var next = GearWidgets.ArrowButton(screen, "Next", "arrow-right", 135);
         var toggles = GearWidgets.WeaponToggles(screen, studio.Models.Length);
-        var lockBadge = GearWidgets.LockBadge(screen);
-        var rotHand = GearWidgets.RotateHint(screen);
+        var lockBadge = LoadoutWidgets.LockBadge(screen, r => r.Place(UiFactory.Top, new Vector2(0, 172), new Vector2(190, 48)));
+        var rotHand = LoadoutWidgets.RotateHint(screen, -30);
 
-        var actions = GearWidgets.Panel(screen, "Actions", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)));
+        var actions = LoadoutWidgets.Panel(screen, "Actions", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)));
         var price = GearWidgets.PriceTag(actions);
         var buy = UiFactory.CreateButton(actions, "Buy", "BUY", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)), fontSize: 30, cornerRadius: 14);
         var select = UiFactory.CreateButton(actions, "Select", "SELECT", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)), fontSize: 30, cornerRadius: 14);
 
-        var (guide, typer) = GearWidgets.TutorialGuide(screen, click);
-        var needCash = GearWidgets.NeedCashDialoge(screen, out var watch, out var close);
+        var (guide, typer) = LoadoutWidgets.TutorialGuide(screen, click, -180);
+        var needCash = LoadoutWidgets.NeedCashDialoge(screen, out var watch, out var close);
 
         var selection = screen.AddComponent<GearSelection>(c =>
         {

@@ -149,30 +149,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     public void GetFreeCoins()
     {
         buttonAudioSource.Play();
-        var ads = AdsManager.instance;
-        if (ads is null)
-        {
-            NoGunSelectionReward();
-        }
-        else if (ads.IsVideoNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForGear;
-            ads.ShowVideoNetRewardedVideo();
-        }
-        else if (ads.IsSocialNetRewardedVideoAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForGear;
-            ads.ShowSocialNetRewardedVideo();
-        }
-        else if (ads.IsMobileNetRewardedAdAvailable())
-        {
-            ads.rewardedVideoType = RewardedVideoType.ForGear;
-            ads.ShowMobileNetRewardedAd();
-        }
-        else
-        {
-            NoGunSelectionReward();
-        }
+        if (!RewardedVideos.Ask(RewardedVideoType.ForGear)) NoGunSelectionReward();
     }
 
     public void YesGunSelectionReward()
