@@ -2,15 +2,11 @@ using Longshot.Runtime;
 
 namespace Longshot.Desktop.Rendering;
 
-/// <summary>Gathers components of the loaded scenes into a reused list, allocating nothing per frame.</summary>
+/// <summary>Gathers the running components the window draws into a reused list, allocating nothing per frame.</summary>
 public static class SceneQuery
 {
-    public static void Collect<T>(World world, List<T> into) where T : class
-    {
-        into.Clear();
-        CollectFrom(world.Scenes.ActiveScene, into);
-        CollectFrom(world.Scenes.Persistent, into);
-    }
+    /// <summary>The running components of the type, from the world's lists rather than a walk of the scenes.</summary>
+    public static void Collect<T>(World world, List<T> into) where T : Component, IListedWhileRunning => world.Running.CopyTo(into);
 
     /// <summary>The first running component of the type, or null.</summary>
     public static T? First<T>(List<T> gathered) where T : Component
@@ -18,11 +14,5 @@ public static class SceneQuery
         for (int i = 0; i < gathered.Count; i++)
             if (gathered[i].IsActiveAndEnabled) return gathered[i];
         return null;
-    }
-
-    private static void CollectFrom<T>(Scene scene, List<T> into) where T : class
-    {
-        var roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(into);
     }
 }

@@ -31,6 +31,7 @@ internal sealed class Lifecycle
         if (shouldRun && !c.Running)
         {
             c.Running = true;
+            if (c is IListedWhileRunning) world.Running.Add(c);
             if (!c.Started) QueueFirstFrame(c);
             else AddToFrameList(c);
             Call(c, Callback.Enabled);
@@ -38,6 +39,7 @@ internal sealed class Lifecycle
         else if (!shouldRun && c.Running)
         {
             c.Running = false;
+            if (c is IListedWhileRunning) world.Running.Remove(c);
             Call(c, Callback.Disabled);
         }
     }
@@ -140,6 +142,7 @@ internal sealed class Lifecycle
         foreach (var c in firstFrameQueue) c.QueuedForFirstFrame = false;
         frameList.Clear();
         firstFrameQueue.Clear();
+        world.Running.Clear();
     }
 
     public void Call(Component c, Callback callback)

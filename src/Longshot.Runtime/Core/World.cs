@@ -56,6 +56,8 @@ public sealed class World : IDisposable
     public AppServices App { get; }
     public RenderSettings Render { get; } = new();
     public ServiceRegistry Services { get; } = new();
+    /// <summary>Running canvases, cameras, lights and renderers, for code that needs them every frame.</summary>
+    public RunningLists Running { get; } = new();
     public GameLog Log { get; }
     public PreferenceStore Prefs { get; }
     public IAnalyticsService? Analytics { get; }
@@ -315,7 +317,12 @@ public sealed class World : IDisposable
         c.IsDestroyed = true;
         Routines.StopAll(c);
         Scheduler.CancelAll(c);
-        if (wasRunning) { c.Running = false; Lifecycle.Call(c, Callback.Disabled); }
+        if (wasRunning)
+        {
+            c.Running = false;
+            if (c is IListedWhileRunning) Running.Remove(c);
+            Lifecycle.Call(c, Callback.Disabled);
+        }
         if (c.Created) Lifecycle.Call(c, Callback.Destroyed);
         c.Owner.ComponentList.Remove(c);
     }

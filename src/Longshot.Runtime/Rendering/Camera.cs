@@ -1,7 +1,7 @@
 namespace Longshot.Runtime.Rendering;
 
 /// <summary>A view into the 3D scene. Of the running cameras, the one with the highest depth is drawn.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IListedWhileRunning
 {
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
@@ -13,30 +13,22 @@ public sealed class Camera : Component
     /// <summary>The camera gameplay code treats as "the" camera.</summary>
     public bool IsMain { get; set; }
 
-    // Lookups run every frame on the main thread; one scratch list keeps them allocation-free.
-    private static readonly List<Camera> scratch = new();
-
     /// <summary>The running camera marked main, if any.</summary>
     public static Camera? FindMain(World world)
     {
-        scratch.Clear();
-        world.FindAllActive(scratch);
-        Camera? main = null;
-        foreach (var camera in scratch)
-            if (camera.IsMain && camera.IsActiveAndEnabled) { main = camera; break; }
-        scratch.Clear();
-        return main;
+        var cameras = world.Running.Of<Camera>();
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].IsMain) return cameras[i];
+        return null;
     }
 
     /// <summary>The running camera with the highest depth, the one the window draws.</summary>
     public static Camera? FindDrawn(World world)
     {
-        scratch.Clear();
-        world.FindAllActive(scratch);
+        var cameras = world.Running.Of<Camera>();
         Camera? best = null;
-        foreach (var camera in scratch)
-            if (camera.IsActiveAndEnabled && (best is null || camera.Depth > best.Depth)) best = camera;
-        scratch.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+            if (best is null || cameras[i].Depth > best.Depth) best = cameras[i];
         return best;
     }
 }

@@ -4,7 +4,7 @@ using Longshot.Runtime.Physics;
 namespace Longshot.Runtime.Rendering;
 
 /// <summary>Draws a mesh with a material at its object's placement while running.</summary>
-public sealed class MeshRenderer : Component
+public sealed class MeshRenderer : Component, IListedWhileRunning
 {
     public Mesh Mesh { get; set; } = Mesh.Box;
     public Material? Material { get; set; }

@@ -1,7 +1,7 @@
 namespace Longshot.Runtime.Rendering;
 
 /// <summary>Sky, ambient light and fog of a scene; the renderer uses the first running one.</summary>
-public sealed class SceneEnvironment : Component
+public sealed class SceneEnvironment : Component, IListedWhileRunning
 {
     public Color SkyTop { get; set; } = new(0.25f, 0.45f, 0.75f);
     public Color SkyHorizon { get; set; } = new(0.75f, 0.82f, 0.9f);

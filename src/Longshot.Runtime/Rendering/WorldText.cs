@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Longshot.Runtime.Rendering;
 
 /// <summary>A text that floats in the 3D scene, facing the camera (name tags, damage numbers).</summary>
-public sealed class WorldText : Component
+public sealed class WorldText : Component, IListedWhileRunning
 {
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;

@@ -4,7 +4,7 @@ namespace Longshot.Runtime.Ui;
 /// Root of a screen's widgets, laid out at the 1280×720 reference resolution and scaled by the
 /// window to fit. Canvases with a higher sort order draw above, and take pointers first.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, IListedWhileRunning
 {
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;

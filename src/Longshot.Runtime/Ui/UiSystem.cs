@@ -69,8 +69,7 @@ public sealed class UiSystem
     public Selectable? HitTest(Vector2 screenPoint)
     {
         var point = Scaler.ScreenToCanvas(screenPoint);
-        canvases.Clear();
-        world.FindAllActive(canvases);
+        world.Running.CopyTo(canvases);
         // Highest sort order first; among equals the later canvas draws on top.
         for (int order = canvases.Count - 1; order >= 0; order--)
         {
