@@ -11,6 +11,16 @@ public static class Program
             Kit.AutoplayWinRate.Run();
             return;
         }
+        if (args.Length >= 1 && args[0] == "--levels")
+        {
+            Levels.MissionBalance.Run(Levels.BalanceOptions.Parse(args[1..]));
+            return;
+        }
+        if (args.Length >= 1 && args[0] == Levels.MissionBalance.WorkerFlag)
+        {
+            Levels.MissionBalance.RunWorker(args[1..]);
+            return;
+        }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
     }
 }

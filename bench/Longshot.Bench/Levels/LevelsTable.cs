@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Longshot.Bench.Levels;
+
+/// <summary>One mission's line of the levels table.</summary>
+public sealed record LevelsRow(string Key, string Markdown)
+{
+    public string ToMarkdown() => Markdown;
+}
+
+/// <summary>
+/// The balance table of docs/levels.md between its two markers. A run of some missions replaces
+/// their rows and keeps the others, so one story or level can be measured on its own.
+/// </summary>
+public static class LevelsTable
+{
+    public const string Begin = "<!-- balance table: written by the bench's --levels run -->";
+    public const string End = "<!-- end of balance table -->";
+    private static readonly string[] DifficultyNames = { "Easy", "Medium", "Hard", "Impossible" };
+    private const int Medium = 1;
+
+    private static readonly string Header =
+        "| Mission | Place | Covers | Enemies | Clock | " + string.Join(" | ", DifficultyNames) + " | Median length (Medium) |\n" +
+        "|---|---|---:|---:|---|" + string.Concat(DifficultyNames.Select(_ => "---:|")) + "---:|";
+
+    public static LevelsRow Row(MissionFacts facts, IReadOnlyList<RunResult> runs)
+    {
+        string key = $"{facts.Story}-{facts.Level}";
+        var cells = new List<string> { key, facts.IsShell ? "shell" : facts.Place, facts.Covers.ToString(CultureInfo.InvariantCulture), facts.Enemies.ToString(CultureInfo.InvariantCulture), facts.Clock };
+        for (int d = 0; d < DifficultyNames.Length; d++) cells.Add(WinCell(runs.Where(r => r.Job.Difficulty == d).ToList()));
+        cells.Add(MedianCell(runs.Where(r => r.Job.Difficulty == Medium && r.Outcome == RunOutcome.Won).Select(r => r.Seconds).ToList()));
+        return new LevelsRow(key, "| " + string.Join(" | ", cells) + " |");
+    }
+
+    /// <summary>Wins over runs, with what ended the lost ones.</summary>
+    private static string WinCell(IReadOnlyList<RunResult> runs)
+    {
+        if (runs.Count == 0) return "–";
+        int wins = runs.Count(r => r.Outcome == RunOutcome.Won);
+        var losses = runs.Where(r => r.Outcome != RunOutcome.Won).GroupBy(r => r.Outcome)
+            .Select(g => $"{g.Count()} {LossName(g.Key)}").ToList();
+        return losses.Count == 0 ? $"{wins}/{runs.Count}" : $"{wins}/{runs.Count} ({string.Join(", ", losses)})";
+    }
+
+    private static string LossName(RunOutcome outcome) => outcome switch
+    {
+        RunOutcome.Died => "died",
+        RunOutcome.TimeOver => "time over",
+        _ => "stalled",
+    };
+
+    private static string MedianCell(List<double> seconds)
+    {
+        if (seconds.Count == 0) return "–";
+        seconds.Sort();
+        double median = seconds.Count % 2 == 1 ? seconds[seconds.Count / 2] : (seconds[seconds.Count / 2 - 1] + seconds[seconds.Count / 2]) / 2;
+        int whole = (int)Math.Round(median);
+        return $"{whole / 60}:{whole % 60:00}";
+    }
+
+    /// <summary>Writes <paramref name="rows"/> into the table of the file, keeping the rows of missions not measured now and all text outside the markers.</summary>
+    public static void Update(string path, IReadOnlyList<LevelsRow> rows)
+    {
+        string text = File.Exists(path) ? File.ReadAllText(path) : DefaultDocument();
+        int begin = text.IndexOf(Begin, StringComparison.Ordinal);
+        int end = text.IndexOf(End, StringComparison.Ordinal);
+        if (begin < 0 || end < begin)
+        {
+            text = text.TrimEnd() + "\n\n" + Begin + "\n" + End + "\n";
+            begin = text.IndexOf(Begin, StringComparison.Ordinal);
+            end = text.IndexOf(End, StringComparison.Ordinal);
+        }
+        var kept = new SortedDictionary<string, string>(Comparer<string>.Create(CompareKeys));
+        foreach (var line in text[(begin + Begin.Length)..end].Split('\n'))
+            if (KeyOf(line) is { } key) kept[key] = line.TrimEnd();
+        foreach (var row in rows) kept[row.Key] = row.Markdown;
+        string table = Header + "\n" + string.Join("\n", kept.Values);
+        File.WriteAllText(path, text[..(begin + Begin.Length)] + "\n" + table + "\n" + text[end..]);
+    }
+
+    private static string? KeyOf(string line)
+    {
+        var cells = line.Split('|', StringSplitOptions.TrimEntries);
+        return cells.Length > 2 && cells[1].Length >= 3 && char.IsDigit(cells[1][0]) && cells[1][1] == '-' ? cells[1] : null;
+    }
+
+    private static int CompareKeys(string a, string b)
+    {
+        static (int, int) Parts(string k) => (int.Parse(k[..k.IndexOf('-')], CultureInfo.InvariantCulture), int.Parse(k[(k.IndexOf('-') + 1)..], CultureInfo.InvariantCulture));
+        return Parts(a).CompareTo(Parts(b));
+    }
+
+    private static string DefaultDocument() => "# Levels\n\n" + Begin + "\n" + End + "\n";
+}

@@ -1,0 +1,17 @@
+using Longshot.Content;
+
+namespace Longshot.Bench.Levels;
+
+/// <summary>What a mission is made of, read from its blueprint: place, covers, enemies and clock.</summary>
+public sealed record MissionFacts(int Story, int Level, string Place, int Covers, int Enemies, string Clock)
+{
+    public bool IsShell => Covers == 0;
+
+    public static MissionFacts Of(int story, int level)
+    {
+        var blueprint = StoryLevels.Blueprint(story, level);
+        int enemies = blueprint.Covers.Sum(c => c.Wave.Length);
+        string clock = blueprint.Timed ? $"{(int)blueprint.Minutes}:{(int)blueprint.Seconds:00}" : "none";
+        return new MissionFacts(story, level, blueprint.Environment.Name, blueprint.Covers.Length, enemies, clock);
+    }
+}
