@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Longshot.Runtime.Storage;
 
 namespace Longshot.Platform.Ads;
 
@@ -11,10 +12,16 @@ public static class AdsSettingsFile
     public static AdsSettings Load(string dataDirectory, Action<string> log)
     {
         var path = Path.Combine(dataDirectory, AdsSettings.FileName);
-        if (!File.Exists(path)) return AdsSettings.Defaults;
+        if (!SettingsFile.Exists(path)) return AdsSettings.Defaults;
+        var bytes = SettingsFile.TryRead(path, out var reason);
+        if (bytes is null)
+        {
+            log($"{AdsSettings.FileName} could not be read ({reason}); using the default ad settings.");
+            return AdsSettings.Defaults;
+        }
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path),
+            using var document = JsonDocument.Parse(bytes,
                 new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -23,11 +30,16 @@ public static class AdsSettingsFile
             }
             return Read(document.RootElement, log);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
             log($"{AdsSettings.FileName} could not be read ({e.Message}); using the default ad settings.");
-            return AdsSettings.Defaults;
         }
+        catch (InvalidOperationException)
+        {
+            // An escaped lone surrogate ("\ud800") parses but has no string to give.
+            log($"{AdsSettings.FileName} holds text that is not valid Unicode; using the default ad settings.");
+        }
+        return AdsSettings.Defaults;
     }
 
     private static AdsSettings Read(JsonElement root, Action<string> log)

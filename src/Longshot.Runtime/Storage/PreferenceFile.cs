@@ -15,18 +15,27 @@ internal static class PreferenceFile
     public static bool TryRead(string path, out Dictionary<string, PreferenceValue> entries, out string reason)
     {
         entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var bytes = SettingsFile.TryRead(path, out reason);
+        if (bytes is null)
+        {
+            return false;
+        }
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return TryReadRoot(document.RootElement, entries, out reason);
+            using var document = JsonDocument.Parse(bytes);
+            if (TryReadRoot(document.RootElement, entries, out reason))
+            {
+                return true;
+            }
         }
         catch (JsonException ex)
         {
             reason = $"not valid JSON: {ex.Message}";
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (InvalidOperationException)
         {
-            reason = ex.Message;
+            // An escaped lone surrogate ("\ud800") parses but has no string to give.
+            reason = "it holds text that is not valid Unicode";
         }
         entries.Clear();
         return false;

@@ -15,6 +15,4 @@ internal sealed class PreferenceLocation
     public string MainPath { get; }
     public string BackupPath { get; }
     public string TempPath { get; }
-
-    public string CorruptPath(DateTime utcNow) => $"{MainPath}.corrupt-{utcNow:yyyyMMdd-HHmmss}";
 }

@@ -1,7 +1,9 @@
 namespace Longshot.Runtime.Storage;
 
 /// <summary>
-/// Loads the preferences at startup, falling back to the backup when prefs.json is damaged.
+/// Loads the preferences at startup. A damaged prefs.json is moved aside and the backup used; a
+/// missing one with a backup beside it (a save that failed, or a damaged file moved aside before
+/// the next save) also means the backup, so the next save cannot overwrite the last good copy.
 /// Bad data never throws: it costs one log line and, at worst, an empty store.
 /// </summary>
 internal static class PreferenceRecovery
@@ -11,47 +13,42 @@ internal static class PreferenceRecovery
         // A leftover temp file is a write that never finished; prefs.json (if any) is still the truth.
         PreferenceWriter.DiscardTemp(location);
 
-        if (!File.Exists(location.MainPath))
+        string problem;
+        if (!SettingsFile.Exists(location.MainPath))
         {
-            return (new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), false);
+            if (!SettingsFile.Exists(location.BackupPath))
+            {
+                return (new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), false);
+            }
+            problem = $"Preferences file {PreferenceStore.FileName} was missing";
         }
-        if (PreferenceFile.TryRead(location.MainPath, out var entries, out var reason))
+        else if (PreferenceFile.TryRead(location.MainPath, out var entries, out var reason))
         {
             return (entries, false);
         }
-
-        var movedAside = MoveAside(location);
-        var fromBackup = false;
-        string outcome;
-        if (!File.Exists(location.BackupPath))
-        {
-            outcome = "there is no backup, so starting with empty preferences";
-        }
-        else if (PreferenceFile.TryRead(location.BackupPath, out var backup, out var backupReason))
-        {
-            entries = backup;
-            fromBackup = true;
-            outcome = "using the backup";
-        }
         else
         {
-            outcome = $"the backup was unreadable too ({backupReason}), so starting with empty preferences";
+            problem = $"Preferences file {PreferenceStore.FileName} was unreadable ({reason}); {SettingsFile.MoveAside(location.MainPath, DateTime.UtcNow)}";
         }
-        log($"Preferences file {PreferenceStore.FileName} was unreadable ({reason}); {movedAside}; {outcome}.");
-        return (entries, fromBackup);
+
+        var (recovered, fromBackup, outcome) = LoadBackup(location);
+        log($"{problem}; {outcome}.");
+        return (recovered, fromBackup);
     }
 
-    private static string MoveAside(PreferenceLocation location)
+    private static (Dictionary<string, PreferenceValue>, bool, string) LoadBackup(PreferenceLocation location)
     {
-        var target = location.CorruptPath(DateTime.UtcNow);
-        try
+        if (!SettingsFile.Exists(location.BackupPath))
         {
-            File.Move(location.MainPath, target, overwrite: true);
-            return $"moved aside to {target}";
+            return (new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), false,
+                "there is no backup, so starting with empty preferences");
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        if (PreferenceFile.TryRead(location.BackupPath, out var backup, out var reason))
         {
-            return $"could not move it aside ({ex.Message})";
+            return (backup, true, "using the backup");
         }
+        // A backup that is not a plain file would make every later save fail: it goes aside too.
+        return (backup, false,
+            $"the backup was unreadable too ({reason}; {SettingsFile.MoveAside(location.BackupPath, DateTime.UtcNow)}), so starting with empty preferences");
     }
 }

@@ -2,7 +2,7 @@ namespace Longshot.Runtime.Storage;
 
 /// <summary>
 /// Writes the whole file to prefs.json.tmp, forces it to disk, then swaps it in with one
-/// rename, keeping the previous good file as prefs.json.bak.
+/// rename, keeping the previous good file as prefs.json.bak, and forces the rename to disk too.
 /// </summary>
 internal static class PreferenceWriter
 {
@@ -24,6 +24,7 @@ internal static class PreferenceWriter
             {
                 File.Move(location.TempPath, location.MainPath);
             }
+            DirectorySync.TryFlush(location.Directory);
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

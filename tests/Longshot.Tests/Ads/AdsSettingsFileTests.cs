@@ -50,4 +50,34 @@ public class AdsSettingsFileTests
         Assert.Equal((d.TestMode, d.VideoNet, d.SocialNet, d.MobileNet, d.MobileNetRewardedAdUnit),
             (s.TestMode, s.VideoNet, s.SocialNet, s.MobileNet, s.MobileNetRewardedAdUnit));
     }
+
+    [Theory]
+    [InlineData("""{ "socialNet": { "placementId": "\ud800" } }""", "not valid Unicode")]
+    [InlineData("{ \"socialNet\": { \"placementId\": \"a\u00ffb\" } }", "not valid UTF-8")]
+    [InlineData(SpecialFiles.Directory, "directory")]
+    [InlineData(SpecialFiles.Fifo, "not a regular file")]
+    [InlineData(SpecialFiles.EndlessDevice, "not a regular file")]
+    [InlineData(SpecialFiles.Huge, "larger than")]
+    public void A_file_that_is_not_text_or_not_a_file_gives_the_defaults_in_one_line(string content, string logged)
+    {
+        using var dir = new TempDirectory();
+        var path = Path.Combine(dir.Path, "ads.json");
+        if (content.StartsWith('{')) File.WriteAllBytes(path, content.Select(c => (byte)c).ToArray());
+        else SpecialFiles.Make(content, path);
+        var log = new List<string>();
+
+        Assert.Same(AdsSettings.Defaults, AdsSettingsFile.Load(dir.Path, log.Add));
+        Assert.Contains(logged, Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_valid_json_is_accepted()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllBytes(Path.Combine(dir.Path, "ads.json"), [0xEF, 0xBB, 0xBF, .. """{ "adMode": "LiveMode" }"""u8]);
+        var log = new List<string>();
+
+        Assert.False(AdsSettingsFile.Load(dir.Path, log.Add).TestMode);
+        Assert.Empty(log);
+    }
 }

@@ -1,4 +1,5 @@
 using Longshot.Runtime.Storage;
+using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Runtime.Storage;
 
@@ -158,6 +159,109 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(60, Reopen(recovered).GetInt("volume"));
         Assert.Single(_log);
+    }
+
+    private void SaveTwice()
+    {
+        var store = Open();
+        store.SetInt("volume", 60);
+        store.Flush();
+        store.SetInt("volume", 70);
+        store.Flush();
+    }
+
+    [Theory]
+    [InlineData("lone surrogate in a value", "{\"version\":1,\"entries\":{\"n\":{\"t\":\"string\",\"v\":\"\\ud800\"}}}")]
+    [InlineData("lone surrogate in a key", "{\"version\":1,\"entries\":{\"\\udfff\":{\"t\":\"int\",\"v\":1}}}")]
+    [InlineData("invalid byte in a value", "{\"version\":1,\"entries\":{\"n\":{\"t\":\"string\",\"v\":\"a\u00ffb\"}}}")]
+    [InlineData("invalid byte in a key", "{\"version\":1,\"entries\":{\"\u00c0\":{\"t\":\"int\",\"v\":1}}}")]
+    public void Text_that_is_not_unicode_is_damage_and_the_backup_is_used(string what, string latin1)
+    {
+        SaveTwice();
+        // Each char below 256 stands for one byte, so a lone 0xFF or 0xC0 reaches the file as it is.
+        File.WriteAllBytes(MainPath, latin1.Select(c => (byte)c).ToArray());
+
+        var recovered = Open();
+
+        Assert.True(recovered.GetInt("volume") == 60, what);
+        Assert.Contains("backup", Assert.Single(_log));
+        Assert.Single(Directory.GetFiles(_dir, "prefs.json.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_missing_file_with_a_good_backup_loads_the_backup_and_the_next_saves_keep_it()
+    {
+        SaveTwice();
+        File.Delete(MainPath);
+
+        var recovered = Open();
+        Assert.Equal(60, recovered.GetInt("volume"));
+        Assert.Contains("missing", Assert.Single(_log));
+
+        recovered.SetInt("cash", 5);
+        recovered.Flush();
+        var again = Reopen(recovered);
+        again.SetInt("cash", 6);
+        again.Flush();
+
+        Assert.Equal((60, 6), (Open().GetInt("volume"), Open().GetInt("cash")));
+        Assert.Single(_log);
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Directory)]
+    [InlineData(SpecialFiles.Fifo)]
+    [InlineData(SpecialFiles.EndlessDevice)]
+    [InlineData(SpecialFiles.Huge)]
+    public void Anything_but_a_small_regular_file_is_damage_and_the_backup_is_used(string kind)
+    {
+        SaveTwice();
+        File.Delete(MainPath);
+        SpecialFiles.Make(kind, MainPath);
+
+        var recovered = Open();
+
+        Assert.Equal(60, recovered.GetInt("volume"));
+        Assert.Contains("backup", Assert.Single(_log));
+        recovered.SetInt("volume", 80);
+        Assert.Equal(80, Reopen(recovered).GetInt("volume"));
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void A_backup_that_is_not_a_file_is_moved_aside_so_saves_still_work()
+    {
+        File.WriteAllText(MainPath, "{");
+        SpecialFiles.Make(SpecialFiles.Directory, MainPath + ".bak");
+
+        var store = Open();
+        Assert.Empty(store.Keys);
+        store.SetInt("volume", 10);
+        store.Flush();
+        store.SetInt("volume", 20);
+
+        Assert.Equal(20, Reopen(store).GetInt("volume"));
+        Assert.False(store.IsDirty);
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_valid_json_is_accepted()
+    {
+        var store = Open();
+        store.SetString("name", "Agent");
+        store.Flush();
+        File.WriteAllBytes(MainPath, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(MainPath)]);
+
+        Assert.Equal("Agent", Open().GetString("name"));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void The_directory_itself_is_synced_after_the_rename()
+    {
+        Assert.True(DirectorySync.TryFlush(_dir));
+        Assert.False(DirectorySync.TryFlush(Path.Combine(_dir, "absent")));
     }
 
     [Fact]
