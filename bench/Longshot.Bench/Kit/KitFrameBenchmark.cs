@@ -80,10 +80,10 @@ public class KitFrameBenchmark
 
     private sealed class NoAudio : IAudioBackend
     {
-        public void Play(int voice, AudioClip clip, float volume, bool loop) { }
+        public void Play(int voice, AudioClip clip, VoiceMix mix, bool loop) { }
         public void Stop(int voice) { }
-        public void SetVolume(int voice, float volume) { }
+        public void SetMix(int voice, VoiceMix mix) { }
         public bool IsPlaying(int voice) => false;
-        public void Update() { }
+        public void Update(double seconds) { }
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         public bool Loop;
     }
 
-    public void Play(int voice, AudioClip clip, float volume, bool loop)
+    public void Play(int voice, AudioClip clip, VoiceMix mix, bool loop)
     {
         if (clip.Samples.Length == 0) return;
         if (!voices.TryGetValue(voice, out var v) || v.Clip != clip)
@@ -32,7 +32,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         voices[voice] = v;
         loopingVoices.Remove(voice);
         if (loop) loopingVoices.Add(voice);
-        Raylib.SetSoundVolume(v.Alias, volume);
+        Apply(v.Alias, mix);
         Raylib.PlaySound(v.Alias);
     }
 
@@ -42,15 +42,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         if (voices.TryGetValue(voice, out var v)) Raylib.StopSound(v.Alias);
     }
 
-    public void SetVolume(int voice, float volume)
+    public void SetMix(int voice, VoiceMix mix)
     {
-        if (voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Alias, volume);
+        if (voices.TryGetValue(voice, out var v)) Apply(v.Alias, mix);
     }
 
     public bool IsPlaying(int voice) =>
         voices.TryGetValue(voice, out var v) && (loopingVoices.Contains(voice) || Raylib.IsSoundPlaying(v.Alias));
 
-    public void Update()
+    public void Update(double seconds)
     {
         foreach (int voice in loopingVoices)
         {
@@ -66,6 +66,14 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         voices.Clear();
         clips.Clear();
         loopingVoices.Clear();
+    }
+
+    /// <summary>raylib's pan runs from 1 (left) through 0.5 (centre) to 0 (right).</summary>
+    private static void Apply(Sound alias, VoiceMix mix)
+    {
+        Raylib.SetSoundVolume(alias, mix.Gain);
+        Raylib.SetSoundPan(alias, 0.5f - 0.5f * mix.Pan);
+        Raylib.SetSoundPitch(alias, mix.Pitch);
     }
 
     private void ReleaseVoice(int voice)

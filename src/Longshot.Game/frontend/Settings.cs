@@ -79,6 +79,16 @@ public sealed class Settings : Component
         PlayerPrefsManager.SetResolution(id);
     }
 
-    private void ApplySound() => buttonAudioSource.Owner.SetActive(AmbientSound.IsOn);
-    private void ApplyMusic() => bgMusicAudioSource.Owner.SetActive(AmbientMusic.IsOn);
+    /// <summary>The switch hides the click's object and silences every other effect with it.</summary>
+    private void ApplySound()
+    {
+        buttonAudioSource.Owner.SetActive(AmbientSound.IsOn);
+        World.Audio.EffectsOn = AmbientSound.IsOn;
+    }
+
+    private void ApplyMusic()
+    {
+        bgMusicAudioSource.Owner.SetActive(AmbientMusic.IsOn);
+        World.Audio.MusicOn = AmbientMusic.IsOn;
+    }
 }

@@ -56,8 +56,18 @@ public sealed partial class GameStateManager
         buttonAudioSource.Play();
     }
 
-    private void TurnSound() => buttonAudioSource.Owner.SetActive(ambientSound.IsOn);
-    private void TurnMusic() => bgMusicAudioSource.Owner.SetActive(ambientMusic.IsOn);
+    /// <summary>The switch hides the click's object and silences every other effect with it.</summary>
+    private void TurnSound()
+    {
+        buttonAudioSource.Owner.SetActive(ambientSound.IsOn);
+        World.Audio.EffectsOn = ambientSound.IsOn;
+    }
+
+    private void TurnMusic()
+    {
+        bgMusicAudioSource.Owner.SetActive(ambientMusic.IsOn);
+        World.Audio.MusicOn = ambientMusic.IsOn;
+    }
 
     /// <summary>A screen over the fight wants the mouse: briefing, pause, results, a message or the rating popup.</summary>
     public bool ScreenOwnsPointer =>

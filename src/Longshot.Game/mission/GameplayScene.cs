@@ -67,6 +67,8 @@ public static class GameplayScene
             managerObject.AddComponent<AudioSource>();
             var click = SoundObject("ClickSound", GameSounds.Click, loop: false, volume: 0.6f);
             var music = SoundObject("Music", GameSounds.Music, loop: true, volume: 0.35f);
+            music.Bus = AudioBus.Music;
+            music.PlayOnEnable = true;
             music.PlayOnEnable = true;
             mission = managerObject.AddComponent<GameStateManager>(m =>
             {

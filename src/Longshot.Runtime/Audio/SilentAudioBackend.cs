@@ -3,23 +3,35 @@ namespace Longshot.Runtime.Audio;
 /// <summary>No sound device: plays nothing, but remembers what was asked so tests can check it.</summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
-    private readonly Dictionary<int, (AudioClip Clip, bool Loop, double Until)> voices = new();
+    private readonly Dictionary<int, (AudioClip Clip, bool Loop, double Until, VoiceMix Mix)> voices = new();
     private readonly List<string> played = new();
     private double now;
 
     public IReadOnlyList<string> Played => played;
 
-    public void Play(int voice, AudioClip clip, float volume, bool loop)
+    /// <summary>How the voice now playing this clip is heard, if one is.</summary>
+    public VoiceMix? MixOf(string clipName)
+    {
+        foreach (var v in voices.Values)
+            if (v.Clip.Name == clipName) return v.Mix;
+        return null;
+    }
+
+    public void Play(int voice, AudioClip clip, VoiceMix mix, bool loop)
     {
         played.Add(clip.Name);
-        voices[voice] = (clip, loop, now + clip.Length);
+        voices[voice] = (clip, loop, now + clip.Length / mix.Pitch, mix);
     }
 
     public void Stop(int voice) => voices.Remove(voice);
-    public void SetVolume(int voice, float volume) { }
+
+    public void SetMix(int voice, VoiceMix mix)
+    {
+        if (voices.TryGetValue(voice, out var v)) voices[voice] = v with { Mix = mix };
+    }
 
     public bool IsPlaying(int voice) =>
         voices.TryGetValue(voice, out var v) && (v.Loop || now < v.Until);
 
-    public void Update() => now += 1.0 / 60.0;
+    public void Update(double seconds) => now += seconds;
 }

@@ -39,7 +39,7 @@ public sealed class World : IDisposable
         Input = new InputState();
         Ui = new UiSystem(this);
         Gui = new ImmediateGui(Input);
-        Audio = new AudioSystem(services.Audio ?? new SilentAudioBackend(), Log);
+        Audio = new AudioSystem(this, services.Audio ?? new SilentAudioBackend(), Log);
         Physics = new PhysicsWorld(this);
         App = new AppServices(services.Shell ?? new HeadlessShell(Log), Log);
     }
@@ -102,7 +102,7 @@ public sealed class World : IDisposable
             Gui.BeginFrame();
             Lifecycle.StepGui(Gui);
             Lifecycle.Compact();
-            Audio.EndFrame();
+            Audio.EndFrame(Clock.UnscaledDeltaTime);
             Input.EndFrame();
             if (Prefs.IsDirty) Prefs.Flush();
         }
