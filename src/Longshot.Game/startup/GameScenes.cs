@@ -24,5 +24,6 @@ public static class GameScenes
         Diagnostics.EnvironmentsScene.Definition,
         Diagnostics.CharacterStandScene.Definition,
         Diagnostics.GearStandScene.Definition,
+        Diagnostics.RigStandScene.Definition,
     };
 }
