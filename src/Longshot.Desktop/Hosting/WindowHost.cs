@@ -37,6 +37,7 @@ public sealed class WindowHost
         try
         {
             if (audio.Notice is not null) boot.Log.Write(audio.Notice);
+            if (!ButtonPressCounter.Install()) boot.Log.Write("Mouse presses are read once a frame here: a very quick click may be missed.");
             shell.Attach(boot.World);
             using var frame = new FrameRenderer(boot.Log.Write);
             return Loop(boot, frame, dataDirectory, screenshotPath);

@@ -10,6 +10,13 @@ public interface IRawInput
     /// <summary>The key is held and the system's auto-repeat fired this frame.</summary>
     bool IsKeyRepeated(KeyboardKey key) => false;
     bool IsMouseButtonDown(MouseButton button);
+    /// <summary>
+    /// The next key whose press the window reported since the last frame, or Null when there are no
+    /// more; a key pressed and released between two frames is here though it no longer reads as down.
+    /// </summary>
+    KeyboardKey NextPressedKey() => KeyboardKey.Null;
+    /// <summary>Presses of the button the window reported since the last frame, however short.</summary>
+    int TakeButtonPresses(MouseButton button) => 0;
     Vector2 MousePosition { get; }
     /// <summary>Motion since the last frame in window pixels (also while the cursor is captured).</summary>
     Vector2 MouseDelta { get; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Longshot.Runtime.Input;
 using Raylib_cs;
 using GameMouseButton = Longshot.Runtime.Input.MouseButton;
@@ -36,6 +37,7 @@ public sealed class InputFeeder
     private readonly IRawInput raw;
     private readonly bool[] keysDown = new bool[KeyMap.Pairs.Count];
     private readonly bool[] buttonsDown = new bool[Buttons.Length];
+    private readonly bool[] keysPressed = new bool[KeyMap.Pairs.Count];
 
     public InputFeeder(IRawInput raw) => this.raw = raw;
 
@@ -46,21 +48,28 @@ public sealed class InputFeeder
         FeedMouse(input);
         input.SetAxis(InputState.Horizontal, Axis(KeyboardKey.D, KeyboardKey.Right) - Axis(KeyboardKey.A, KeyboardKey.Left));
         input.SetAxis(InputState.Vertical, Axis(KeyboardKey.W, KeyboardKey.Up) - Axis(KeyboardKey.S, KeyboardKey.Down));
+        // A code point that is no character (a lone surrogate, beyond U+10FFFF) is dropped.
         for (int c = raw.NextTypedChar(); c != 0; c = raw.NextTypedChar())
-            input.Type(c < AsciiText.Length ? AsciiText[c] : char.ConvertFromUtf32(c));
+            if (Rune.IsValid(c)) input.Type(c < AsciiText.Length ? AsciiText[c] : char.ConvertFromUtf32(c));
     }
 
     private void FeedKeys(InputState input)
     {
         var pairs = KeyMap.Pairs;
+        Array.Clear(keysPressed);
+        for (var key = raw.NextPressedKey(); key != KeyboardKey.Null; key = raw.NextPressedKey())
+        {
+            int index = KeyMap.IndexOf(key);
+            if (index >= 0) keysPressed[index] = true;
+        }
         for (int i = 0; i < pairs.Count; i++)
         {
             bool down = raw.IsKeyDown(pairs[i].Raylib);
-            if (down == keysDown[i]) continue;
-            keysDown[i] = down;
-            // Two raylib keys may share a game key (both Enters): release only when neither is held.
-            if (down) input.PressKey(pairs[i].Game);
-            else if (!AnyHeld(pairs[i].Game)) input.ReleaseKey(pairs[i].Game);
+            // A key let go and struck again between two frames is a fresh press.
+            if (keysPressed[i] && keysDown[i]) SetKey(input, i, false);
+            // A press already let go by now still counts: down and up within this frame.
+            if (keysPressed[i] || down) SetKey(input, i, true);
+            if (!down) SetKey(input, i, false);
         }
         foreach (var (rayKey, gameKey) in Repeating)
         {
@@ -69,6 +78,16 @@ public sealed class InputFeeder
             input.ReleaseKey(gameKey);
             input.PressKey(gameKey);
         }
+    }
+
+    private void SetKey(InputState input, int i, bool down)
+    {
+        if (down == keysDown[i]) return;
+        var pairs = KeyMap.Pairs;
+        keysDown[i] = down;
+        // Two raylib keys may share a game key (both Enters): release only when neither is held.
+        if (down) input.PressKey(pairs[i].Game);
+        else if (!AnyHeld(pairs[i].Game)) input.ReleaseKey(pairs[i].Game);
     }
 
     private bool AnyHeld(Key key)
@@ -90,18 +109,27 @@ public sealed class InputFeeder
         for (int i = 0; i < Buttons.Length; i++)
         {
             bool down = raw.IsMouseButtonDown(Buttons[i].Raylib);
-            if (down == buttonsDown[i]) continue;
-            buttonsDown[i] = down;
-            if (down) input.PressMouseButton(Buttons[i].Game);
-            else input.ReleaseMouseButton(Buttons[i].Game);
-            if (Buttons[i].Game != GameMouseButton.Left) continue;
-            if (down) input.PointerDown(0, position);
-            else input.PointerUp(0, position);
+            bool pressed = raw.TakeButtonPresses(Buttons[i].Raylib) > 0;
+            // The same rules as keys: a click too quick to be seen down still presses and releases.
+            if (pressed && buttonsDown[i]) SetButton(input, i, false, position);
+            if (pressed || down) SetButton(input, i, true, position);
+            if (!down) SetButton(input, i, false, position);
         }
         var delta = raw.MouseDelta;
         input.AddAxis(InputState.MouseX, delta.X * MouseAxisPerPixel);
         input.AddAxis(InputState.MouseY, -delta.Y * MouseAxisPerPixel);
         input.AddAxis(InputState.MouseScrollWheel, raw.WheelMove * ScrollAxisPerNotch);
+    }
+
+    private void SetButton(InputState input, int i, bool down, Vector2 position)
+    {
+        if (down == buttonsDown[i]) return;
+        buttonsDown[i] = down;
+        if (down) input.PressMouseButton(Buttons[i].Game);
+        else input.ReleaseMouseButton(Buttons[i].Game);
+        if (Buttons[i].Game != GameMouseButton.Left) return;
+        if (down) input.PointerDown(0, position);
+        else input.PointerUp(0, position);
     }
 
     private float Axis(KeyboardKey a, KeyboardKey b) => raw.IsKeyDown(a) || raw.IsKeyDown(b) ? 1f : 0f;

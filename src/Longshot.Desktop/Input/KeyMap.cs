@@ -8,6 +8,12 @@ public static class KeyMap
 {
     public static IReadOnlyList<(KeyboardKey Raylib, Key Game)> Pairs { get; } = Build();
 
+    private static readonly Dictionary<KeyboardKey, int> Index =
+        Enumerable.Range(0, Pairs.Count).ToDictionary(i => Pairs[i].Raylib);
+
+    /// <summary>The pair of a raylib key, or -1 for a key the game does not read.</summary>
+    public static int IndexOf(KeyboardKey key) => Index.TryGetValue(key, out var i) ? i : -1;
+
     private static (KeyboardKey, Key)[] Build()
     {
         var pairs = new List<(KeyboardKey, Key)>();

@@ -159,6 +159,68 @@ public sealed class InputFeederTests : IDisposable
         Assert.False(button.IsHovered);
     }
 
+    [Fact]
+    public void AClickPressedAndReleasedBetweenTwoFramesStillFiresAndClicks()
+    {
+        var canvas = UiFactory.CreateCanvas(game.World, "Canvas").Owner;
+        var button = UiFactory.CreateButton(canvas, "Play", "PLAY", Longshot.Runtime.Color.White, Longshot.Runtime.Color.Black,
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(200, 80)));
+        int clicks = 0;
+        button.Click.AddListener(() => clicks++);
+        raw.Position = new Vector2(640, 360);
+        Frame();
+
+        raw.ButtonPresses[RaylibMouseButton.Left] = 1;
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsMouseButtonPressed(GameMouseButton.Left));
+        Assert.False(Input.IsMouseButtonDown(GameMouseButton.Left));
+        game.Frames(1);
+        Assert.Equal(1, clicks);
+
+        // Held across frames, then let go and pressed again between two frames: a second press.
+        raw.Buttons.Add(RaylibMouseButton.Left);
+        raw.ButtonPresses[RaylibMouseButton.Left] = 1;
+        Frame();
+        raw.ButtonPresses[RaylibMouseButton.Left] = 1;
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.True(Input.IsMouseButtonPressed(GameMouseButton.Left));
+        Assert.True(Input.IsMouseButtonDown(GameMouseButton.Left));
+        game.Frames(1);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void AKeyTappedBetweenTwoFramesIsPressedAndReleased()
+    {
+        raw.KeyPresses.Enqueue(KeyboardKey.Q);
+        raw.KeyPresses.Enqueue(KeyboardKey.Space);
+        raw.Keys.Add(KeyboardKey.Space);
+        feeder.Feed(Input, new Vector2(1280, 720));
+
+        Assert.True(Input.IsKeyPressed(GameKey.Q));
+        Assert.False(Input.IsKeyDown(GameKey.Q));
+        Assert.True(Input.IsKeyPressed(GameKey.Space));
+        Assert.True(Input.IsKeyDown(GameKey.Space));
+        game.Frames(1);
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.False(Input.IsKeyPressed(GameKey.Q));
+        Assert.False(Input.IsKeyPressed(GameKey.Space));
+    }
+
+    [Theory]
+    [InlineData(0xD800)]
+    [InlineData(0xDFFF)]
+    [InlineData(0x110000)]
+    [InlineData(-5)]
+    public void CodePointsThatAreNoCharacterAreDropped(int codePoint)
+    {
+        raw.Typed.Enqueue('a');
+        raw.Typed.Enqueue(codePoint);
+        raw.Typed.Enqueue('b');
+        feeder.Feed(Input, new Vector2(1280, 720));
+        Assert.Equal("ab", Input.TypedText);
+    }
+
     private sealed class ScriptedInput : IRawInput
     {
         public HashSet<KeyboardKey> Keys { get; } = new();
@@ -172,6 +234,10 @@ public sealed class InputFeederTests : IDisposable
         public bool IsKeyDown(KeyboardKey key) => Keys.Contains(key);
         public bool IsKeyRepeated(KeyboardKey key) => Repeats.Contains(key);
         public bool IsMouseButtonDown(RaylibMouseButton button) => Buttons.Contains(button);
+        public Queue<KeyboardKey> KeyPresses { get; } = new();
+        public Dictionary<RaylibMouseButton, int> ButtonPresses { get; } = new();
+        public KeyboardKey NextPressedKey() => KeyPresses.Count > 0 ? KeyPresses.Dequeue() : KeyboardKey.Null;
+        public int TakeButtonPresses(RaylibMouseButton button) => ButtonPresses.Remove(button, out var n) ? n : 0;
         public Vector2 MousePosition => Position;
         public Vector2 MouseDelta => Delta;
         public float WheelMove => Wheel;
