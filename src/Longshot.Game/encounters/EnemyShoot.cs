@@ -26,8 +26,10 @@ public sealed class EnemyShoot : Component
         InvokeRepeating(nameof(Shoot), 1.5f, interval);
     }
 
+    /// <summary>One shot; none while the mission's briefing is on screen.</summary>
     public void Shoot()
     {
+        if (Mission.GameStateManager.instance is { BriefingOnScreen: true }) return;
         if (ShootFX is not null)
         {
             var effect = World.Instantiate(ShootFX, MuzzlePoint.Position, Quaternion.Identity);

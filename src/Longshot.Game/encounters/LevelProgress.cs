@@ -33,6 +33,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Seed of the survival spawns' template choice, so a run repeats.</summary>
     public int randomSeed = 11;
     private Random? spawnChoice;
+    /// <summary>The player reached a cover while the briefing was still up.</summary>
+    private bool sightWaitsForPlay;
 
     /// <summary>Raised after every reported enemy death, for the HUD.</summary>
     public event Action<SceneObject>? EnemyDied;
@@ -133,9 +135,23 @@ public sealed class LevelProgress : Component, IDeathReceiver
         }
     }
 
+    /// <summary>Wakes the current wave; while the briefing is on screen the wave waits for play instead.</summary>
     public void ActiveEnemySight()
     {
+        if (GameStateManager.instance is { BriefingOnScreen: true })
+        {
+            sightWaitsForPlay = true;
+            return;
+        }
         foreach (var e in currentEnemies) SetSight(e, true);
+    }
+
+    /// <summary>Play has started: a wave the player reached during the briefing wakes now.</summary>
+    public void ReleaseSightAfterBriefing()
+    {
+        if (!sightWaitsForPlay) return;
+        sightWaitsForPlay = false;
+        ActiveEnemySight();
     }
 
     public void GameStarted() => MoveNext(index);

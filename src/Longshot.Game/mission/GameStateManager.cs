@@ -83,6 +83,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public float ClockMinutes => minutes;
     public float ClockSeconds => seconds;
     public int LevelReward => levelCash + cashForCurrentLevel;
+    /// <summary>The briefing (with its cut-scene) is up: no enemy may see or fire yet.</summary>
+    public bool BriefingOnScreen => gameObjectiveScreen.ActiveSelf;
 
     protected override void OnCreated() => instance = this;
 
@@ -186,6 +188,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         }
         gameplayScreen.SetActive(true);
         swipeTutorials.SetActive(true);
+        LevelProgress.instance?.ReleaseSightAfterBriefing();
     }
 
     private void SpawnPlayer()
