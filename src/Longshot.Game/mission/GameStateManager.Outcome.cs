@@ -14,6 +14,9 @@ public sealed partial class GameStateManager
     public const float ResultTimeScale = 0.0000001f;
     public const int SurvivalCashPerKill = 30;
     private const string CashEarnedPrefix = "Cash earned : ";
+    public const string MissionCompleteTitle = "MISSION COMPLETE";
+    public const string SurvivalOverTitle = "SURVIVAL OVER";
+    private const string KillsPrefix = "Enemies killed : ";
 
     /// <summary>The mission is won: the clock stops now, the result follows <paramref name="time"/> scaled seconds later.</summary>
     public void LevelCompleted(float time)
@@ -49,7 +52,7 @@ public sealed partial class GameStateManager
         int reward = LevelReward;
         currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetCash(reward);
-        levelCompletedScreen.SetActive(true);
+        ShowResult(reward, survivalKills: null);
         source?.PlayOneShot(winEffect);
         Clock.TimeScale = ResultTimeScale;
     }
@@ -85,9 +88,27 @@ public sealed partial class GameStateManager
         int reward = killCounter * SurvivalCashPerKill;
         currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
         SaveScore(reward);
-        levelCompletedScreen.SetActive(true);
+        ShowResult(reward, killCounter);
         source?.PlayOneShot(winEffect);
         Clock.TimeScale = ResultTimeScale;
+    }
+
+    /// <summary>
+    /// The result screen, as a won mission's or as the end of a survival run: its own title, the
+    /// kills instead of the star, retry instead of next. Nothing paid, nothing to double.
+    /// </summary>
+    private void ShowResult(int reward, int? survivalKills)
+    {
+        rewardPaid = reward;
+        bool survival = survivalKills is not null;
+        levelCompletedTitle.Text = survival ? SurvivalOverTitle : MissionCompleteTitle;
+        levelCompletedBadge.SetActive(!survival);
+        survivalKillsText.Owner.SetActive(survival);
+        if (survivalKills is { } kills) survivalKillsText.Text = KillsPrefix + kills.ToString(CultureInfo.InvariantCulture);
+        nextButton.SetActive(!survival);
+        survivalRetryButton.SetActive(survival);
+        doubleReward.SetActive(reward > 0);
+        levelCompletedScreen.SetActive(true);
     }
 
     private void OfferRating()
@@ -110,7 +131,7 @@ public sealed partial class GameStateManager
     public void DoubleTheReward()
     {
         doubleRewardBtn.SetActive(false);
-        int reward = LevelReward;
+        int reward = rewardPaid ?? LevelReward;
         PlayerPrefsManager.SetCash(reward);
         currentEarnedCash.Text = CashEarnedPrefix + (2 * reward).ToString(CultureInfo.InvariantCulture);
         infoDialoge.ShowInformation("Doubled the reward", doubleReward);

@@ -76,6 +76,13 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public InfoDialoge infoDialoge = null!;
     public string canvasSceneName = GameScenes.Menus;
     public SceneObject loading = null!;
+    public Label levelCompletedTitle = null!;
+    public SceneObject levelCompletedBadge = null!;
+    public Label survivalKillsText = null!;
+    public SceneObject nextButton = null!;
+    public SceneObject survivalRetryButton = null!;
+    /// <summary>What the result screen paid, so a doubling pays the same again; null before any result.</summary>
+    private int? rewardPaid;
 
     /// <summary>The spawned gameplay camera rig.</summary>
     public SceneObject? MainCamera => mainCam;

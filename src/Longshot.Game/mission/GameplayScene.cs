@@ -161,6 +161,11 @@ public static class GameplayScene
             mission.doubleReward = result.DoubleRewardPanel;
             mission.infoDialoge = info;
             mission.loading = loading;
+            mission.levelCompletedTitle = result.Title;
+            mission.levelCompletedBadge = result.Badge;
+            mission.survivalKillsText = result.Kills;
+            mission.nextButton = result.Next.Owner;
+            mission.survivalRetryButton = result.Retry.Owner;
 
             briefing.Root.SetActive(false);
             hud.Hint.SetActive(false);
@@ -178,6 +183,7 @@ public static class GameplayScene
             Bind(pause.MainMenu, mission.MainMenuButton);
             Bind(result.DoubleReward, mission.DoubleRewardVideo);
             Bind(result.Next, mission.NextButton);
+            Bind(result.Retry, mission.RetryButton);
             Bind(result.Levels, mission.LevelsButton);
             Bind(result.MainMenu, mission.MainMenuButton);
             Bind(failure.SkipLevel, mission.SkipLevelWatchVideo);

@@ -42,6 +42,9 @@ public class MissionOutcomeTests
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
         Assert.Equal("Cash earned : " + reward, m.Mission.currentEarnedCash.Text);
         Assert.Equal(cashBefore + reward, PlayerPrefsManager.GetCash());
+        Assert.Equal(GameStateManager.MissionCompleteTitle, m.Mission.levelCompletedTitle.Text);
+        Assert.True(m.Mission.nextButton.ActiveInHierarchy);
+        Assert.False(m.Mission.survivalRetryButton.ActiveInHierarchy);
         Assert.Equal(unlockedAfter, PlayerPrefsManager.GetLevelsOfStory_One());
         Assert.Equal(3, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
         Assert.Equal(GameStateManager.ResultTimeScale, m.World.Clock.TimeScale);

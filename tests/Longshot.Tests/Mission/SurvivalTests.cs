@@ -1,6 +1,7 @@
 using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Kit.AI;
+using Longshot.Mission;
 using Longshot.Runtime.Physics;
 using Longshot.Tests.Support;
 
@@ -57,5 +58,36 @@ public class SurvivalTests
         Assert.Equal(cash + kills * 30, PlayerPrefsManager.GetCash());
         Assert.Equal(levels, PlayerPrefsManager.GetLevelsOfStory_One());
         Assert.DoesNotContain(m.Session.AnalyticsEvents, e => e.Name.StartsWith("level_complete") || e.Name.StartsWith("level_fail"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_end_of_a_run_is_a_survival_result_with_the_kills_a_retry_and_a_doubling_of_what_it_paid(int kills)
+    {
+        using var m = new MissionSession(2, 11);
+        m.Session.Click(m.Mission.playButton);
+        Arrive(m);
+        foreach (var enemy in m.Progress.currentEnemies.Take(kills).ToArray()) MissionSession.Kill(enemy);
+        int cash = PlayerPrefsManager.GetCash();
+        MissionSession.Kill(m.Player);
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 5, "the survival result shows");
+
+        var mission = m.Mission;
+        int paid = kills * GameStateManager.SurvivalCashPerKill;
+        Assert.Equal(GameStateManager.SurvivalOverTitle, mission.levelCompletedTitle.Text);
+        Assert.Equal("Enemies killed : " + kills, mission.survivalKillsText.Text);
+        Assert.True(mission.survivalKillsText.Owner.ActiveInHierarchy);
+        Assert.False(mission.levelCompletedBadge.ActiveInHierarchy);
+        Assert.False(mission.nextButton.ActiveInHierarchy);
+        Assert.True(mission.survivalRetryButton.ActiveInHierarchy);
+        Assert.Equal(kills > 0, mission.doubleReward.ActiveInHierarchy);
+        Assert.Equal("Cash earned : " + paid, mission.currentEarnedCash.Text);
+        Assert.Equal(cash + paid, PlayerPrefsManager.GetCash());
+        if (kills == 0) return;
+
+        mission.DoubleTheReward();
+        Assert.Equal("Cash earned : " + 2 * paid, mission.currentEarnedCash.Text);
+        Assert.Equal(cash + 2 * paid, PlayerPrefsManager.GetCash());
     }
 }
