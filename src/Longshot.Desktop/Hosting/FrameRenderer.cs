@@ -27,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int width, int height, double seconds)
     {
         var quality = RenderQuality.ForLevel(world.App.QualityLevel);
-        scene.Draw(world, width, height, quality, ViewShake.Offset(world.Render.ShakeSeconds, seconds));
+        scene.Draw(world, width, height, quality, world.Render.CameraShake ? ViewShake.Offset(world.Render.ShakeSeconds, seconds) : default);
         worldTexts.Draw(world, scene.LastCamera, width, height);
         ui.Draw(world, seconds);
         gui.Draw(world.Gui);

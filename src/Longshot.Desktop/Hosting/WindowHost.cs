@@ -85,6 +85,8 @@ public sealed class WindowHost
         {
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             feeder.Feed(world.Input, new Vector2(width, height));
+            // Read before the step: the step ends the frame and clears the input's edges.
+            bool screenshotAsked = world.Input.IsActionPressed(Data.GameActions.Screenshot);
             world.Step(dt);
             captured = ApplyCursor(world.Input.WantsCapturedCursor, captured);
             world.Render.ShakeSeconds = ViewShake.CountDown(world.Render.ShakeSeconds, dt);
@@ -93,7 +95,7 @@ public sealed class WindowHost
             Raylib.BeginDrawing();
             frame.Draw(world, width, height, elapsed);
             bool last = screenshotPath is not null && elapsed >= (options.AfterSeconds ?? 0);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12)) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
+            if (screenshotAsked) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
             if (last) Save(boot, screenshotPath!);
             Raylib.EndDrawing();
             if (last) return 0;

@@ -6,7 +6,7 @@ namespace Longshot.Data;
 /// The only code that reads or writes the preference store: one named pair of operations per key.
 /// Flags hold 3 for yes; anything else means no. The store is bound by the game at start-up.
 /// </summary>
-public static class PlayerPrefsManager
+public static partial class PlayerPrefsManager
 {
     private const string FirstRun = "FirstRun2";
     private const string IsGDPRSet = "IsGDPRSet";

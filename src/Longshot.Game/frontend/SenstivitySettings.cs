@@ -35,10 +35,16 @@ public sealed class SenstivitySettings : Component
         Apply(PlayerPrefsManager.GetSensitivity());
     }
 
-    private void Apply(float value)
+    private void Apply(float value) => ApplyTo(World, value);
+
+    /// <summary>Gives the stored sensitivity to the player's look, when a player is in the scene.</summary>
+    public static void ApplyStored(World world) => ApplyTo(world, PlayerPrefsManager.GetSensitivity());
+
+    private static void ApplyTo(World world, float value)
     {
-        if (World.FindActive<PlayerInput>() is not { } input) return;
+        if (world.FindActive<PlayerInput>() is not { } input) return;
         input.HorizontalRotationSpeed = value;
-        input.VerticalRotationSpeed = value * 0.5f;
+        // The vertical speed is the player's share of the horizontal: half unless they changed it.
+        input.VerticalRotationSpeed = value * Kit.Hooks.KitHooks.Look.VerticalRatio;
     }
 }

@@ -5,13 +5,13 @@ using Longshot.Runtime.Ui;
 
 namespace Longshot.Frontend;
 
-/// <summary>Builds the settings panel of the menu scene: three switches and two rows of three choices.</summary>
+/// <summary>Builds the settings panel of the menu scene: three switches, two rows of three choices and the way to every other setting.</summary>
 public static class SettingsPanel
 {
     public static Settings Build(SceneObject parent, AudioSource click, AudioSource music, Vector2 anchor, Vector2 position)
     {
         var panel = UiFactory.CreateImage(parent, "Settings", Palette.Slate.WithAlpha(0.92f),
-            r => r.Place(anchor, position, new Vector2(360, 420)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
+            r => r.Place(anchor, position, new Vector2(360, 480)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
         UiFactory.CreateLabel(panel, "Heading", "SETTINGS", 26, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(0, 18), new Vector2(320, 34)), bold: true);
         var sound = Switch(panel, "Sound", 70);
@@ -19,6 +19,10 @@ public static class SettingsPanel
         var colour = Switch(panel, "Colour grading", 170);
         var quality = Choices(panel, "Graphics", 230, "LOW", "MEDIUM", "HIGH");
         var resolution = Choices(panel, "Resolution", 320, "506", "720", "1080");
+        var all = UiFactory.CreateButton(panel, "AllSettings", "ALL SETTINGS", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Top, new Vector2(0, 412), new Vector2(300, 48), UiFactory.Top), fontSize: 20);
+        var options = OptionsScreenBuilder.Build(parent.World, click);
+        all.Click.AddListener(() => { click.Play(); options.Open(); });
         var settings = panel.AddComponent<Settings>(s =>
         {
             s.AmbientSound = sound;

@@ -10,7 +10,7 @@ namespace Longshot.Mission;
 /// <summary>
 /// The last kill of a mission replays as a short slow-motion bullet camera: a round flies from the
 /// player to the target with the camera riding behind it. A click skips it, and the time scale goes
-/// back to what it was, unless something else (pause) has changed it meanwhile.
+/// back to what it was, unless something else (pause) has changed it meanwhile. The player can switch it off.
 /// </summary>
 public sealed class FinalKillCamera : Component
 {
@@ -63,6 +63,7 @@ public sealed class FinalKillCamera : Component
         var shooter = GameStateManager.instance?.player?.GetComponent<CharacterMotor>();
         var target = enemy.GetComponent<CharacterMotor>();
         if (shooter is null || target is null || rig is not null) return;
+        if (World.Services.Find<Data.GameSettings>() is { BulletCamera.Value: false }) return;
         Begin(shooter.EyePosition, target.EyePosition);
     }
 

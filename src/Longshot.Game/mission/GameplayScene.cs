@@ -193,6 +193,10 @@ public static class GameplayScene
             pause.Music.ValueChanged.AddListener(_ => mission.Set_AmbientMusic());
             pause.Colour.ValueChanged.AddListener(_ => mission.Set_AmplifyColor());
             pause.Sensitivity.ValueChanged.AddListener(_ => sensitivity.Test());
+            var options = OptionsScreenBuilder.Build(world, mission.buttonAudioSource);
+            options.closed = sensitivity.Init;
+            mission.GetComponent<MissionShortcuts>()!.options = options;
+            Bind(pause.AllSettings, options.Open);
             hud.Zoom.ValueChanged.AddListener(_ => zoom.OnChangeFunction());
         }
 

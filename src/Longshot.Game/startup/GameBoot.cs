@@ -33,6 +33,7 @@ public sealed class GameBoot : IDisposable
         World.Services.Set(options);
         World.Services.Set(Content.GameCatalogue.Create());
         PlayerPrefsManager.Bind(prefs);
+        Settings = GameSettings.Load(World);
         // The engine keeps its quality level between runs; the settings store it.
         World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);
         GameHooks.Install(World);
@@ -58,6 +59,7 @@ public sealed class GameBoot : IDisposable
 
     public string DataDirectory { get; }
     public GameLog Log { get; }
+    public GameSettings Settings { get; }
     public World World { get; }
     public RecordingAnalytics Analytics { get; }
     public AdNetworks Ads { get; }

@@ -25,5 +25,5 @@ public static class GameScenes
         Diagnostics.CharacterStandScene.Definition,
         Diagnostics.GearStandScene.Definition,
         Diagnostics.RigStandScene.Definition,
-    };
+    }.Concat(Diagnostics.SettingsStandScene.Definitions).ToArray();
 }

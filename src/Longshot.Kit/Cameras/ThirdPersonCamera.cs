@@ -70,7 +70,7 @@ public sealed class ThirdPersonCamera : Component
         if (bumper is not null) wanted = bumper.Adjust(target.Transform, Transform, wanted, placed ? ease : 1f);
         var position = placed ? Vector3.Lerp(Transform.Position, wanted, ease) : wanted;
         Transform.SetPositionAndRotation(position, Runtime.Transform.LookRotation(aim, Vector3.UnitY));
-        if (view is not null) view.FieldOfView += (PlayerController.DefaultFieldOfView - view.FieldOfView) * (placed ? ease : 1f);
+        if (view is not null) view.FieldOfView += (Hooks.KitHooks.Look.FieldOfView - view.FieldOfView) * (placed ? ease : 1f);
         placed = true;
     }
 }

@@ -31,6 +31,9 @@ public static class KitHooks
     /// <summary>The game's pool of effect objects for the world's scene; null: the kit's own small pool.</summary>
     public static Func<World, Effects.IEffectPool?>? FindEffectPool { get; set; }
 
+    /// <summary>The user's aiming options (invert, vertical share, scope factor, hold or toggle, field of view).</summary>
+    public static Player.PlayerOptions Look { get; set; } = new();
+
     /// <summary>The autoplayer takes the user's place while the player has control.</summary>
     public static bool Autoplay { get; set; }
 
@@ -45,6 +48,7 @@ public static class KitHooks
         FindDeathReceiver = null;
         InputBlocked = null;
         FindEffectPool = null;
+        Look = new Player.PlayerOptions();
         Autoplay = false;
         RandomSeed = 1;
     }

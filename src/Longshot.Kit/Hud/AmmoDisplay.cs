@@ -20,6 +20,9 @@ public sealed class AmmoDisplay : Component
     private string? shownWeapon;
     private int shownStatus = -1;
 
+    /// <summary>How long a shot refused by the cycling bolt stays on the panel, seconds.</summary>
+    public const float NotReadySeconds = 0.6f;
+
     public CharacterMotor? Motor
     {
         get => motor;
@@ -66,11 +69,21 @@ public sealed class AmmoDisplay : Component
             weaponName.Text = gun.Description.Name;
             size.Text = "/ " + HudText.Count(gun.Description.MagazineSize);
         }
-        int state = gun.IsReloading ? 1 : controller!.IsDrawn ? 0 : 2;
+        int state = StatusOf(gun, controller!);
         if (state != shownStatus)
         {
             shownStatus = state;
-            status.Text = state switch { 1 => "RELOADING", 2 => "DRAWING", _ => "" };
+            status.Text = state switch { 1 => "RELOADING", 2 => "DRAWING", 3 => "NOT READY", 4 => "CYCLING", _ => "" };
+            status.Color = state == 3 ? HudColors.Hurt : HudColors.Warning;
         }
+    }
+
+    private int StatusOf(Weapons.Gun gun, PlayerController hands)
+    {
+        if (gun.IsReloading) return 1;
+        if (!hands.IsDrawn) return 2;
+        if (Clock.Time - hands.LastRefusedShotTime < NotReadySeconds) return 3;
+        if (gun.Cooldown > 0f && Hooks.KitHooks.Look.ShowBoltCycle) return 4;
+        return 0;
     }
 }

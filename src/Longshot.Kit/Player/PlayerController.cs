@@ -58,6 +58,9 @@ public sealed class PlayerController : Component
         : Angles.Direction(motor.AimYaw + SwayYaw, motor.AimPitch + SwayPitch);
     public Vector3 ViewOrigin => motor?.EyePosition ?? Transform.Position;
 
+    /// <summary>When a pull of the trigger found the bolt still cycling: the HUD shows the shot as not ready.</summary>
+    public double LastRefusedShotTime { get; private set; } = double.NegativeInfinity;
+
     public int ShotsFired { get; private set; }
     public int Hits { get; private set; }
     public int Kills { get; private set; }
@@ -148,7 +151,12 @@ public sealed class PlayerController : Component
             BeginReload(gun);
             return;
         }
-        if (!gun.TryFire() || motor is null) return;
+        if (!gun.TryFire())
+        {
+            if (gun.Cooldown > 0f) LastRefusedShotTime = Clock.Time;
+            return;
+        }
+        if (motor is null) return;
         var weapon = gun.Description;
         float spread = IsScopeUp ? weapon.Spread : weapon.Spread * HipSpreadFactor + 0.5f;
         var direction = KitPhysics.Stray(ViewDirection, spread, random);

@@ -6,10 +6,11 @@ using Longshot.Runtime.Input;
 namespace Longshot.Kit.Player;
 
 /// <summary>
-/// Mouse and keyboard for the player character: mouse to aim, left button or Space to fire, right
-/// button held (or E to toggle) for the scope, the wheel to zoom, Shift to hold the breath, R to
-/// reload. The mouse turns the aim by the rotation speeds, scaled with the scope's view so the
-/// reticle crosses the screen at the same rate at every zoom.
+/// The user's devices for the player character, through the input's action map (defaults: mouse to
+/// aim, left button or Space to fire, right button for the scope or E to toggle it, the wheel to
+/// zoom, Shift to hold the breath, R to reload; on a pad the right stick aims, the triggers scope
+/// and fire, the bumpers zoom). Turns are scaled with the scope's view so the reticle crosses the
+/// screen at the same rate at every zoom, then by the user's scope factor.
 /// </summary>
 public sealed class PlayerInput : Component
 {
@@ -32,13 +33,14 @@ public sealed class PlayerInput : Component
     {
         controller = GetComponent<PlayerController>();
         autoplayer = GetComponent<Autoplayer>();
+        KitActions.Define(World.Input.Actions);
     }
 
     protected override void OnEnabled()
     {
         float sensitivity = KitHooks.ReadSensitivity(World);
         HorizontalRotationSpeed = sensitivity;
-        VerticalRotationSpeed = sensitivity * 0.5f;
+        VerticalRotationSpeed = sensitivity * KitHooks.Look.VerticalRatio;
     }
 
     protected override void OnDisabled()
@@ -57,18 +59,45 @@ public sealed class PlayerInput : Component
         input.WantsCapturedCursor = UserHasControl;
         if (!UserHasControl) return;
 
-        if (input.IsKeyPressed(Key.E)) scopeToggled = !scopeToggled;
-        float viewScale = ViewScale.For(controller!.FieldOfView);
+        var look = KitHooks.Look;
+        if (input.IsActionPressed(KitActions.ToggleScope) || (!look.HoldToScope && input.IsActionPressed(KitActions.Scope)))
+            scopeToggled = !scopeToggled;
+        bool scopeHeld = look.HoldToScope && input.IsActionDown(KitActions.Scope);
+        float viewScale = ViewScale.For(controller!.FieldOfView) * (controller.IsScoped ? look.ScopeMultiplier : 1f);
+        float padTurn = look.PadDegreesPerSecond * Clock.UnscaledDeltaTime;
+        float yaw = -input.GetAxis(InputState.MouseX) * DegreesPerAxisUnit - input.GetPadAxis(PadAxis.RightX) * padTurn;
+        float pitch = input.GetAxis(InputState.MouseY) * DegreesPerAxisUnit + input.GetPadAxis(PadAxis.RightY) * padTurn;
+        if (look.InvertY) pitch = -pitch;
         var commands = new PlayerCommands
         {
-            TurnYaw = -input.GetAxis(InputState.MouseX) * DegreesPerAxisUnit * HorizontalRotationSpeed * viewScale,
-            TurnPitch = input.GetAxis(InputState.MouseY) * DegreesPerAxisUnit * VerticalRotationSpeed * viewScale,
-            Fire = input.IsMouseButtonPressed(MouseButton.Left) || input.IsKeyPressed(Key.Space),
-            Scope = input.IsMouseButtonDown(MouseButton.Right) || scopeToggled,
-            Zoom = input.GetAxis(InputState.MouseScrollWheel) / WheelUnitsPerNotch,
-            HoldBreath = input.IsKeyDown(Key.LeftShift) || input.IsKeyDown(Key.RightShift),
-            Reload = input.IsKeyPressed(Key.R),
+            TurnYaw = yaw * HorizontalRotationSpeed * viewScale,
+            TurnPitch = pitch * VerticalRotationSpeed * viewScale,
+            Fire = input.IsActionPressed(KitActions.Fire),
+            Scope = scopeHeld || scopeToggled,
+            Zoom = ZoomNotches(input),
+            HoldBreath = input.IsActionDown(KitActions.HoldBreath),
+            Reload = input.IsActionPressed(KitActions.Reload),
         };
         controller.Drive(commands);
+    }
+
+    /// <summary>A wheel binding zooms by its notches; a key or button by one notch a press.</summary>
+    private static float ZoomNotches(InputState input)
+    {
+        float wheel = input.GetAxis(InputState.MouseScrollWheel) / WheelUnitsPerNotch;
+        float zoom = 0f;
+        if (input.IsActionPressed(KitActions.ZoomIn)) zoom += WheelZoomed(input, KitActions.ZoomIn) ? MathF.Abs(wheel) : 1f;
+        if (input.IsActionPressed(KitActions.ZoomOut)) zoom -= WheelZoomed(input, KitActions.ZoomOut) ? MathF.Abs(wheel) : 1f;
+        return zoom;
+    }
+
+    private static bool WheelZoomed(InputState input, string action)
+    {
+        for (int slot = 0; slot < ActionMap.SlotCount; slot++)
+        {
+            var b = input.Actions.Get(action, slot);
+            if (b.Kind == BindingKind.Wheel && input.IsPressed(b)) return true;
+        }
+        return false;
     }
 }

@@ -8,7 +8,7 @@ namespace Longshot.Runtime.Input;
 /// Edges ("went down this frame"), typed text and the per-frame axes ("Mouse X", "Mouse Y",
 /// "Mouse ScrollWheel") are cleared at the end of every frame; held keys and other axes stay.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     public const string MouseX = "Mouse X";
     public const string MouseY = "Mouse Y";
@@ -32,6 +32,9 @@ public sealed class InputState
     public IReadOnlyList<Pointer> Pointers => pointers;
     public Vector2 MousePosition { get; private set; }
 
+    /// <summary>What triggers each named action (fire, scope, pause...); the game defines and stores them.</summary>
+    public ActionMap Actions { get; } = new();
+
     /// <summary>Characters typed this frame, for text fields.</summary>
     public string TypedText => typed.ToString();
     public bool HasTypedText => typed.Length > 0;
@@ -43,7 +46,11 @@ public sealed class InputState
     public void SetAxis(string name, float value) => axes[name] = value;
 
     /// <summary>Adds to a per-frame axis, for hosts that report several motions in one frame.</summary>
-    public void AddAxis(string name, float delta) => axes[name] = GetAxis(name) + delta;
+    public void AddAxis(string name, float delta)
+    {
+        if (delta != 0f && name is MouseX or MouseY or MouseScrollWheel) LastDevice = InputDevice.KeyboardMouse;
+        axes[name] = GetAxis(name) + delta;
+    }
 
     public bool IsKeyDown(Key key) => held.Contains(key);
     public bool IsKeyPressed(Key key) => pressed.Contains(key);
@@ -51,6 +58,7 @@ public sealed class InputState
 
     public void PressKey(Key key)
     {
+        LastDevice = InputDevice.KeyboardMouse;
         if (held.Add(key)) pressed.Add(key);
     }
 
@@ -67,6 +75,7 @@ public sealed class InputState
 
     public void PressMouseButton(MouseButton b)
     {
+        LastDevice = InputDevice.KeyboardMouse;
         if (buttonsHeld[(int)b]) return;
         buttonsHeld[(int)b] = true;
         buttonsPressed[(int)b] = true;
@@ -120,6 +129,7 @@ public sealed class InputState
         Array.Clear(buttonsPressed);
         Array.Clear(buttonsReleased);
         typed.Clear();
+        EndPadFrame();
         if (axes.ContainsKey(MouseX)) axes[MouseX] = 0f;
         if (axes.ContainsKey(MouseY)) axes[MouseY] = 0f;
         if (axes.ContainsKey(MouseScrollWheel)) axes[MouseScrollWheel] = 0f;

@@ -8,4 +8,7 @@ public sealed class RenderSettings
 
     /// <summary>Seconds of view shake left (vibration); the window counts it down.</summary>
     public float ShakeSeconds { get; set; }
+
+    /// <summary>The player lets the view shake (vibration, hits); off, the shake is counted down but not shown.</summary>
+    public bool CameraShake { get; set; } = true;
 }

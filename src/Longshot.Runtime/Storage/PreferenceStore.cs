@@ -60,6 +60,32 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
+    /// <summary>The stored int; false when the key is absent or holds another kind.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        bool found = _entries.TryGetValue(key, out var entry) && entry.Kind == PreferenceKind.Int;
+        value = found ? entry.IntValue : 0;
+        return found;
+    }
+
+    /// <summary>The stored float (an int reads as its value); false when absent or of another kind.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        value = 0f;
+        if (!_entries.TryGetValue(key, out var entry)) return false;
+        if (entry.Kind == PreferenceKind.Float) value = entry.FloatValue;
+        else if (entry.Kind == PreferenceKind.Int) value = entry.IntValue;
+        else return false;
+        return true;
+    }
+
+    public bool TryGetString(string key, out string value)
+    {
+        bool found = _entries.TryGetValue(key, out var entry) && entry.Kind == PreferenceKind.String;
+        value = found ? entry.Text! : "";
+        return found;
+    }
+
     public void DeleteKey(string key)
     {
         if (_entries.Remove(key))

@@ -7,20 +7,21 @@ namespace Longshot.Mission.Screens;
 
 /// <summary>The pause screen with the in-mission settings.</summary>
 internal sealed record PauseScreen(SceneObject Root, Toggle Sound, Toggle Music, Toggle Colour, Slider Sensitivity, Label SensitivityText,
-    Button Resume, Button Retry, Button MainMenu)
+    Button Resume, Button Retry, Button MainMenu, Button AllSettings)
 {
     public static PauseScreen Build(SceneObject canvas)
     {
         var root = ScreenKit.FullScreen(canvas, "GamePauseScreen", Palette.Scrim);
-        var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(560, 580));
+        var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(560, 640));
         ScreenKit.Heading(panel, "PAUSED", 30);
         var sound = ScreenKit.Switch(panel, "Sound", "Sound effects", 110);
         var music = ScreenKit.Switch(panel, "Music", "Music", 170);
         var colour = ScreenKit.Switch(panel, "Colour", "Colour grading", 230);
         var sensitivity = ScreenKit.SliderRow(panel, "Sensitivity", "Aim sensitivity", 300, 1, 10, out var sensitivityText);
+        var all = ScreenKit.Secondary(panel, "AllSettings", "ALL SETTINGS", UiFactory.Top, new Vector2(0, 384), new Vector2(460, 52));
         var resume = ScreenKit.Primary(panel, "Resume", "RESUME", UiFactory.Bottom, new Vector2(0, -110), new Vector2(460, 60));
         var retry = ScreenKit.Secondary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(50, -30), new Vector2(220, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-50, -30), new Vector2(220, 60));
-        return new PauseScreen(root, sound, music, colour, sensitivity, sensitivityText, resume, retry, menu);
+        return new PauseScreen(root, sound, music, colour, sensitivity, sensitivityText, resume, retry, menu, all);
     }
 }

@@ -1,0 +1,79 @@
+using Longshot.Runtime.Input;
+
+namespace Longshot.Data;
+
+/// <summary>
+/// The stored keyboard and mouse bindings of every action ("Binding.Fire.0" = "Mouse:Left"), and
+/// rebinding with its conflicts settled: a key another action uses is swapped, never doubled.
+/// The pad's slot is fixed.
+/// </summary>
+public sealed class ControlBindings
+{
+    private readonly ActionMap map;
+
+    public ControlBindings(ActionMap map) => this.map = map;
+
+    public ActionMap Map => map;
+
+    public static string KeyOf(string action, int slot) => "Binding." + action + "." + slot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    internal void Load(Action<string> log)
+    {
+        foreach (var action in map.Actions)
+            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+            {
+                string key = KeyOf(action, slot);
+                if (!PlayerPrefsManager.HasOption(key)) continue;
+                PlayerPrefsManager.TryGetOptionString(key, out string text);
+                var binding = InputBinding.Parse(text);
+                if (text == "None" || (!binding.IsNone && !binding.IsPad && !GameActions.IsReserved(binding)))
+                    map.Set(action, slot, binding);
+                else
+                    log($"Setting \"{key}\" holds \"{text}\", which is no key or mouse button; using the default ({map.DefaultOf(action, slot).DisplayName}).");
+            }
+    }
+
+    /// <summary>
+    /// Binds a slot. A binding another action holds moves here and that action takes this slot's old
+    /// one; the returned line says so (null when nothing else changed). Reserved keys are refused.
+    /// </summary>
+    public RebindResult Rebind(string action, int slot, InputBinding binding)
+    {
+        if (slot is not (ActionMap.PrimarySlot or ActionMap.SecondarySlot) || binding.IsPad || !map.IsDefined(action))
+            return new RebindResult(false, null);
+        if (GameActions.IsReserved(binding))
+            return new RebindResult(false, $"{binding.DisplayName} is kept for the display mode.");
+        var old = map.Get(action, slot);
+        string? note = null;
+        if (map.FindUser(binding, action, slot) is var (other, otherSlot))
+        {
+            Store(other, otherSlot, old);
+            // The same action's other slot just trades places: nothing to tell.
+            if (other != action)
+                note = old.IsNone
+                    ? $"{binding.DisplayName} moved from {other}, which now has no key there."
+                    : $"{binding.DisplayName} moved from {other}; {other} now uses {old.DisplayName}.";
+        }
+        Store(action, slot, binding);
+        return new RebindResult(true, note);
+    }
+
+    public void Clear(string action, int slot) => Rebind(action, slot, InputBinding.None);
+
+    public void ResetToDefaults()
+    {
+        map.ResetToDefaults();
+        foreach (var action in map.Actions)
+            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+                PlayerPrefsManager.SetOptionString(KeyOf(action, slot), map.Get(action, slot).ToStorage());
+    }
+
+    private void Store(string action, int slot, InputBinding binding)
+    {
+        map.Set(action, slot, binding);
+        PlayerPrefsManager.SetOptionString(KeyOf(action, slot), binding.ToStorage());
+    }
+}
+
+/// <summary>Whether a rebind took, and a line for the screen when it moved another action's key or was refused.</summary>
+public readonly record struct RebindResult(bool Bound, string? Note);

@@ -1,0 +1,27 @@
+using Longshot.Kit.Player;
+using Longshot.Runtime.Input;
+
+namespace Longshot.Data;
+
+/// <summary>The game's own actions beside the kit's, with their defaults; all of them are rebindable.</summary>
+public static class GameActions
+{
+    public const string SlowMotion = "Slow motion";
+    public const string Pause = "Pause";
+    public const string Screenshot = "Screenshot";
+    public const string PhotoMode = "Photo mode";
+    public const string Overlay = "Overlay";
+
+    /// <summary>Keys the window keeps for itself (display mode), never given to an action.</summary>
+    public static bool IsReserved(InputBinding binding) => binding == InputBinding.Of(Key.F11);
+
+    public static void Define(ActionMap map)
+    {
+        KitActions.Define(map);
+        map.Define(SlowMotion, InputBinding.Of(Key.Q), default, InputBinding.Of(PadButton.B));
+        map.Define(Pause, InputBinding.Of(Key.Escape), default, InputBinding.Of(PadButton.Start));
+        map.Define(Screenshot, InputBinding.Of(Key.F12));
+        map.Define(PhotoMode, InputBinding.Of(Key.P), default, InputBinding.Of(PadButton.Back));
+        map.Define(Overlay, InputBinding.Of(Key.F3));
+    }
+}

@@ -1,0 +1,126 @@
+using Longshot.Data;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Input;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Frontend;
+
+/// <summary>
+/// The full settings screen, the same in the menu and on the pause screen: pages of controls, keys,
+/// view, display and audio over the one settings model. On the keys page a clicked slot waits for
+/// the next key, mouse button or wheel turn (Esc cancels, Backspace clears); a key another action
+/// holds is swapped over and the swap is shown. Esc or a pad's B goes back.
+/// </summary>
+public sealed class OptionsScreen : Component
+{
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    private static readonly MouseButton[] AllButtons = Enum.GetValues<MouseButton>();
+
+    public SceneObject[] pages = Array.Empty<SceneObject>();
+    public Button[] tabs = Array.Empty<Button>();
+    public SceneObject capture = null!;
+    public Label capturePrompt = null!;
+    public Label note = null!;
+    public AudioSource? click;
+    /// <summary>Run after the screen closes (the pause screen shows itself again).</summary>
+    public Action? closed;
+
+    private BindingCell? waiting;
+    private double closedAt = double.NaN;
+
+    public int CurrentPage { get; private set; }
+    public bool IsCapturing => waiting is not null;
+
+    /// <summary>Open, or closed in this frame: the Esc that closed it must not also resume or pause the mission.</summary>
+    public bool HoldsBackKey => Owner.ActiveSelf || closedAt == Clock.UnscaledTime;
+
+    public GameSettings Settings => World.Services.Get<GameSettings>();
+
+    protected override void OnEnabled()
+    {
+        note.Text = "";
+        ShowPage(CurrentPage);
+    }
+
+    protected override void OnDisabled() => EndCapture();
+
+    public void Open() => Owner.SetActive(true);
+
+    public void Close()
+    {
+        click?.Play();
+        closedAt = Clock.UnscaledTime;
+        Owner.SetActive(false);
+        closed?.Invoke();
+    }
+
+    public void ShowPage(int index)
+    {
+        CurrentPage = Math.Clamp(index, 0, pages.Length - 1);
+        for (int i = 0; i < pages.Length; i++) pages[i].SetActive(i == CurrentPage);
+        for (int i = 0; i < tabs.Length; i++)
+            if (tabs[i].GetComponent<Image>() is { } look) look.Color = i == CurrentPage ? Palette.Amber : Palette.SlateLight;
+    }
+
+    public void BeginCapture(BindingCell cell)
+    {
+        click?.Play();
+        waiting = cell;
+        capturePrompt.Text = $"Press a key or mouse button for {cell.action}\nEsc cancels, Backspace clears";
+        capture.SetActive(true);
+    }
+
+    public void ResetBindings()
+    {
+        click?.Play();
+        Settings.Bindings.ResetToDefaults();
+        RefreshCells();
+        note.Text = "Keys and buttons are back to their defaults.";
+    }
+
+    protected override void OnFrame()
+    {
+        var input = World.Input;
+        if (waiting is { } cell)
+        {
+            if (input.IsKeyPressed(Key.Escape)) EndCapture();
+            else if (input.IsKeyPressed(Key.Backspace)) Bind(cell, InputBinding.None);
+            else if (Pressed(input) is { } binding) Bind(cell, binding);
+            return;
+        }
+        if (input.IsKeyPressed(Key.Escape) || input.IsPadPressed(PadButton.B)) Close();
+    }
+
+    private void Bind(BindingCell cell, InputBinding binding)
+    {
+        var result = Settings.Bindings.Rebind(cell.action, cell.slot, binding);
+        note.Text = result.Note ?? (result.Bound ? $"{cell.action}: {binding.DisplayName}" : "");
+        EndCapture();
+        RefreshCells();
+    }
+
+    private void EndCapture()
+    {
+        waiting = null;
+        capture.SetActive(false);
+    }
+
+    private void RefreshCells()
+    {
+        foreach (var page in pages)
+            foreach (var c in page.GetComponentsInChildren<BindingCell>(includeInactive: true)) c.Refresh();
+    }
+
+    private static InputBinding? Pressed(InputState input)
+    {
+        foreach (var key in AllKeys)
+            if (input.IsKeyPressed(key)) return InputBinding.Of(key);
+        foreach (var button in AllButtons)
+            if (input.IsMouseButtonPressed(button)) return InputBinding.Of(button);
+        float wheel = input.GetAxis(InputState.MouseScrollWheel);
+        if (wheel > 0f) return InputBinding.Of(WheelDirection.Up);
+        if (wheel < 0f) return InputBinding.Of(WheelDirection.Down);
+        return null;
+    }
+}

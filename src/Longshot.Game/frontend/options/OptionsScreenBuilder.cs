@@ -1,0 +1,180 @@
+using System.Numerics;
+using Longshot.Data;
+using Longshot.Kit.Player;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Input;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Frontend;
+
+/// <summary>Builds the settings screen on a canvas of its own, above the screens and top bar, below the message box.</summary>
+public static class OptionsScreenBuilder
+{
+    public const int CanvasOrder = 45;
+    public static readonly string[] PageNames = { "CONTROLS", "KEYS", "VIEW", "DISPLAY", "AUDIO" };
+    private const float RowHeight = 46f;
+    private const float KeyRowHeight = 34f;
+
+    public static OptionsScreen Build(World world, AudioSource? click)
+    {
+        var settings = world.Services.Get<GameSettings>();
+        var canvas = UiFactory.CreateCanvas(world, "OptionsCanvas", CanvasOrder).Owner;
+        var root = UiFactory.CreateGroup(canvas, "OptionsScreen");
+        root.AddComponent<Image>(i => i.Color = Palette.Scrim);
+        var panel = UiFactory.CreateImage(root, "Panel", Palette.Slate.WithAlpha(0.97f),
+            r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(1060, 680)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
+        UiFactory.CreateImage(panel, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(1032, 4), UiFactory.Top));
+        UiFactory.CreateLabel(panel, "Heading", "SETTINGS", 32, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 16), new Vector2(600, 44), UiFactory.Top), bold: true);
+
+        var tabs = new Button[PageNames.Length];
+        for (int i = 0; i < tabs.Length; i++)
+            tabs[i] = UiFactory.CreateButton(panel, "Tab" + PageNames[i], PageNames[i], Palette.SlateLight, Palette.Text,
+                r => r.Place(UiFactory.Top, new Vector2((i - 2) * 196f, 72), new Vector2(184, 44), UiFactory.Top), fontSize: 19);
+
+        var pages = new[]
+        {
+            OptionsPage(panel, "Controls", new[]
+            {
+                SensitivityRow(world), Row(settings.VerticalSensitivity), Row(settings.ScopeSensitivity), Row(settings.InvertY),
+                Row(settings.ScopeMode), Row(settings.PadSensitivity), Row(settings.BoltCycle),
+            }),
+            KeysPage(panel, world.Input.Actions),
+            OptionsPage(panel, "View", new[]
+            {
+                Row(settings.FieldOfView), Row(settings.CameraShake), Row(settings.BulletCamera), Row(settings.HudScale), Row(settings.MarkerColour),
+            }),
+            OptionsPage(panel, "Display", new[]
+            {
+                Row(settings.DisplayMode), Row(settings.VSync), Row(settings.FrameCap), QualityRow(world),
+            }),
+            OptionsPage(panel, "Audio", new[] { Row(settings.MasterVolume), Row(settings.MusicVolume), Row(settings.EffectsVolume) }),
+        };
+
+        var note = UiFactory.CreateLabel(panel, "Note", "", 18, Palette.Amber,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -86), new Vector2(980, 26), UiFactory.Bottom));
+        var back = UiFactory.CreateButton(panel, "Back", "BACK", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -22), new Vector2(260, 54), UiFactory.Bottom), fontSize: 22);
+
+        var capture = UiFactory.CreateGroup(root, "Capture");
+        capture.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.85f));
+        var prompt = UiFactory.CreateLabel(capture, "Prompt", "", 30, Palette.Text, bold: true);
+        capture.SetActive(false);
+
+        var screen = root.AddComponent<OptionsScreen>(s =>
+        {
+            s.pages = pages;
+            s.tabs = tabs;
+            s.capture = capture;
+            s.capturePrompt = prompt;
+            s.note = note;
+            s.click = click;
+        });
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            int page = i;
+            tabs[i].Click.AddListener(() => { click?.Play(); screen.ShowPage(page); });
+        }
+        back.Click.AddListener(screen.Close);
+        var reset = pages[1].GetComponentsInChildren<Button>(includeInactive: true).First(b => b.Owner.Name == "ResetKeys");
+        reset.Click.AddListener(screen.ResetBindings);
+        foreach (var cell in pages[1].GetComponentsInChildren<BindingCell>(includeInactive: true))
+            cell.GetComponent<Button>()!.Click.AddListener(() => screen.BeginCapture(cell));
+        root.SetActive(false);
+        return screen;
+    }
+
+    private sealed record RowSpec(string Caption, Func<string> Shown, Action<int> Step, Setting? Setting);
+
+    private static RowSpec Row(Setting s)
+    {
+        var (shown, step) = OptionRow.For(s);
+        return new RowSpec(s.Caption, shown, step, s);
+    }
+
+    /// <summary>The game's own whole-number sensitivity (1..10), applied to the player at once in a mission.</summary>
+    private static RowSpec SensitivityRow(World world) => new("Look sensitivity",
+        () => PlayerPrefsManager.GetSensitivity().ToString(System.Globalization.CultureInfo.InvariantCulture),
+        d =>
+        {
+            PlayerPrefsManager.SetSensitivity(Math.Clamp(PlayerPrefsManager.GetSensitivity() + d, 1, 10));
+            SenstivitySettings.ApplyStored(world);
+        }, null);
+
+    /// <summary>The game's three quality levels, stored under the game's own key.</summary>
+    private static RowSpec QualityRow(World world)
+    {
+        int[] levels = { 0, 3, 5 };
+        string[] names = { "LOW", "MEDIUM", "HIGH" };
+        return new RowSpec("Graphics quality",
+            () => Array.IndexOf(levels, PlayerPrefsManager.GetQuality()) is >= 0 and var i ? names[i] : "CUSTOM",
+            d =>
+            {
+                int i = Math.Max(0, Array.IndexOf(levels, PlayerPrefsManager.GetQuality()));
+                int level = levels[((i + d) % levels.Length + levels.Length) % levels.Length];
+                PlayerPrefsManager.SetQuality(level);
+                world.App.SetQualityLevel(level, applyExpensiveChanges: false);
+            }, null);
+    }
+
+    private static SceneObject OptionsPage(SceneObject panel, string name, RowSpec[] rows)
+    {
+        var page = UiFactory.CreateGroup(panel, name, r => r.Place(UiFactory.Top, new Vector2(0, 140), new Vector2(900, 420), UiFactory.Top));
+        for (int i = 0; i < rows.Length; i++) BuildRow(page, rows[i], i * RowHeight);
+        return page;
+    }
+
+    private static void BuildRow(SceneObject page, RowSpec spec, float y)
+    {
+        var row = UiFactory.CreateGroup(page, spec.Caption, r => r.Place(UiFactory.Top, new Vector2(0, y), new Vector2(900, RowHeight - 6), UiFactory.Top));
+        UiFactory.CreateImage(row, "Band", Palette.SlateLight.WithAlpha(0.35f), configure: i => { i.CornerRadius = 8; i.BlocksPointer = false; });
+        UiFactory.CreateLabel(row, "Caption", spec.Caption, 22, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(420, 32)), TextAlign.Left);
+        var less = Arrow(row, "Less", "<", new Vector2(-300, 0));
+        var value = UiFactory.CreateLabel(row, "Value", "", 22, Palette.Amber, r => r.Place(new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(200, 32), UiFactory.Center), bold: true);
+        var more = Arrow(row, "More", ">", new Vector2(-40, 0));
+        row.AddComponent<OptionRow>(o =>
+        {
+            o.value = value;
+            o.less = less;
+            o.more = more;
+            o.shown = spec.Shown;
+            o.step = spec.Step;
+            o.setting = spec.Setting;
+        });
+    }
+
+    private static Button Arrow(SceneObject row, string name, string caption, Vector2 position) =>
+        UiFactory.CreateButton(row, name, caption, Palette.Steel, Palette.Text,
+            r => r.Place(new Vector2(1, 0.5f), position, new Vector2(48, 34), UiFactory.Center), fontSize: 22, cornerRadius: 8);
+
+    private static SceneObject KeysPage(SceneObject panel, ActionMap actions)
+    {
+        var page = UiFactory.CreateGroup(panel, "Keys", r => r.Place(UiFactory.Top, new Vector2(0, 130), new Vector2(960, 440), UiFactory.Top));
+        string[] headers = { "ACTION", "KEY", "SECOND KEY", "GAMEPAD" };
+        float[] columns = { 0, 300, 540, 780 };
+        float[] widths = { 290, 228, 228, 180 };
+        for (int c = 0; c < headers.Length; c++)
+            UiFactory.CreateLabel(page, headers[c], headers[c], 15, Palette.TextDim,
+                r => r.Place(UiFactory.TopLeft, new Vector2(columns[c] + 10, 0), new Vector2(widths[c], 20)), TextAlign.Left, bold: true);
+        for (int i = 0; i < actions.Actions.Count; i++)
+        {
+            string action = actions.Actions[i];
+            float y = 24 + i * KeyRowHeight;
+            var row = UiFactory.CreateGroup(page, action, r => r.Place(UiFactory.TopLeft, new Vector2(0, y), new Vector2(960, KeyRowHeight - 4)));
+            UiFactory.CreateLabel(row, "Caption", action, 19, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(widths[0], 28)), TextAlign.Left);
+            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+            {
+                int s = slot;
+                var button = UiFactory.CreateButton(row, "Slot" + s, "", Palette.SlateLight, Palette.Text,
+                    r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), fontSize: 17, cornerRadius: 6);
+                button.Owner.AddComponent<BindingCell>(b => { b.action = action; b.slot = s; b.text = button.Owner.Find("Text")!.GetComponent<Label>()!; });
+            }
+            UiFactory.CreateLabel(row, "Pad", actions.Get(action, ActionMap.PadSlot).DisplayName, 17, Palette.TextDim,
+                r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[3] + 10, 0), new Vector2(widths[3], 28)), TextAlign.Left);
+        }
+        UiFactory.CreateButton(page, "ResetKeys", "RESET TO DEFAULTS", Palette.Steel, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(10, 478), new Vector2(250, 50)), fontSize: 17, cornerRadius: 8);
+        return page;
+    }
+}

@@ -1,0 +1,103 @@
+using Longshot.Data;
+using Longshot.Frontend;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Player;
+using Longshot.Runtime.Input;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Options;
+
+[Collection(SessionCollection.Name)]
+public sealed class SettingsScreenTests
+{
+    private static void Press(GameSession s, Key key)
+    {
+        s.World.Input.PressKey(key);
+        s.AdvanceFrames(1);
+        s.World.Input.ReleaseKey(key);
+        s.AdvanceFrames(1);
+    }
+
+    [Fact]
+    public void The_menu_opens_the_settings_screen_where_a_clicked_slot_takes_the_next_key_and_a_swap_is_shown()
+    {
+        using var dir = new TempDirectory();
+        using var session = GameSession.StartHeadless(dir.Path);
+        session.Advance(3.3);
+        session.Click(session.FindActive<Longshot.Frontend.Settings>()!.Owner.Find("AllSettings")!);
+        var screen = session.FindActive<OptionsScreen>()!;
+        Assert.NotNull(screen);
+
+        session.Click(screen.tabs[1].Owner);
+        var reload = session.FindAllActive<BindingCell>().Single(c => c.action == KitActions.Reload && c.slot == ActionMap.PrimarySlot);
+        session.Click(reload.Owner);
+        Assert.True(screen.IsCapturing);
+        Press(session, Key.Space);
+        Assert.False(screen.IsCapturing);
+        Assert.Equal("Space", reload.text.Text);
+        var fire = session.FindAllActive<BindingCell>().Single(c => c.action == KitActions.Fire && c.slot == ActionMap.SecondarySlot);
+        Assert.Equal("R", fire.text.Text);
+        Assert.Contains("moved from Fire", screen.note.Text);
+
+        // Esc while waiting cancels the wait, not the screen; then Esc goes back.
+        session.Click(reload.Owner);
+        Press(session, Key.Escape);
+        Assert.False(screen.IsCapturing);
+        Assert.Equal("Space", reload.text.Text);
+        Assert.True(screen.Owner.ActiveSelf);
+
+        session.Click(screen.Owner.Find("Panel/Keys/ResetKeys")!);
+        Assert.Equal("R", reload.text.Text);
+
+        session.Click(screen.tabs[2].Owner);
+        var fov = session.FindAllActive<OptionRow>().Single(r => r.setting?.Key == "FieldOfView");
+        session.Click(fov.more.Owner);
+        Assert.Equal(61f, session.World.Services.Get<GameSettings>().FieldOfView.Value);
+        Assert.Equal("61", fov.value.Text);
+
+        Press(session, Key.Escape);
+        Assert.False(screen.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_mission_the_look_follows_invert_and_the_vertical_share_and_a_rebound_pause_key_pauses()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        m.Session.AdvanceFrames(2);
+        var motor = m.Player.GetComponent<CharacterMotor>()!;
+        var settings = m.World.Services.Get<GameSettings>();
+
+        float Nod()
+        {
+            float before = motor.AimPitch;
+            m.World.Input.AddAxis(InputState.MouseY, 1f);
+            m.Session.AdvanceFrames(1);
+            return motor.AimPitch - before;
+        }
+
+        float plain = Nod();
+        Assert.True(plain > 0f);
+        settings.InvertY.Value = true;
+        Assert.Equal(-plain, Nod(), 3);
+        settings.InvertY.Value = false;
+        settings.VerticalSensitivity.Value = 1f;
+        Assert.Equal(plain * 2f, Nod(), 3);
+
+        settings.Bindings.Rebind(GameActions.Pause, ActionMap.PrimarySlot, InputBinding.Of(Key.P));
+        Press(m.Session, Key.Escape);
+        Assert.False(m.Mission.gamePauseScreen.ActiveSelf);
+        Press(m.Session, Key.P);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+
+        // The settings screen over the pause screen takes the back key for itself.
+        m.Session.Click(m.Mission.gamePauseScreen.Find("Panel/AllSettings")!);
+        var screen = m.Session.FindActive<OptionsScreen>()!;
+        Press(m.Session, Key.P);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+        Press(m.Session, Key.Escape);
+        Assert.False(screen.Owner.ActiveSelf);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+    }
+}
