@@ -40,35 +40,47 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         _writer.Wait();
     }
 
+    // Never faults: a failed write costs that event, not the writer, so later events still go out.
     private async Task WriteQueuedAsync()
     {
         await foreach (var line in _queue.Reader.ReadAllAsync().ConfigureAwait(false))
         {
             Append(line);
         }
-        _file?.Dispose();
-        _file = null;
+        CloseFile();
     }
 
     private void Append(byte[] line)
     {
         try
         {
-            _file ??= new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            // Unbuffered, so a full disk fails here and not again when the file is closed.
+            _file ??= new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
             _file.Write(line);
             _file.WriteByte((byte)'\n');
-            _file.Flush();
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             // Reopen on the next event in case the problem was passing; only the first failure is worth a line.
-            _file?.Dispose();
-            _file = null;
+            CloseFile();
             if (!_failureLogged)
             {
                 _failureLogged = true;
                 _log($"Analytics could not write to {_filePath} ({ex.Message}); further analytics write failures are not logged.");
             }
+        }
+    }
+
+    private void CloseFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

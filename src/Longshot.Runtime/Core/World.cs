@@ -253,7 +253,7 @@ public sealed class World : IDisposable
 
     internal void ReportComponentError(Component c, string callback, Exception e)
     {
-        Log.Write($"{e.GetType().Name} in {c.GetType().Name}.{callback} on '{c.Owner.Path}': {e.Message}");
+        Log.WriteFault($"{e.GetType().Name} in {c.GetType().Name}.{callback} on '{c.Owner.Path}': {e.Message}");
     }
 
     internal void DestroySceneNow(Scene scene)

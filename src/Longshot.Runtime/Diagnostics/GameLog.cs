@@ -1,14 +1,22 @@
 namespace Longshot.Runtime.Diagnostics;
 
 /// <summary>
-/// The game's one log: plain text lines kept in memory, echoed to standard output and
-/// appended to longshot.log. Write is locked because worker threads log too.
+/// The game's one log: plain text lines echoed to standard output and appended to longshot.log,
+/// the latest of them kept in memory. Write is locked because worker threads log too.
+/// A log that cannot be written is dropped with one line on standard error; the game goes on.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
+    /// <summary>How many of the latest lines <see cref="Lines"/> keeps.</summary>
+    public const int KeptLines = 2000;
+
+    /// <summary>Distinct faults remembered for counting; past this the count starts afresh.</summary>
+    private const int CountedFaults = 256;
+
     private readonly object _gate = new();
-    private readonly List<string> _lines = new();
-    private readonly bool _writeToStandardOutput;
+    private readonly Queue<string> _lines = new();
+    private readonly Dictionary<string, long> _faultCounts = new(StringComparer.Ordinal);
+    private bool _writeToStandardOutput;
     private StreamWriter? _file;
 
     public GameLog(string? logFilePath, bool writeToStandardOutput = true)
@@ -38,24 +46,54 @@ public sealed class GameLog : IDisposable
     {
         lock (_gate)
         {
-            _lines.Add(line);
-            if (_writeToStandardOutput)
-            {
-                Console.Out.WriteLine(line);
-            }
-            AppendToFile(line);
+            Keep(line);
         }
         // Raised outside the lock so a handler that logs or blocks cannot deadlock a writer.
         LineWritten?.Invoke(line);
+    }
+
+    /// <summary>
+    /// A fault that may repeat every frame: the first time it is written; repeats are counted and
+    /// written only at 10, 100, 1000… times, so a broken component cannot flood the disk.
+    /// </summary>
+    public void WriteFault(string line)
+    {
+        string? written;
+        lock (_gate)
+        {
+            _faultCounts.TryGetValue(line, out var seen);
+            if (seen == 0 && _faultCounts.Count >= CountedFaults) _faultCounts.Clear();
+            _faultCounts[line] = ++seen;
+            written = seen == 1 ? line : IsPowerOfTen(seen) ? $"{line} (seen {seen} times)" : null;
+            if (written is not null) Keep(written);
+        }
+        if (written is not null) LineWritten?.Invoke(written);
     }
 
     public void Dispose()
     {
         lock (_gate)
         {
-            _file?.Dispose();
-            _file = null;
+            CloseFile();
         }
+    }
+
+    private void Keep(string line)
+    {
+        _lines.Enqueue(line);
+        if (_lines.Count > KeptLines) _lines.Dequeue();
+        if (_writeToStandardOutput)
+        {
+            try
+            {
+                Console.Out.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                _writeToStandardOutput = false;
+            }
+        }
+        AppendToFile(line);
     }
 
     private void AppendToFile(string line)
@@ -68,12 +106,42 @@ public sealed class GameLog : IDisposable
         {
             _file.WriteLine(line);
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             // A full or vanished disk must not take the game down; keep logging to memory and stdout.
-            _file.Dispose();
-            _file = null;
-            Console.Out.WriteLine($"Log file writing stopped ({ex.Message}); logging to standard output only.");
+            CloseFile();
+            StandardError($"Longshot: the log file cannot be written ({ex.Message}); logging to standard output only.");
+        }
+    }
+
+    // Closing flushes what is buffered, which fails again on a full disk: the file is gone either way.
+    private void CloseFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+        }
+    }
+
+    private static bool IsPowerOfTen(long n)
+    {
+        while (n >= 10 && n % 10 == 0) n /= 10;
+        return n == 1;
+    }
+
+    private static void StandardError(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
         }
     }
 
@@ -86,7 +154,7 @@ public sealed class GameLog : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Out.WriteLine($"Could not open log file {path} ({ex.Message}); logging to standard output only.");
+            StandardError($"Longshot: could not open the log file {path} ({ex.Message}); logging to standard output only.");
             return null;
         }
     }

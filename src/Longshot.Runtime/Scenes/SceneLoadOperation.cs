@@ -20,6 +20,9 @@ public sealed class SceneLoadOperation : IAsyncLoad
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
 
+    /// <summary>A build step threw: the load was abandoned and the old scene stays.</summary>
+    public bool Failed { get; internal set; }
+
     /// <summary>While false, a built scene waits at 0.9 instead of activating.</summary>
     public bool AllowActivation { get; set; } = true;
 

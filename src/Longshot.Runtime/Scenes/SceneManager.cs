@@ -71,7 +71,12 @@ public sealed class SceneManager
         var op = asyncLoads[0];
         if (!op.IsBuilt)
         {
-            RunStep(op.Staging, op.Definition.Steps[op.StepsDone]);
+            if (!RunStep(op.Staging, op.Definition.Steps[op.StepsDone], op.StepsDone))
+            {
+                asyncLoads.RemoveAt(0);
+                op.Failed = true;
+                return;
+            }
             op.StepsDone++;
             // Exactly 0.9 once built: loading displays test for that value with equality.
             op.Progress = op.IsBuilt ? 0.9f : (float)(0.9 * op.StepsDone / op.Definition.Steps.Count);
@@ -90,15 +95,30 @@ public sealed class SceneManager
     private void LoadNow(SceneDefinition definition)
     {
         var scene = new Scene(world, definition.Name, definition.BuildIndex);
-        foreach (var step in definition.Steps) RunStep(scene, step);
+        for (int i = 0; i < definition.Steps.Count; i++)
+            if (!RunStep(scene, definition.Steps[i], i)) return;
         Activate(scene);
     }
 
-    private void RunStep(Scene scene, Action<Scene> step)
+    /// <summary>
+    /// A step that throws abandons the load: the half-built scene is thrown away and the old one
+    /// keeps running, so the frame ends normally and the store is still written.
+    /// </summary>
+    private bool RunStep(Scene scene, Action<Scene> step, int index)
     {
         var previous = world.BuildTarget;
         world.BuildTarget = scene;
-        try { step(scene); }
+        try
+        {
+            step(scene);
+            return true;
+        }
+        catch (Exception e) when (!world.ComponentErrorsAreFatal)
+        {
+            world.Log.Write($"Scene '{scene.Name}' could not be built ({e.GetType().Name} in step {index + 1}: {e.Message}); staying in '{ActiveScene.Name}'.");
+            world.DestroySceneNow(scene);
+            return false;
+        }
         finally { world.BuildTarget = previous; }
     }
 

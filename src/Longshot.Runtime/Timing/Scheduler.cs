@@ -100,7 +100,7 @@ public sealed class Scheduler
         catch (Exception e) when (!world.ComponentErrorsAreFatal)
         {
             if (owner is not null) world.ReportComponentError(owner, "delayed call", e);
-            else world.Log.Write($"{e.GetType().Name} in a delayed call: {e.Message}");
+            else world.Log.WriteFault($"{e.GetType().Name} in a delayed call: {e.Message}");
         }
     }
 

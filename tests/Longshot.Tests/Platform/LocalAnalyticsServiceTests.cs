@@ -73,4 +73,22 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         var line = Assert.Single(_log);
         Assert.Contains(unreachable, line);
     }
+
+    [Fact]
+    public void A_full_disk_costs_its_events_and_one_line_and_later_events_still_go_out()
+    {
+        File.CreateSymbolicLink(FilePath, "/dev/full");
+        var analytics = new LocalAnalyticsService(FilePath, _log.Add);
+        analytics.SendCustomEvent("lost", new Dictionary<string, object>());
+        analytics.SendCustomEvent("lost too", new Dictionary<string, object>());
+        SpinWait.SpinUntil(() => _log.Count > 0, TimeSpan.FromSeconds(10));
+        File.Delete(FilePath);
+
+        analytics.SendCustomEvent("kept", new Dictionary<string, object>());
+        analytics.Dispose();
+
+        Assert.Contains("analytics.jsonl", Assert.Single(_log));
+        using var kept = JsonDocument.Parse(Assert.Single(File.ReadAllLines(FilePath)));
+        Assert.Equal("kept", kept.RootElement.GetProperty("name").GetString());
+    }
 }
