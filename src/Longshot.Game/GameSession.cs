@@ -1,5 +1,6 @@
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
+using Longshot.Runtime.Audio.Mixing;
 using Longshot.Startup;
 
 namespace Longshot;
@@ -15,7 +16,11 @@ public sealed class GameSession : IDisposable
     private readonly GameBoot boot;
     private bool disposed;
 
-    private GameSession(GameBoot boot) => this.boot = boot;
+    private GameSession(GameBoot boot, OfflineMixer? recorder = null)
+    {
+        this.boot = boot;
+        Recorder = recorder;
+    }
 
     /// <summary>Boots build index 0 with silent audio and scripted input.</summary>
     public static GameSession StartHeadless(string dataDirectory) => StartHeadless(dataDirectory, startScene: null);
@@ -32,7 +37,23 @@ public sealed class GameSession : IDisposable
         return new GameSession(boot);
     }
 
+    /// <summary>Boots like <see cref="StartHeadless(string)"/>, but mixes everything the game plays into a WAV file, finished on dispose.</summary>
+    public static GameSession StartRecording(string dataDirectory, string wavPath, string? startScene = null)
+    {
+        var recorder = OfflineMixer.ToFile(wavPath);
+        var boot = GameBoot.Start(new GameOptions
+        {
+            DataDirectory = dataDirectory,
+            StartScene = startScene,
+            LogToStandardOutput = false,
+            Audio = recorder,
+        });
+        return new GameSession(boot, recorder);
+    }
+
     public World World => boot.World;
+    /// <summary>The mixer writing this session's WAV, when it records.</summary>
+    public OfflineMixer? Recorder { get; }
     public SilentAudioBackend? SilentAudio => boot.World.Audio.Backend as SilentAudioBackend;
 
     /// <summary>Real seconds, stepped in frames of 1/60 s.</summary>
@@ -77,5 +98,6 @@ public sealed class GameSession : IDisposable
         if (disposed) return;
         disposed = true;
         boot.Dispose();
+        Recorder?.Dispose();
     }
 }

@@ -24,6 +24,8 @@ public static class CommandLine
         new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
         new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, 11, "level"), "the level of --story, 1..11"),
+        new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV"),
+        new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table"),
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
     };
 
@@ -48,6 +50,7 @@ public static class CommandLine
             catch (FormatException e) { return (null, $"{option.Name}: {e.Message}"); }
         }
         if (result.ScreenshotPath is not null && result.AfterSeconds is null) result.AfterSeconds = 2.0;
+        if (result.AudioLevelsPath is not null && result.RecordAudioPath is null) return (null, "--audio-levels needs --record-audio");
         return (result, null);
     }
 

@@ -19,6 +19,10 @@ public sealed class DesktopOptions
     /// <summary>Go straight into a mission of this story after start-up (developers), at <see cref="Level"/>.</summary>
     public int? Story { get; set; }
     public int Level { get; set; } = 1;
+    /// <summary>A WAV file that receives the whole mix of the run.</summary>
+    public string? RecordAudioPath { get; set; }
+    /// <summary>A markdown table of each recorded sound's loudness, written at the end of the run.</summary>
+    public string? AudioLevelsPath { get; set; }
     /// <summary>The autoplayer plays whenever the user would have control.</summary>
     public bool Autoplay { get; set; }
 }

@@ -1,3 +1,4 @@
+using Longshot.Desktop.Audio;
 using Longshot.Startup;
 
 namespace Longshot.Desktop.Hosting;
@@ -9,10 +10,19 @@ public static class HeadlessHost
 
     public static int Run(DesktopOptions options)
     {
-        using var boot = GameStart.Boot(options, GameStart.ResolveDataDirectory(options), audio: null, shell: null);
-        long frames = options.AfterSeconds is { } s ? (long)Math.Ceiling(s / FrameSeconds) : long.MaxValue;
-        var world = boot.World;
-        for (long i = 0; i < frames && !world.App.QuitRequested; i++) world.Step(FrameSeconds);
+        var (recording, error) = AudioRecording.Start(options);
+        if (error is not null)
+        {
+            Console.Error.WriteLine($"Longshot: {error}");
+            return 1;
+        }
+        using (recording)
+        {
+            using var boot = GameStart.Boot(options, GameStart.ResolveDataDirectory(options), recording?.Around(null), shell: null);
+            long frames = options.AfterSeconds is { } s ? (long)Math.Ceiling(s / FrameSeconds) : long.MaxValue;
+            var world = boot.World;
+            for (long i = 0; i < frames && !world.App.QuitRequested; i++) world.Step(FrameSeconds);
+        }
         return 0;
     }
 }

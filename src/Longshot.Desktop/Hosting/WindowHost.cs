@@ -25,6 +25,13 @@ public sealed class WindowHost
     {
         string dataDirectory = GameStart.ResolveDataDirectory(options);
         string? screenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath);
+        var (recording, error) = AudioRecording.Start(options);
+        if (error is not null)
+        {
+            Console.Error.WriteLine($"Longshot: {error}");
+            return 1;
+        }
+        using var finishRecording = recording;
         if (!OpenWindow()) return 1;
         // raylib saves its own F12 captures into the working folder: keep them in the data directory.
         Directory.CreateDirectory(dataDirectory);
@@ -33,7 +40,7 @@ public sealed class WindowHost
         using var audio = AudioDevice.Open();
         GameBoot? boot = null;
         var shell = new DesktopShell(() => boot?.Log);
-        boot = GameStart.Boot(options, dataDirectory, audio.Backend, shell);
+        boot = GameStart.Boot(options, dataDirectory, recording?.Around(audio.Backend) ?? audio.Backend, shell);
         try
         {
             if (audio.Notice is not null) boot.Log.Write(audio.Notice);

@@ -13,9 +13,10 @@ internal sealed class MissionSession : IDisposable
 
     /// <param name="beforeMission">Runs on the stored progress before the gameplay scene loads.</param>
     /// <param name="configureLevel">Adjusts the level's configuration before it is handed to the mission.</param>
-    public MissionSession(int story, int level, Action? beforeMission = null, Action<LevelManager>? configureLevel = null)
+    /// <param name="recordAudioTo">A WAV file that receives the session's whole mix.</param>
+    public MissionSession(int story, int level, Action? beforeMission = null, Action<LevelManager>? configureLevel = null, string? recordAudioTo = null)
     {
-        Session = GameSession.StartHeadless(dir.Path);
+        Session = recordAudioTo is null ? GameSession.StartHeadless(dir.Path) : GameSession.StartRecording(dir.Path, recordAudioTo);
         Session.AdvanceFrames(1);
         beforeMission?.Invoke();
         Session.StartMission(story, level);

@@ -1,3 +1,4 @@
+using Longshot.Runtime.Audio;
 using Longshot.Runtime;
 using Longshot.Runtime.Diagnostics;
 using Longshot.Runtime.Scenes;
@@ -10,10 +11,15 @@ internal sealed class TestWorld : IDisposable
 {
     public const double Frame = 1.0 / 60.0;
 
-    public TestWorld(bool fatalErrors = true, params SceneDefinition[] scenes)
+    public TestWorld(bool fatalErrors = true, params SceneDefinition[] scenes) : this(fatalErrors, null, scenes) { }
+
+    /// <summary>A test world that plays through this backend instead of the silent one.</summary>
+    public TestWorld(IAudioBackend audio) : this(true, audio, Array.Empty<SceneDefinition>()) { }
+
+    private TestWorld(bool fatalErrors, IAudioBackend? audio, SceneDefinition[] scenes)
     {
         Log = new GameLog(null, writeToStandardOutput: false);
-        World = new World(new WorldServices { Log = Log, Prefs = PreferenceStore.InMemory() })
+        World = new World(new WorldServices { Log = Log, Prefs = PreferenceStore.InMemory(), Audio = audio })
         {
             ComponentErrorsAreFatal = fatalErrors,
         };
