@@ -27,7 +27,12 @@ public static class StreetLamps
     {
         var mast = Parts.Group(parent, "Floodlight Mast", position, yaw);
         Parts.Add(mast, Mesh.Cylinder, p.Concrete, new Vector3(0, 0.4f, 0), new Vector3(0.9f, 0.8f, 0.9f));
-        Parts.Add(mast, Mesh.Cone, p.Metal, new Vector3(0, height / 2, 0), new Vector3(0.5f, height, 0.5f), tint: Color.FromHex("#9aa0a6"));
+        // Two stepped sections that keep their width to the top: a pole tapering to a point thins below a pixel
+        // long before its lamps do, and from across the yard the heads seemed to float on nothing.
+        var steel = Color.FromHex("#9aa0a6");
+        Parts.Add(mast, Mesh.Cylinder, p.Metal, new Vector3(0, height * 0.3f, 0), new Vector3(0.5f, height * 0.6f, 0.5f), tint: steel);
+        Parts.Add(mast, Mesh.Cylinder, p.Metal, new Vector3(0, height * 0.8f, 0), new Vector3(0.34f, height * 0.4f, 0.34f), tint: steel);
+        Parts.Box(mast, p.Metal, new Vector3(0, height - 0.35f, 0), new Vector3(0.2f, 0.7f, 0.7f), steel);
         Parts.Box(mast, p.Metal, new Vector3(0, height, 0), new Vector3(2.6f, 0.15f, 0.3f), Color.FromHex("#9aa0a6"));
         for (int i = -1; i <= 1; i++)
         {
