@@ -16,6 +16,7 @@ public static class EnvironmentCatalog
         new(RooftopEnvironment.Name, RooftopEnvironment.Template, RooftopLayout.Layout, RooftopPalette.Materials),
         new(MarketEnvironment.Name, MarketEnvironment.Template, MarketLayout.Layout, MarketPalette.Materials),
         new(RailYardEnvironment.Name, RailYardEnvironment.Template, RailYardLayout.Layout, RailYardPalette.Materials),
+        new(MountainPassEnvironment.Name, MountainPassEnvironment.Template, MountainPassLayout.Layout, MountainPassPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

@@ -79,4 +79,24 @@ public static class Backdrop
                 Parts.Add(city, Mesh.Cylinder, p.DarkMetal, at + new Vector3(0, h + 8f, 0), new Vector3(0.4f, 16f, 0.4f));
         }
     }
+
+    /// <summary>A ring of sharp mountain peaks between two radii: faceted rock pyramids with a snow cap of the same shape on top.</summary>
+    public static void Peaks(SceneObject parent, PropPalette p, float inner, float outer, float minHeight, float maxHeight, int count, int seed,
+        Color rock, Color snow, float snowLine = 0.55f)
+    {
+        var random = new Random(seed);
+        var range = Parts.Group(parent, "Peaks", Vector3.Zero);
+        for (int i = 0; i < count; i++)
+        {
+            float angle = MathF.Tau * (i + random.NextSingle() * 0.6f) / count;
+            float radius = inner + (outer - inner) * random.NextSingle();
+            float h = minHeight + (maxHeight - minHeight) * random.NextSingle();
+            float w = h * (1.6f + random.NextSingle() * 0.8f);
+            var at = new Vector3(MathF.Cos(angle) * radius, 0, MathF.Sin(angle) * radius);
+            var turn = Parts.Yaw(random.Next(360));
+            Parts.Add(range, Shapes.Pyramid, p.Hills, at + new Vector3(0, h / 2, 0), new Vector3(w, h, w * 0.8f), turn, rock.Scale(0.85f + 0.2f * random.NextSingle()), shadows: false);
+            float cap = h * (1f - snowLine);
+            Parts.Add(range, Shapes.Pyramid, p.Hills, at + new Vector3(0, h - cap / 2 + 0.4f, 0), new Vector3(w * (1f - snowLine) * 1.04f, cap + 0.8f, w * 0.8f * (1f - snowLine) * 1.04f), turn, snow, shadows: false);
+        }
+    }
 }

@@ -42,4 +42,21 @@ public static class Trees
         Parts.Solid(tree, new Vector3(0, height * 0.3f, 0), new Vector3(0.5f, height * 0.6f, 0.5f));
         return tree;
     }
+
+    /// <summary>A conifer whose tiers carry snow on their shoulders.</summary>
+    public static SceneObject SnowConifer(SceneObject parent, PropPalette p, Vector3 position, float height, int seed, Material snow)
+    {
+        var random = new Random(seed);
+        var tree = Parts.Group(parent, "Snowy Conifer", position, random.Next(360));
+        Parts.Add(tree, Mesh.Cylinder, p.Bark, new Vector3(0, height * 0.15f, 0), new Vector3(0.3f, height * 0.3f, 0.3f));
+        for (int i = 0; i < 3; i++)
+        {
+            float width = height * (0.55f - i * 0.13f);
+            float middle = height * (0.38f + i * 0.2f);
+            Parts.Add(tree, Mesh.Cone, p.Foliage, new Vector3(0, middle, 0), new Vector3(width, height * 0.4f, width), tint: Color.White.Scale(0.75f + 0.08f * i));
+            Parts.Add(tree, Mesh.Cone, snow, new Vector3(0, middle + height * 0.1f, 0), new Vector3(width * 0.52f, height * 0.2f, width * 0.52f));
+        }
+        Parts.Solid(tree, new Vector3(0, height * 0.15f, 0), new Vector3(0.4f, height * 0.3f, 0.4f));
+        return tree;
+    }
 }
