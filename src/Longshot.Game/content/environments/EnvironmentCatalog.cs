@@ -17,6 +17,7 @@ public static class EnvironmentCatalog
         new(MarketEnvironment.Name, MarketEnvironment.Template, MarketLayout.Layout, MarketPalette.Materials),
         new(RailYardEnvironment.Name, RailYardEnvironment.Template, RailYardLayout.Layout, RailYardPalette.Materials),
         new(MountainPassEnvironment.Name, MountainPassEnvironment.Template, MountainPassLayout.Layout, MountainPassPalette.Materials),
+        new(RefineryEnvironment.Name, RefineryEnvironment.Template, RefineryLayout.Layout, RefineryPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

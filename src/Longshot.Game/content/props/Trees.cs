@@ -59,4 +59,23 @@ public static class Trees
         Parts.Solid(tree, new Vector3(0, height * 0.15f, 0), new Vector3(0.4f, height * 0.3f, 0.4f));
         return tree;
     }
+
+    /// <summary>A date palm: a slightly leaning ringed trunk and a crown of drooping fronds.</summary>
+    public static SceneObject Palm(SceneObject parent, PropPalette p, Vector3 position, float height, int seed)
+    {
+        var random = new Random(seed);
+        var tree = Parts.Group(parent, "Palm", position, random.Next(360));
+        float lean = 4f + random.Next(6);
+        var trunkTurn = Parts.Euler(0, 0, lean);
+        var top = Vector3.Transform(new Vector3(0, height, 0), trunkTurn);
+        Parts.Add(tree, Mesh.Cylinder, p.Bark, top / 2, new Vector3(0.45f, height, 0.45f), trunkTurn);
+        for (int i = 0; i < 7; i++)
+        {
+            float yaw = i * 360f / 7 + random.Next(20);
+            var frond = Parts.Group(tree, "Frond", top, yaw);
+            Parts.Box(frond, p.Foliage, new Vector3(0, -0.6f, 1.9f), new Vector3(1.1f, 0.08f, 4f), Color.White.Scale(0.8f + 0.05f * (i % 4)), Parts.Euler(28f + random.Next(12), 0, 0));
+        }
+        Parts.Solid(tree, top / 2, new Vector3(0.5f, height, 0.5f));
+        return tree;
+    }
 }
