@@ -18,6 +18,7 @@ public static class EnvironmentCatalog
         new(RailYardEnvironment.Name, RailYardEnvironment.Template, RailYardLayout.Layout, RailYardPalette.Materials),
         new(MountainPassEnvironment.Name, MountainPassEnvironment.Template, MountainPassLayout.Layout, MountainPassPalette.Materials),
         new(RefineryEnvironment.Name, RefineryEnvironment.Template, RefineryLayout.Layout, RefineryPalette.Materials),
+        new(DamSiteEnvironment.Name, DamSiteEnvironment.Template, DamSiteLayout.Layout, DamSitePalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

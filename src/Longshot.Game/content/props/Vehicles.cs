@@ -56,4 +56,20 @@ public static class Vehicles
         Parts.Solid(stack, new Vector3(0, count * 0.08f, 0), new Vector3(1.2f, count * 0.16f, 1f));
         return stack;
     }
+
+    /// <summary>A concrete mixer lorry: cab at +X, the tilted striped drum behind it.</summary>
+    public static SceneObject Mixer(SceneObject parent, PropPalette p, Vector3 position, float yaw, Color cab, Color drum)
+    {
+        var mixer = Parts.Group(parent, "Mixer Lorry", position, yaw);
+        Parts.Box(mixer, p.Metal, new Vector3(3.4f, 1.8f, 0), new Vector3(2f, 2.2f, 2.4f), cab);
+        Parts.Box(mixer, p.Glass, new Vector3(4.42f, 2.3f, 0), new Vector3(0.06f, 0.8f, 2.1f));
+        Parts.Box(mixer, p.DarkMetal, new Vector3(0, 0.95f, 0), new Vector3(8.4f, 0.3f, 2.2f));
+        Parts.Add(mixer, Mesh.Cylinder, p.Metal, new Vector3(-0.6f, 2.5f, 0), new Vector3(2.3f, 5.2f, 2.3f), Parts.Euler(0, 0, 76f), drum);
+        Parts.Add(mixer, Mesh.Cylinder, p.Metal, new Vector3(-0.6f, 2.5f, 0), new Vector3(2.34f, 0.5f, 2.34f), Parts.Euler(0, 0, 76f), drum.Scale(0.6f));
+        foreach (float x in new[] { -2.8f, -1.7f, 3.2f })
+            foreach (float z in new[] { -1.05f, 1.05f })
+                Parts.Add(mixer, Mesh.Cylinder, p.Rubber, new Vector3(x, 0.5f, z), new Vector3(1f, 0.35f, 1f), Parts.AlongZ);
+        Parts.Solid(mixer, new Vector3(0.2f, 1.9f, 0), new Vector3(9f, 3.8f, 2.5f));
+        return mixer;
+    }
 }
