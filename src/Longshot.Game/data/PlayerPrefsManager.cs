@@ -74,12 +74,12 @@ public static partial class PlayerPrefsManager
 
     public static int GetCash() => Store.GetInt(Cash);
     /// <summary>Adds <paramref name="value"/> to the cash: every reward calls it with the amount earned.</summary>
-    public static void SetCash(int value) => Store.SetInt(Cash, unchecked(GetCash() + value));
-    public static void DeductCash(int value) => Store.SetInt(Cash, unchecked(GetCash() - value));
+    public static void SetCash(int value) => Store.SetInt(Cash, Saturated((long)GetCash() + value));
+    public static void DeductCash(int value) => Store.SetInt(Cash, Saturated((long)GetCash() - value));
 
     public static int GetTotalEnemyKilled() => Store.GetInt(TotalEnemyKilled);
     /// <summary>Adds to the running total of kills.</summary>
-    public static void SetTotalEnemyKilled(int value) => Store.SetInt(TotalEnemyKilled, unchecked(GetTotalEnemyKilled() + value));
+    public static void SetTotalEnemyKilled(int value) => Store.SetInt(TotalEnemyKilled, Saturated((long)GetTotalEnemyKilled() + value));
 
     public static int GetMap() => Store.GetInt(Map);
     public static void SetSMap(int value) => Store.SetInt(Map, value);
@@ -90,10 +90,11 @@ public static partial class PlayerPrefsManager
     public static int GetCurrentLevelOfStoryTwo() => Store.GetInt(CurrentLevelOfStoryTwo);
     public static void SetCurrentLevelOfStoryTwo(int value) => Store.SetInt(CurrentLevelOfStoryTwo, value);
 
-    public static int GetLevelsOfStory_One() => Store.GetInt(LevelsOfStoryOne);
+    /// <summary>Level 1 is always open: a stored count of 0 or less (a damaged store) reads as 1.</summary>
+    public static int GetLevelsOfStory_One() => Math.Max(1, Store.GetInt(LevelsOfStoryOne));
     public static void SetLevelsOfStory_One(int value) => Store.SetInt(LevelsOfStoryOne, value);
 
-    public static int GetLevelsOfStory_Two() => Store.GetInt(LevelsOfStoryTwo);
+    public static int GetLevelsOfStory_Two() => Math.Max(1, Store.GetInt(LevelsOfStoryTwo));
     public static void SetLevelsOfStory_Two(int value) => Store.SetInt(LevelsOfStoryTwo, value);
 
     public static int GetCurrentlySelectedGun() => Store.GetInt(CurrentlySelectedGun);
@@ -122,6 +123,9 @@ public static partial class PlayerPrefsManager
 
     public static int GetNext() => Store.GetInt(Next);
     public static void SetNext(int value) => Store.SetInt(Next, value);
+
+    // Sums stop at the ends of the stored range instead of wrapping round to the other end.
+    private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     /// <summary>Removes every entry of the store, not only the keys above.</summary>
     public static void DeleteAllData() => Store.DeleteAll();

@@ -62,7 +62,7 @@ public sealed class StopAtWaypoint : Component
             LevelProgress.instance?.ActiveEnemySight();
             AiComponents.Switch(other, false);
             if (other.GetComponent<PlayerController>() is { } controller && other.GetComponent<CharacterInventory>() is { } inventory)
-                controller.PendingEquip = inventory.At(PlayerPrefsManager.GetCurrentlySelectedGun());
+                controller.PendingEquip = inventory.At(StoredSelection.Gun(inventory.Weapons.Count, World.Log.Write));
             yield break;
         }
         yield return Wait.Seconds(HolsterDelay);

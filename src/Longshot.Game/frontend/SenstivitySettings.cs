@@ -19,7 +19,7 @@ public sealed class SenstivitySettings : Component
 
     public void Init()
     {
-        sen = PlayerPrefsManager.GetSensitivity();
+        sen = KitValues.Sensitivity();
         slider.SetValueWithoutNotify(sen);
         settingText.Text = sen.ToString(CultureInfo.InvariantCulture);
         Apply(sen);
@@ -32,13 +32,13 @@ public sealed class SenstivitySettings : Component
         int r = (int)MathF.Round(slider.Value, MidpointRounding.ToEven);
         settingText.Text = r.ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetSensitivity(r);
-        Apply(PlayerPrefsManager.GetSensitivity());
+        Apply(KitValues.Sensitivity());
     }
 
     private void Apply(float value) => ApplyTo(World, value);
 
     /// <summary>Gives the stored sensitivity to the player's look, when a player is in the scene.</summary>
-    public static void ApplyStored(World world) => ApplyTo(world, PlayerPrefsManager.GetSensitivity());
+    public static void ApplyStored(World world) => ApplyTo(world, KitValues.Sensitivity());
 
     private static void ApplyTo(World world, float value)
     {

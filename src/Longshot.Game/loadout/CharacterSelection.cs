@@ -50,7 +50,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     protected override void OnEnabled()
     {
         HideAllCharacters();
-        currentCharacterIndex = PlayerPrefsManager.GetCurrentlySelectedCharacter();
+        currentCharacterIndex = StoredSelection.Character(Math.Min(characters.Length, gameData.characterPrices.Length), World.Log.Write);
         ShowCurrentCharacter();
         WritePrice();
         SetCharacterStats(currentCharacterIndex);

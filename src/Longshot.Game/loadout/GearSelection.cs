@@ -52,7 +52,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     protected override void OnEnabled()
     {
         HideAllGuns();
-        currentGunIndex = PlayerPrefsManager.GetCurrentlySelectedGun();
+        currentGunIndex = StoredSelection.Gun(Math.Min(guns.Length, gameData.gunPrice.Length), World.Log.Write);
         SetCharacterStats(currentGunIndex);
         ShowCurrentGun();
         topBar.Initialization();

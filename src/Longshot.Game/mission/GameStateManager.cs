@@ -200,7 +200,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
 
     private void SpawnPlayer()
     {
-        int c = PlayerPrefsManager.GetCurrentlySelectedCharacter();
+        int c = StoredSelection.Character(gameData.characters.Length, World.Log.Write);
         var spawn = playerPath!.Transform;
         player = World.Instantiate(gameData.characters[c], spawn.Position, spawn.Rotation);
         currentPlayerPath = playerPath.GetComponent<WaypointList>();

@@ -95,10 +95,10 @@ public static class OptionsScreenBuilder
 
     /// <summary>The game's own whole-number sensitivity (1..10), applied to the player at once in a mission.</summary>
     private static RowSpec SensitivityRow(World world) => new("Look sensitivity",
-        () => PlayerPrefsManager.GetSensitivity().ToString(System.Globalization.CultureInfo.InvariantCulture),
+        () => KitValues.Sensitivity().ToString(System.Globalization.CultureInfo.InvariantCulture),
         d =>
         {
-            PlayerPrefsManager.SetSensitivity(Math.Clamp(PlayerPrefsManager.GetSensitivity() + d, 1, 10));
+            PlayerPrefsManager.SetSensitivity(Math.Clamp((int)KitValues.Sensitivity() + d, 1, 10));
             SenstivitySettings.ApplyStored(world);
         }, null);
 
