@@ -13,8 +13,8 @@ public static class CommandLine
 
     private static readonly Option[] Options =
     {
-        new("--fullscreen", null, (o, _) => o.Fullscreen = true, "start fullscreen"),
-        new("--size", "WxH", (o, v) => (o.Width, o.Height) = ParseSize(v), "window size in pixels"),
+        new("--fullscreen", null, (o, _) => o.Fullscreen = true, "start in exclusive full screen (remembered)"),
+        new("--size", "WxH", (o, v) => { (o.Width, o.Height) = ParseSize(v); o.SizeGiven = true; }, "window size in pixels (else the size last used)"),
         new("--data-dir", "DIR", (o, v) => o.DataDirectory = v, "where saves, logs and screenshots go"),
         new("--headless", null, (o, _) => o.Headless = true, "run without a window"),
         new("--scene", "NAME", (o, v) => o.Scene = KnownScene(v), "start in a named scene"),
@@ -27,7 +27,21 @@ public static class CommandLine
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV"),
         new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table"),
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
+        new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
+        new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),
     };
+
+    /// <summary>The usage line and one line per option, for --help.</summary>
+    public static string Help
+    {
+        get
+        {
+            var lines = new List<string> { $"Longshot {GameVersion.Text}: a single-player sniper game.", Usage, "", "options:" };
+            foreach (var o in Options)
+                lines.Add($"  {(o.ValueName is null ? o.Name : o.Name + " " + o.ValueName),-22} {o.Help}");
+            return string.Join(Environment.NewLine, lines);
+        }
+    }
 
     public static string Usage =>
         "usage: Longshot " + string.Join(" ", Options.Select(o => o.ValueName is null ? $"[{o.Name}]" : $"[{o.Name} {o.ValueName}]"));

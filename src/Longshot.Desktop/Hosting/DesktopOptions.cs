@@ -5,6 +5,8 @@ public sealed class DesktopOptions
 {
     public int Width { get; set; } = 1280;
     public int Height { get; set; } = 720;
+    /// <summary>--size was given: it wins over the size the window had last time.</summary>
+    public bool SizeGiven { get; set; }
     public bool Fullscreen { get; set; }
     public bool Headless { get; set; }
     public string? DataDirectory { get; set; }
@@ -25,4 +27,6 @@ public sealed class DesktopOptions
     public string? AudioLevelsPath { get; set; }
     /// <summary>The autoplayer plays whenever the user would have control.</summary>
     public bool Autoplay { get; set; }
+    public bool ShowVersion { get; set; }
+    public bool ShowHelp { get; set; }
 }

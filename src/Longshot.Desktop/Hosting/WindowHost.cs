@@ -69,7 +69,7 @@ public sealed class WindowHost
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Longshot");
+        Raylib.InitWindow(options.Width, options.Height, "Longshot " + GameVersion.Text);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Could not open a window (is there a display?); try --headless.");
@@ -85,16 +85,19 @@ public sealed class WindowHost
     {
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
+        var display = new WindowDisplay(boot.Settings, options);
         bool captured = false;
         double elapsed = 0;
         float dt = 1f / 60f;
         while (!Raylib.WindowShouldClose() && !world.App.QuitRequested)
         {
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+            world.Input.HasFocus = Raylib.IsWindowFocused();
             feeder.Feed(world.Input, new Vector2(width, height));
             // Read before the step: the step ends the frame and clears the input's edges.
             bool screenshotAsked = world.Input.IsActionPressed(Data.GameActions.Screenshot);
             world.Step(dt);
+            display.Follow();
             captured = ApplyCursor(world.Input.WantsCapturedCursor, captured);
             world.Render.ShakeSeconds = ViewShake.CountDown(world.Render.ShakeSeconds, dt);
             elapsed += dt;

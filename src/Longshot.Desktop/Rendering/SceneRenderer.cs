@@ -74,7 +74,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (shadows) lightViewProjection = DrawShadowMap(quality.ShadowMapSize, c3d, camera.Transform.Forward, sunDirection);
 
         var (vw, vh) = quality.ViewSize(width, height);
-        bool offscreen = vw != width || vh != height;
+        bool offscreen = quality.DrawsOffscreen(width, height);
         if (offscreen)
         {
             EnsureView(vw, vh);

@@ -46,6 +46,8 @@ public static class MenusScene
         const float column = -190f;
         UiFactory.CreateLabel(main, "Title", "LONGSHOT", 80, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(column, 110), new Vector2(800, 100)), bold: true);
+        UiFactory.CreateLabel(canvas, "Version", "v" + Startup.GameVersion.Text, 15, Palette.TextDim,
+            r => r.Place(UiFactory.BottomLeft, new Vector2(16, -10), new Vector2(200, 20)), TextAlign.Left);
         UiFactory.CreateImage(main, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(column, 214), new Vector2(200, 4)));
         var play = MenuButton(main, "Play", "PLAY", Palette.Amber, Palette.Night, new Vector2(column, -40), new Vector2(420, 84), 34);
         var survivalOne = MenuButton(main, "SurvivalOne", "SURVIVAL: HARBOUR", Palette.SlateLight, Palette.Text, new Vector2(column - 110, 70), new Vector2(200, 60), 18);

@@ -5,7 +5,8 @@ namespace Longshot.Mission;
 
 /// <summary>
 /// Keys for what the HUD's buttons do, since the cursor is held for aiming during play: the pause
-/// action (Esc, Start) pauses and resumes, the slow-motion action (Q, B) starts slow motion.
+/// action (Esc, Start) pauses and resumes, the slow-motion action (Q, B) starts slow motion. Losing the
+/// window's focus pauses too.
 /// </summary>
 public sealed class MissionShortcuts : Component
 {
@@ -13,9 +14,15 @@ public sealed class MissionShortcuts : Component
     /// <summary>The settings screen over the pause screen; while it is up the back key is its own.</summary>
     public Frontend.OptionsScreen? options;
 
+    private bool hadFocus = true;
+
     protected override void OnFrame()
     {
         var input = World.Input;
+        // Switching away mid-fight pauses (and so frees the cursor); coming back leaves it paused.
+        bool lostFocus = hadFocus && !input.HasFocus;
+        hadFocus = input.HasFocus;
+        if (lostFocus && InPlay && !mission.gamePauseScreen.ActiveSelf) mission.PauseGame();
         if (options is { HoldsBackKey: true }) return;
         if (input.IsActionPressed(GameActions.Pause))
         {

@@ -34,6 +34,7 @@ public sealed class GameBoot : IDisposable
         World.Services.Set(Content.GameCatalogue.Create());
         PlayerPrefsManager.Bind(prefs);
         Settings = GameSettings.Load(World);
+        Frontend.DisplayShortcuts.Create(World);
         // The engine keeps its quality level between runs; the settings store it.
         World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);
         GameHooks.Install(World);

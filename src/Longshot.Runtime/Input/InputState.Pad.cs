@@ -12,6 +12,9 @@ public sealed partial class InputState
     private readonly bool[] padReleased = new bool[PadButtonCount];
     private readonly float[] padAxes = new float[Enum.GetValues<PadAxis>().Length];
 
+    /// <summary>The window has the keyboard and mouse; the host clears it when the user switches away.</summary>
+    public bool HasFocus { get; set; } = true;
+
     /// <summary>The device of the last press or motion; the window's hints show its buttons.</summary>
     public InputDevice LastDevice { get; set; }
 

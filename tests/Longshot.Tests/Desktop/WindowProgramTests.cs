@@ -24,6 +24,19 @@ public sealed class WindowProgramTests : IDisposable
     }
 
     [Fact]
+    public void VersionAndHelpPrintAndExitWithZero()
+    {
+        var (code, output, _) = Run(Array.Empty<string>(), new[] { "--version" }, TimeSpan.FromSeconds(30));
+        Assert.Equal(0, code);
+        Assert.Matches(@"^Longshot \d+\.\d+\.\d+", output.Trim());
+        (code, output, _) = Run(Array.Empty<string>(), new[] { "--help" }, TimeSpan.FromSeconds(30));
+        Assert.Equal(0, code);
+        Assert.Contains("usage: Longshot", output);
+        Assert.Contains("--data-dir DIR", output);
+        Assert.Contains("print these options and exit", output);
+    }
+
+    [Fact]
     public void HeadlessRunStepsTheGameAndSavesTheStore()
     {
         var (code, output, _) = Run(Array.Empty<string>(), new[] { "--headless", "--data-dir", folder, "--after", "4" }, TimeSpan.FromSeconds(60));

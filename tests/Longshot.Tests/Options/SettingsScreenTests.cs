@@ -100,4 +100,35 @@ public sealed class SettingsScreenTests
         Assert.False(screen.Owner.ActiveSelf);
         Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
     }
+
+    [Fact]
+    public void Losing_focus_mid_fight_pauses_and_frees_the_cursor_and_coming_back_stays_paused_and_F11_flips_the_display_mode()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        m.Session.AdvanceFrames(2);
+        Assert.True(m.World.Input.WantsCapturedCursor);
+
+        m.World.Input.HasFocus = false;
+        m.Session.AdvanceFrames(2);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+        Assert.Equal(0f, m.World.Clock.TimeScale);
+        Assert.False(m.World.Input.WantsCapturedCursor);
+        m.World.Input.HasFocus = true;
+        m.Session.AdvanceFrames(2);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+
+        var display = m.World.Services.Get<GameSettings>().DisplayMode;
+        Press(m.Session, Key.F11);
+        Assert.Equal(GameSettings.Borderless, display.Value);
+        m.World.Input.PressKey(Key.LeftAlt);
+        Press(m.Session, Key.Enter);
+        m.World.Input.ReleaseKey(Key.LeftAlt);
+        Assert.Equal(GameSettings.Windowed, display.Value);
+        display.Value = GameSettings.ExclusiveFullScreen;
+        Press(m.Session, Key.F11);
+        Press(m.Session, Key.F11);
+        Assert.Equal(GameSettings.ExclusiveFullScreen, display.Value);
+    }
 }

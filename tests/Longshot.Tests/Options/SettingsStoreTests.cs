@@ -42,6 +42,8 @@ public sealed class SettingsStoreTests
         Assert.True(KitHooks.Look.InvertY);
         Assert.False(KitHooks.Look.HoldToScope);
         Assert.Equal(85f, KitHooks.Look.FieldOfView);
+        Assert.Equal(0.4f, second.World.Audio.MusicVolume);
+        Assert.Equal((1f, 1f), (second.World.Audio.MasterVolume, second.World.Audio.EffectsVolume));
     }
 
     public static TheoryData<string, Action> BadValues => new()

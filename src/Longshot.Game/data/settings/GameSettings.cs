@@ -43,6 +43,7 @@ public sealed class GameSettings
     public readonly RangeSetting EffectsVolume = new("EffectsVolume", "Effects volume", 1f, 0f, 1f, 0.05f);
 
     private readonly World world;
+    private int lastFullScreenMode = Borderless;
 
     private GameSettings(World world)
     {
@@ -78,6 +79,17 @@ public sealed class GameSettings
         return settings;
     }
 
+    /// <summary>Full screen (the kind chosen last, borderless at first) from a window, and back to the window.</summary>
+    public void ToggleFullScreen()
+    {
+        if (IsFullScreen)
+        {
+            lastFullScreenMode = DisplayMode.Value;
+            DisplayMode.Value = Windowed;
+        }
+        else DisplayMode.Value = lastFullScreenMode;
+    }
+
     /// <summary>Puts back the defaults of every option on the screens (window size and bindings keep theirs).</summary>
     public void ResetView()
     {
@@ -95,6 +107,10 @@ public sealed class GameSettings
         look.ShowBoltCycle = BoltCycle.Value;
         look.FieldOfView = FieldOfView.Value;
         world.Render.CameraShake = CameraShake.Value;
+        // The volumes scale the buses; the sound and music switches still mute them.
+        world.Audio.MasterVolume = MasterVolume.Value;
+        world.Audio.MusicVolume = MusicVolume.Value;
+        world.Audio.EffectsVolume = EffectsVolume.Value;
         // A player already in the scene turns with the new vertical share at once.
         if (world.FindActive<Kit.Player.PlayerInput>() is { } input) input.VerticalRotationSpeed = input.HorizontalRotationSpeed * look.VerticalRatio;
     }
