@@ -1,4 +1,5 @@
 using System.Globalization;
+using Longshot.Runtime.Input;
 using Longshot.Startup;
 
 namespace Longshot.Desktop.Hosting;
@@ -29,6 +30,7 @@ public static class CommandLine
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
         new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
         new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),
+        new("--press", "KEY@SECONDS", (o, v) => o.Presses.Add(ParsePress(v)), "press a key at that time (repeatable), for scripted screenshots"),
     };
 
     /// <summary>The usage line and one line per option, for --help.</summary>
@@ -90,6 +92,15 @@ public static class CommandLine
     {
         if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
         throw new FormatException($"'{v}' is not a {what} {min}..{max}");
+    }
+
+    private static ScriptedPress ParsePress(string v)
+    {
+        int at = v.LastIndexOf('@');
+        if (at > 0 && Enum.TryParse<Key>(v[..at], ignoreCase: true, out var key) && key != Key.None &&
+            double.TryParse(v[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s >= 0 && double.IsFinite(s))
+            return new ScriptedPress(key, s);
+        throw new FormatException($"'{v}' is not a key and a time like Escape@3.5");
     }
 
     private static string KnownScene(string v)

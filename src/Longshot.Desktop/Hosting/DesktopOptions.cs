@@ -29,4 +29,6 @@ public sealed class DesktopOptions
     public bool Autoplay { get; set; }
     public bool ShowVersion { get; set; }
     public bool ShowHelp { get; set; }
+    /// <summary>Keys pressed by the window at given seconds, one frame each, as if typed.</summary>
+    public List<ScriptedPress> Presses { get; } = new();
 }

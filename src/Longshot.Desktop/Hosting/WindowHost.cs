@@ -86,6 +86,7 @@ public sealed class WindowHost
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
         var display = new WindowDisplay(boot.Settings, options);
+        var script = new ScriptedKeys(options.Presses);
         bool captured = false;
         double elapsed = 0;
         float dt = 1f / 60f;
@@ -94,6 +95,7 @@ public sealed class WindowHost
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             world.Input.HasFocus = Raylib.IsWindowFocused();
             feeder.Feed(world.Input, new Vector2(width, height));
+            script.Apply(world.Input, elapsed);
             // Read before the step: the step ends the frame and clears the input's edges.
             bool screenshotAsked = world.Input.IsActionPressed(Data.GameActions.Screenshot);
             world.Step(dt);

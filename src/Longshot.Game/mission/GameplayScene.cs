@@ -53,6 +53,7 @@ public static class GameplayScene
         private readonly int story;
         private readonly GameStateManager mission;
         private readonly LevelLoader loader;
+        private readonly PhotoMode photo;
         private readonly SceneObject[] levels = new SceneObject[Catalogue.LevelsPerStory];
         private readonly List<Template> environments = new();
 
@@ -82,7 +83,8 @@ public static class GameplayScene
             managerObject.AddComponent<MissionHud>(h => h.mission = mission);
             managerObject.AddComponent<FinalKillCamera>();
             managerObject.AddComponent<MissionAutopilot>(a => a.mission = mission);
-            managerObject.AddComponent<MissionShortcuts>(s => s.mission = mission);
+            photo = managerObject.AddComponent<PhotoMode>(p => p.mission = mission);
+            managerObject.AddComponent<MissionShortcuts>(s => { s.mission = mission; s.photo = photo; });
             EffectPool.Build(scene);
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
         }
@@ -166,6 +168,7 @@ public static class GameplayScene
             mission.survivalKillsText = result.Kills;
             mission.nextButton = result.Next.Owner;
             mission.survivalRetryButton = result.Retry.Owner;
+            photo.canvas = canvas;
 
             briefing.Root.SetActive(false);
             hud.Hint.SetActive(false);
@@ -181,6 +184,7 @@ public static class GameplayScene
             Bind(pause.Resume, mission.ResumeGame);
             Bind(pause.Retry, mission.RetryButton);
             Bind(pause.MainMenu, mission.MainMenuButton);
+            Bind(pause.Photo, photo.Open);
             Bind(result.DoubleReward, mission.DoubleRewardVideo);
             Bind(result.Next, mission.NextButton);
             Bind(result.Retry, mission.RetryButton);

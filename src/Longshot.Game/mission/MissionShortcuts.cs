@@ -6,13 +6,15 @@ namespace Longshot.Mission;
 /// <summary>
 /// Keys for what the HUD's buttons do, since the cursor is held for aiming during play: the pause
 /// action (Esc, Start) pauses and resumes, the slow-motion action (Q, B) starts slow motion. Losing the
-/// window's focus pauses too.
+/// window's focus pauses too. While paused the photo-mode action (P, Back) opens photo mode, and the
+/// pause action leaves it for the pause screen (and only that, in the same frame).
 /// </summary>
 public sealed class MissionShortcuts : Component
 {
     public GameStateManager mission = null!;
     /// <summary>The settings screen over the pause screen; while it is up the back key is its own.</summary>
     public Frontend.OptionsScreen? options;
+    public PhotoMode photo = null!;
 
     private bool hadFocus = true;
 
@@ -24,11 +26,17 @@ public sealed class MissionShortcuts : Component
         hadFocus = input.HasFocus;
         if (lostFocus && InPlay && !mission.gamePauseScreen.ActiveSelf) mission.PauseGame();
         if (options is { HoldsBackKey: true }) return;
+        if (photo.IsOpen)
+        {
+            if (input.IsActionPressed(GameActions.Pause)) photo.Close();
+            return;
+        }
         if (input.IsActionPressed(GameActions.Pause))
         {
             if (mission.gamePauseScreen.ActiveSelf) mission.ResumeGame();
             else if (InPlay) mission.PauseGame();
         }
+        else if (input.IsActionPressed(GameActions.PhotoMode)) photo.Open();
         if (input.IsActionPressed(GameActions.SlowMotion) && InPlay) mission.sloMo.SlowMotion();
     }
 

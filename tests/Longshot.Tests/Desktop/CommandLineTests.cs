@@ -1,4 +1,5 @@
 using Longshot.Desktop.Hosting;
+using Longshot.Runtime.Input;
 
 namespace Longshot.Tests.Desktop;
 
@@ -10,7 +11,7 @@ public sealed class CommandLineTests
         var (o, error) = CommandLine.Parse(new[]
         {
             "--fullscreen", "--size", "1920x1080", "--data-dir", "/tmp/x", "--scene", "Showroom",
-            "--screenshot", "a.png", "--after", "2.5", "--quality", "5",
+            "--screenshot", "a.png", "--after", "2.5", "--quality", "5", "--press", "escape@3", "--press", "P@3.5",
         });
         Assert.Null(error);
         Assert.NotNull(o);
@@ -21,6 +22,22 @@ public sealed class CommandLineTests
         Assert.Equal("a.png", o.ScreenshotPath);
         Assert.Equal(2.5, o.AfterSeconds);
         Assert.Equal(5, o.Quality);
+        Assert.Equal(new[] { new ScriptedPress(Key.Escape, 3), new ScriptedPress(Key.P, 3.5) }, o.Presses);
+    }
+
+    [Fact]
+    public void A_scripted_press_is_one_frame_down_at_its_time()
+    {
+        var input = new InputState();
+        var keys = new ScriptedKeys(new[] { new ScriptedPress(Key.P, 1.0) });
+        keys.Apply(input, 0.5);
+        Assert.False(input.IsKeyDown(Key.P));
+        keys.Apply(input, 1.01);
+        Assert.True(input.IsKeyPressed(Key.P));
+        keys.Apply(input, 1.03);
+        Assert.False(input.IsKeyDown(Key.P));
+        keys.Apply(input, 2.0);
+        Assert.False(input.IsKeyDown(Key.P));
     }
 
     [Fact]
@@ -43,6 +60,8 @@ public sealed class CommandLineTests
     [InlineData("--after: '-1' is not a number", "--after", "-1")]
     [InlineData("--quality: '9' is not a quality level", "--quality", "9")]
     [InlineData("--scene: no scene is named 'Nowhere'", "--scene", "Nowhere")]
+    [InlineData("--press: 'P' is not a key and a time", "--press", "P")]
+    [InlineData("--press: 'Blink@2' is not a key and a time", "--press", "Blink@2")]
     public void BadArgumentsAreRefusedWithAReason(string expected, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);

@@ -8,14 +8,6 @@ namespace Longshot.Tests.Mission;
 [Collection(SessionCollection.Name)]
 public class PauseTests
 {
-    private static void Press(MissionSession m, Key key)
-    {
-        m.World.Input.PressKey(key);
-        m.Session.AdvanceFrames(1);
-        m.World.Input.ReleaseKey(key);
-        m.Session.AdvanceFrames(1);
-    }
-
     [Fact]
     public void Q_slows_time_and_Escape_pauses_and_resumes_and_the_paused_player_takes_no_input_and_frees_the_cursor()
     {
@@ -26,17 +18,17 @@ public class PauseTests
         var input = m.Player.GetComponent<PlayerInput>()!;
         Assert.True(input.UserHasControl);
         Assert.True(m.World.Input.WantsCapturedCursor);
-        Press(m, Key.Q);
+        m.Tap(Key.Q);
         Assert.True(m.Mission.sloMo.IsRunning);
         Assert.Equal(Longshot.Encounters.SlowMotionAbility.SlowTimeScale, m.World.Clock.TimeScale);
 
-        Press(m, Key.Escape);
+        m.Tap(Key.Escape);
         Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
         Assert.Equal(0f, m.World.Clock.TimeScale);
         Assert.False(input.UserHasControl);
         Assert.False(m.World.Input.WantsCapturedCursor);
 
-        Press(m, Key.Escape);
+        m.Tap(Key.Escape);
         Assert.False(m.Mission.gamePauseScreen.ActiveSelf);
         Assert.Equal(1f, m.World.Clock.TimeScale);
         Assert.True(input.UserHasControl);

@@ -58,6 +58,15 @@ internal sealed class MissionSession : IDisposable
         AdvanceUntil(() => World.Clock.Time >= until - 1e-9, 60, $"{seconds} s of game time pass");
     }
 
+    /// <summary>One key press: down for a frame, then up for a frame.</summary>
+    public void Tap(Longshot.Runtime.Input.Key key)
+    {
+        World.Input.PressKey(key);
+        Session.AdvanceFrames(1);
+        World.Input.ReleaseKey(key);
+        Session.AdvanceFrames(1);
+    }
+
     public void WalkToCover(int cover) => AdvanceUntil(() => Progress.covers[cover].Player is not null, 30, $"the player reaches cover {cover}");
 
     public void KillWave()

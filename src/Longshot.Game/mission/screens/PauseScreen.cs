@@ -7,7 +7,7 @@ namespace Longshot.Mission.Screens;
 
 /// <summary>The pause screen with the in-mission settings.</summary>
 internal sealed record PauseScreen(SceneObject Root, Toggle Sound, Toggle Music, Toggle Colour, Slider Sensitivity, Label SensitivityText,
-    Button Resume, Button Retry, Button MainMenu, Button AllSettings)
+    Button Resume, Button Retry, Button MainMenu, Button AllSettings, Button Photo)
 {
     public static PauseScreen Build(SceneObject canvas)
     {
@@ -22,6 +22,7 @@ internal sealed record PauseScreen(SceneObject Root, Toggle Sound, Toggle Music,
         var resume = ScreenKit.Primary(panel, "Resume", "RESUME", UiFactory.Bottom, new Vector2(0, -110), new Vector2(460, 60));
         var retry = ScreenKit.Secondary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(50, -30), new Vector2(220, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-50, -30), new Vector2(220, 60));
-        return new PauseScreen(root, sound, music, colour, sensitivity, sensitivityText, resume, retry, menu, all);
+        var photo = ScreenKit.Secondary(panel, "Photo", "PHOTO", UiFactory.TopRight, new Vector2(-24, 24), new Vector2(120, 48));
+        return new PauseScreen(root, sound, music, colour, sensitivity, sensitivityText, resume, retry, menu, all, photo);
     }
 }
