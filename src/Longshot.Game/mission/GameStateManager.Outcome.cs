@@ -21,24 +21,28 @@ public sealed partial class GameStateManager
     /// <summary>The mission is won: the clock stops now, the result follows <paramref name="time"/> scaled seconds later.</summary>
     public void LevelCompleted(float time)
     {
+        outcomeDecided = true;
         timeCheck = false;
         Invoke(nameof(LevelCompleted), time);
     }
 
     public void LevelFailed(float time)
     {
+        outcomeDecided = true;
         timeCheck = false;
         Invoke(nameof(LevelFailed), time);
     }
 
     public void SurvivalComplete(float time, int enemyKillCounter)
     {
+        outcomeDecided = true;
         timeCheck = false;
         StartRoutine(SurvivalCompleteMethod(time, enemyKillCounter));
     }
 
     private void LevelCompleted()
     {
+        outcomeDecided = true;
         timeCheck = false;
         mainCam?.SetActive(false);
         OfferRating();
@@ -71,6 +75,7 @@ public sealed partial class GameStateManager
     public void TimeFailed()
     {
         Clock.TimeScale = 1f;
+        outcomeDecided = true;
         timeCheck = false;
         levelFailScreen.SetActive(true);
         timesUpText.Owner.SetActive(true);

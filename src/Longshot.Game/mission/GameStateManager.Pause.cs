@@ -14,10 +14,14 @@ public sealed partial class GameStateManager
         sloMo.Stop();
     }
 
+    /// <summary>
+    /// Runs the game again. Once the outcome is decided (the few seconds before a result, or after a
+    /// time-out) the clock stays stopped: re-armed, it could time out a mission already won.
+    /// </summary>
     public void ResumeGame()
     {
         Clock.TimeScale = 1f;
-        timeCheck = true;
+        timeCheck = !outcomeDecided;
         mainCam?.SetActive(true);
         gamePauseScreen.SetActive(false);
     }

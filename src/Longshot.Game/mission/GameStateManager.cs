@@ -83,6 +83,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public SceneObject survivalRetryButton = null!;
     /// <summary>What the result screen paid, so a doubling pays the same again; null before any result.</summary>
     private int? rewardPaid;
+    /// <summary>Won, lost or timed out: from then on nothing may start the clock again.</summary>
+    private bool outcomeDecided;
 
     /// <summary>The spawned gameplay camera rig.</summary>
     public SceneObject? MainCamera => mainCam;

@@ -6,7 +6,11 @@ namespace Longshot.Services;
 /// <summary>MobileNet: initialised off the main thread; from then on there is always an ad object, replaced at every show.</summary>
 public sealed partial class AdsManager
 {
-    public bool IsMobileNetRewardedAdAvailable() => rewardedAd is not null;
+    /// <summary>
+    /// Only an ad that has loaded counts: an ad object that is still loading (or found no fill) would
+    /// swallow the request, showing nothing and keeping the screen from saying that no video is there.
+    /// </summary>
+    public bool IsMobileNetRewardedAdAvailable() => rewardedAd is { IsLoaded: true };
 
     public void ShowMobileNetRewardedAd()
     {

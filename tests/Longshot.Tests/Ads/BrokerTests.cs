@@ -112,21 +112,25 @@ public class BrokerTests
         Assert.Equal(0, ads.LogCount("RewardedVideo ad loaded."));
     }
 
-    [Fact]
-    public void MobileNet_offers_an_ad_from_its_initialisation_on_loaded_or_not()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MobileNet_counts_as_available_only_with_a_loaded_ad(bool fill)
     {
-        using var ads = new AdSession(beforeFirstFrame: a => { foreach (var n in Enum.GetValues<AdNetwork>()) a.SetFill(n, false); });
-        ads.Session.AdvanceFrames(1);
-        // Initialisation reported on a worker thread during the first frame; the request waits for the next one.
+        using var ads = new AdSession(beforeFirstFrame: a =>
+        {
+            foreach (var n in Enum.GetValues<AdNetwork>()) a.SetFill(n, false);
+            a.SetFill(AdNetwork.MobileNet, fill);
+        });
+        // Initialisation is reported on a worker thread during the first frame; the request follows on the next.
+        ads.Session.AdvanceFrames(2);
         Assert.False(ads.Broker.IsMobileNetRewardedAdAvailable());
-        ads.Session.AdvanceFrames(1);
-        Assert.True(ads.Broker.IsMobileNetRewardedAdAvailable());
 
         ads.Session.Advance(10);
-        Assert.True(ads.Broker.IsMobileNetRewardedAdAvailable());
-        Assert.Equal(AdNetwork.MobileNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
-        Assert.False(ads.Ads.IsShowing);
-        Assert.Equal(0, ads.LogCount("HandleRewardedAdLoaded event received"));
+        Assert.Equal(fill, ads.Broker.IsMobileNetRewardedAdAvailable());
+        Assert.Equal(fill ? AdNetwork.MobileNet : null, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(fill, ads.Ads.IsShowing);
+        Assert.Equal(fill ? 1 : 0, ads.LogCount("HandleRewardedAdLoaded event received"));
     }
 
     [Fact]

@@ -63,6 +63,29 @@ public class MissionClockTests
         Assert.DoesNotContain("alarm", m.Session.SilentAudio!.Played);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pausing_and_resuming_after_the_outcome_does_not_restart_the_clock(bool won)
+    {
+        using var m = TimedMission(0, 5);
+        m.Session.Click(m.Mission.playButton);
+        m.Session.Advance(1);
+        int cash = Data.PlayerPrefsManager.GetCash();
+        if (won) m.Mission.LevelCompleted(4f);
+        else m.Mission.LevelFailed(3.2f);
+        m.Session.Click(m.Mission.pauseButton);
+        m.Session.Advance(1);
+        m.Mission.ResumeGame();
+        m.Session.Advance(6);
+
+        Assert.False(m.Mission.ClockRunning);
+        Assert.DoesNotContain("Time Over.", m.Mission.timesUpText.Owner.ActiveInHierarchy ? m.Mission.timesUpText.Text : "");
+        Assert.Equal(won, m.Mission.levelCompletedScreen.ActiveSelf);
+        Assert.Equal(!won, m.Mission.levelFailScreen.ActiveSelf);
+        Assert.Equal(won ? cash + m.Mission.LevelReward : cash, Data.PlayerPrefsManager.GetCash());
+    }
+
     [Fact]
     public void The_hud_counts_the_wave_as_it_is_placed_and_killed()
     {
