@@ -170,10 +170,11 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         skipButton.SetActive(true);
     }
 
+    /// <summary>The fly-over is over, framing the first cover: play is offered, and a skip has nothing left to skip.</summary>
     public void CutSceneCompleted()
     {
-        if (isSkippedCutScene) return;
         isSkippedCutScene = true;
+        skipButton.SetActive(false);
         playButton.SetActive(true);
     }
 

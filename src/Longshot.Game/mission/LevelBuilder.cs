@@ -64,7 +64,7 @@ internal static class LevelBuilder
             m.cutSceneSkipTime = blueprint.CutSceneSkipTime;
             m.mustWatch = blueprint.MustWatch;
         });
-        if (blueprint.CutScenePath is { } path) BuildCutScene(level, manager, path, blueprint.CutSceneSpeed);
+        if (blueprint.CutScenePath is { } path) BuildCutScene(level, manager, path, blueprint.CutSceneSpeed, blueprint.Covers.FirstOrDefault());
         return level;
     }
 
@@ -117,20 +117,43 @@ internal static class LevelBuilder
         return templates;
     }
 
-    private static void BuildCutScene(SceneObject level, LevelManager manager, Vector3[] path, float speed)
+    /// <summary>The fly-over's last stop: behind and above the first cover, looking past it into the wave's ground.</summary>
+    public const float FramingBack = 5.5f;
+    public const float FramingHeight = 3.2f;
+    public const float FramingAhead = 8f;
+
+    private static void BuildCutScene(SceneObject level, LevelManager manager, Vector3[] path, float speed, CoverPlacement? firstCover)
     {
         var world = level.World;
         var storyPath = world.CreateObject("StoryPath", level);
         var waypoints = storyPath.AddComponent<WaypointList>();
         foreach (var point in path) waypoints.Waypoints.Add(Waypoint(storyPath, point));
+        Vector3? framing = null;
+        if (firstCover is not null)
+        {
+            var (stop, look) = FramingOf(firstCover);
+            waypoints.Waypoints.Add(Waypoint(storyPath, stop));
+            framing = look;
+        }
         var storyCamera = world.CreateObject("StoryCamera", level);
         storyCamera.Transform.Position = path[0];
         storyCamera.AddComponent<Camera>(c => { c.Depth = 5; c.FieldOfView = 55; c.Far = 900; });
-        var mover = storyCamera.AddComponent<PathMover>(m => { m.Path = waypoints; m.Speed = speed; });
+        var mover = storyCamera.AddComponent<PathMover>(m => { m.Path = waypoints; m.Speed = speed; m.EndLookAt = framing; });
         mover.ReachedEnd += () => GameStateManager.instance?.CutSceneCompleted();
         manager.haveCutScene = true;
         manager.storyPath = storyPath;
         manager.storyCamera = storyCamera;
+    }
+
+    /// <summary>Where the fly-over ends and what it looks at, so the player sees its first cover and the ground it fights over.</summary>
+    public static (Vector3 Stop, Vector3 LookAt) FramingOf(CoverPlacement cover)
+    {
+        var centre = Vector3.Zero;
+        foreach (var e in cover.Wave) centre += e.Position;
+        var ahead = cover.Wave.Length == 0 ? -Vector3.UnitZ : Vector3.Normalize(Flat(centre / cover.Wave.Length - cover.Spot));
+        var stop = cover.Spot - ahead * FramingBack + Vector3.UnitY * FramingHeight;
+        var look = cover.Spot + ahead * FramingAhead + Vector3.UnitY;
+        return (stop, look);
     }
 
     private static Transform Waypoint(SceneObject holder, Vector3 position)

@@ -6,7 +6,8 @@ namespace Longshot.Kit.Paths;
 
 /// <summary>
 /// Carries its object along a waypoint list at a steady speed, looking a little ahead along the path,
-/// and raises <see cref="ReachedEnd"/> once when it arrives at the last waypoint.
+/// and raises <see cref="ReachedEnd"/> once when it arrives at the last waypoint. With an
+/// <see cref="EndLookAt"/> the last leg turns the view towards that point and it stays on it.
 /// </summary>
 public sealed class PathMover : Component
 {
@@ -18,6 +19,8 @@ public sealed class PathMover : Component
     public float Speed { get; set; } = 4f;
     /// <summary>How strongly the view turns towards the next waypoint, per second.</summary>
     public float TurnRate { get; set; } = 3f;
+    /// <summary>What the view settles on over the last leg and after the end; null: along the path.</summary>
+    public Vector3? EndLookAt { get; set; }
 
     /// <summary>Bound by the level: what happens when the path is done.</summary>
     public event Action? ReachedEnd;
@@ -37,8 +40,13 @@ public sealed class PathMover : Component
 
     protected override void OnFrame()
     {
-        if (ended || Path is null || Path.Count == 0) return;
+        if (Path is null || Path.Count == 0) return;
         float dt = Clock.DeltaTime;
+        if (ended)
+        {
+            if (EndLookAt is { } settle) TurnTowards(settle, dt);
+            return;
+        }
         float budget = Speed * dt;
         while (budget > 0f && next < Path.Count)
         {
@@ -57,16 +65,20 @@ public sealed class PathMover : Component
         }
         if (next < Path.Count)
         {
-            var look = Path.Waypoints[next].Position - Transform.Position;
-            if (look.LengthSquared() > 1e-6f)
-            {
-                var wanted = Runtime.Transform.LookRotation(look, Vector3.UnitY);
-                Transform.Rotation = Quaternion.Slerp(Transform.Rotation, wanted, Math.Clamp(TurnRate * dt, 0f, 1f));
-            }
+            bool lastLeg = next == Path.Count - 1 && Path.Count > 1;
+            TurnTowards(lastLeg && EndLookAt is { } end ? end : Path.Waypoints[next].Position, dt);
             return;
         }
         ended = true;
         try { ReachedEnd?.Invoke(); }
         catch (Exception e) { World.Log.Write($"The end of the path of '{Owner.Name}' failed: {e.Message}"); }
+    }
+
+    private void TurnTowards(Vector3 point, float dt)
+    {
+        var look = point - Transform.Position;
+        if (look.LengthSquared() <= 1e-6f) return;
+        var wanted = Runtime.Transform.LookRotation(look, Vector3.UnitY);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, wanted, Math.Clamp(TurnRate * dt, 0f, 1f));
     }
 }

@@ -50,7 +50,7 @@ public class MissionSetupTests
     }
 
     [Fact]
-    public void A_cut_scene_offers_skip_after_its_delay_and_then_its_end_leaves_play_hidden()
+    public void A_cut_scene_offers_skip_after_its_delay_and_its_end_offers_play_instead()
     {
         using var m = new MissionSession(1, 2);
         var mission = m.Mission;
@@ -60,9 +60,10 @@ public class MissionSetupTests
         m.Session.Advance(0.2);
         Assert.True(mission.skipButton.ActiveSelf);
         mission.CutSceneCompleted();
-        Assert.False(mission.playButton.ActiveSelf);
+        Assert.True(mission.playButton.ActiveSelf);
+        Assert.False(mission.skipButton.ActiveSelf);
 
-        m.Session.Click(mission.skipButton);
+        m.Session.Click(mission.playButton);
         Assert.NotNull(mission.player);
         Assert.True(mission.gameplayScreen.ActiveSelf);
         Assert.Equal(1f, m.World.Clock.TimeScale);
@@ -97,5 +98,34 @@ public class MissionSetupTests
         var levelPath = m.World.FindActive<LevelManager>()!.playerInsPos.GetComponent<Longshot.Kit.Paths.WaypointList>()!;
         Assert.Equal(levelPath.Waypoints, m.Player.GetComponent<Longshot.Kit.Paths.WaypointList>()!.Waypoints);
         Assert.NotNull(m.Mission.MainCamera);
+    }
+
+    public static TheoryData<int, int> CutSceneLevels()
+    {
+        var levels = new TheoryData<int, int>();
+        for (int story = 1; story <= 2; story++)
+            for (int level = 1; level <= Catalogue.LevelsPerStory; level++)
+                if (StoryLevels.Blueprint(story, level).CutScenePath is not null) levels.Add(story, level);
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(CutSceneLevels))]
+    public void A_fly_over_ends_framing_the_first_cover_from_open_air_and_offers_play(int story, int level)
+    {
+        using var m = new MissionSession(story, level);
+        var camera = m.World.FindActive<LevelManager>()!.storyCamera!;
+        var mover = camera.GetComponent<Longshot.Kit.Paths.PathMover>()!;
+        m.AdvanceUntil(() => mover.HasEnded, 120, "the fly-over ends");
+        m.Session.Advance(1.5);
+        Assert.True(m.Mission.playButton.ActiveInHierarchy);
+
+        var spot = m.Progress.covers[0].Transform.Position;
+        var eye = camera.Transform.Position;
+        var toCover = System.Numerics.Vector3.Normalize(spot - eye);
+        float off = MathF.Acos(Math.Clamp(System.Numerics.Vector3.Dot(camera.Transform.Forward, toCover), -1f, 1f)) * 180f / MathF.PI;
+        Assert.True(off < 25f, $"the fly-over ends looking {off:0} degrees away from the first cover");
+        Assert.False(m.World.Physics.Raycast(eye, System.Numerics.Vector3.UnitY, out var inside, 1e-4f), $"the fly-over ends inside {inside.Collider?.Owner.Path}");
+        Assert.False(m.World.Physics.Linecast(eye, spot, out var hit), $"the view of the first cover is blocked by {hit.Collider?.Owner.Path}");
     }
 }
