@@ -14,12 +14,14 @@ public static class IconNames
     public const string Vignette = "vignette";
     public const string ArrowLeft = "arrow-left";
     public const string ArrowRight = "arrow-right";
+    public const string ArrowUp = "arrow-up";
+    public const string ArrowDown = "arrow-down";
     public const string Check = "check";
     public const string Close = "close";
     public const string Gear = "gear";
 
     public static IReadOnlyList<string> All { get; } = new[]
     {
-        ScopeMask, Reticle, HitMarker, Pause, Play, Coin, Lock, Star, Vignette, ArrowLeft, ArrowRight, Check, Close, Gear,
+        ScopeMask, Reticle, HitMarker, Pause, Play, Coin, Lock, Star, Vignette, ArrowLeft, ArrowRight, ArrowUp, ArrowDown, Check, Close, Gear,
     };
 }

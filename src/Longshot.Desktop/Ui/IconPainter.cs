@@ -23,8 +23,10 @@ public static class IconPainter
             case IconNames.Lock: Lock(center, s, c); return true;
             case IconNames.Star: Star(center, s, c); return true;
             case IconNames.Vignette: Vignette(r, center, c); return true;
-            case IconNames.ArrowLeft: Chevron(center, s, c, -1); return true;
-            case IconNames.ArrowRight: Chevron(center, s, c, 1); return true;
+            case IconNames.ArrowLeft: Chevron(center, s, c, -Vector2.UnitX); return true;
+            case IconNames.ArrowRight: Chevron(center, s, c, Vector2.UnitX); return true;
+            case IconNames.ArrowUp: Chevron(center, s, c, -Vector2.UnitY); return true;
+            case IconNames.ArrowDown: Chevron(center, s, c, Vector2.UnitY); return true;
             case IconNames.Check: Check(center, s, c); return true;
             case IconNames.Close: Close(center, s, c); return true;
             case IconNames.Gear: Gear(center, s, c); return true;
@@ -150,12 +152,14 @@ public static class IconPainter
         Rlgl.Vertex2f(v.P.X, v.P.Y);
     }
 
-    private static void Chevron(Vector2 center, float s, RColor c, int direction)
+    /// <summary>A chevron whose tip points along <paramref name="direction"/> (a unit axis, screen y down).</summary>
+    private static void Chevron(Vector2 center, float s, RColor c, Vector2 direction)
     {
         float line = MathF.Max(2f, s * 0.22f);
-        var tip = center + new Vector2(direction * s * 0.35f, 0);
-        var top = center + new Vector2(-direction * s * 0.3f, -s * 0.7f);
-        var bottom = center + new Vector2(-direction * s * 0.3f, s * 0.7f);
+        var across = new Vector2(-direction.Y, direction.X);
+        var tip = center + direction * s * 0.35f;
+        var top = center - direction * s * 0.3f - across * s * 0.7f;
+        var bottom = center - direction * s * 0.3f + across * s * 0.7f;
         Raylib.DrawLineEx(top, tip, line, c);
         Raylib.DrawLineEx(tip, bottom, line, c);
         Raylib.DrawCircleV(tip, line / 2, c);

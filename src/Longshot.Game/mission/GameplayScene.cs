@@ -102,6 +102,8 @@ public static class GameplayScene
             var scopeView = UiFactory.CreateGroup(hud.Root, "ScopeHud").AddComponent<ScopeOverlay>();
             mission.GetComponent<MissionHud>()!.scope = scopeView;
 
+            var markers = EnemyMarkerLayer.Build(hud.Root, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
+            mission.Owner.AddComponent<LastEnemyMarkers>(l => { l.mission = mission; l.markers = markers; });
             var briefing = BriefingScreen.Build(canvas, storyTitle);
             var pause = PauseScreen.Build(canvas);
             var result = ResultScreen.Build(canvas);

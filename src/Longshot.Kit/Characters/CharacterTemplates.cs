@@ -43,6 +43,7 @@ public static class CharacterTemplates
     public static void BuildEnemy(SceneObject root, CharacterLook look, int seed, string label, bool patrol)
     {
         root.AddComponent<AiSight>();
+        root.AddComponent<AiSightSeeker>();
         AddBody(root);
         AddCommon(root, loop: patrol);
         root.GetComponent<AiFightingBrain>()!.Seed = seed;

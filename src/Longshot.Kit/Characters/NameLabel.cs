@@ -12,6 +12,9 @@ namespace Longshot.Kit.Characters;
 /// </summary>
 public sealed class NameLabel : Component
 {
+    /// <summary>Beyond the farthest an enemy can see and be fought from, so every post of a wave carries its name.</summary>
+    public const float ShowWithin = 120f;
+
     private WorldText? text;
     private CharacterHealth? health;
 
@@ -27,7 +30,7 @@ public sealed class NameLabel : Component
         text.Text = Text;
         text.Color = Color;
         text.FontSize = 16f;
-        text.MaxDistance = 45f;
+        text.MaxDistance = ShowWithin;
     }
 
     protected override void OnFrame()

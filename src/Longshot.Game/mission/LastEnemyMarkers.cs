@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Numerics;
+using Longshot.Encounters;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Health;
+using Longshot.Mission.Screens;
+using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
+using Color = Longshot.Runtime.Color;
+
+namespace Longshot.Mission;
+
+/// <summary>
+/// Once a wave is down to its last few enemies and they have stood for some seconds, HUD markers
+/// point at them: over the enemy when it is in view, at the screen edge towards it when not, each
+/// with its distance. The markers go with the wave, and never show outside play.
+/// </summary>
+public sealed class LastEnemyMarkers : Component
+{
+    /// <summary>Enemies left in a wave when the markers may come.</summary>
+    public const int LastFew = 2;
+    /// <summary>Seconds of scaled time the wave must be down to its last few before they are marked.</summary>
+    public const float DelaySeconds = 8f;
+    /// <summary>Distance of an edge marker from the canvas border, in canvas units.</summary>
+    public const float EdgeMargin = 56f;
+    /// <summary>Canvas units above the head's projection where a marker over an enemy in view sits.</summary>
+    public const float OverHead = 74f;
+    /// <summary>A warm orange that reads over sky, stone and dusk alike.</summary>
+    public static readonly Color DefaultColor = Color.FromHex("#FF8A3D");
+
+    public GameStateManager mission = null!;
+    internal EnemyMarkerWidget[] markers = Array.Empty<EnemyMarkerWidget>();
+    private int[] shownMetres = Array.Empty<int>();
+    private LevelProgress? progress;
+    private int waveSize;
+    private double lastFewSince = double.NaN;
+
+    /// <summary>How many markers show now.</summary>
+    public int Showing { get; private set; }
+
+    protected override void OnLateFrame()
+    {
+        if (shownMetres.Length != markers.Length) shownMetres = Enumerable.Repeat(-1, markers.Length).ToArray();
+        if (progress is null && LevelProgress.instance is { } found)
+        {
+            progress = found;
+            found.WavePlaced += OnWavePlaced;
+            waveSize = found.currentEnemies.Count;
+        }
+        int shown = 0;
+        if (progress is not null && InPlay() && mission.MainCamera is { } rig &&
+            rig.GetComponentInChildren<Camera>() is { IsActiveAndEnabled: true } camera)
+        {
+            var enemies = progress.currentEnemies;
+            if (enemies.Count > LastFew || enemies.Count == 0 || enemies.Count >= waveSize) lastFewSince = double.NaN;
+            else if (double.IsNaN(lastFewSince)) lastFewSince = Clock.Time;
+            if (!double.IsNaN(lastFewSince) && Clock.Time - lastFewSince >= DelaySeconds && EnemiesAreAwake(enemies))
+                for (int i = 0; i < enemies.Count && shown < markers.Length; i++)
+                    if (enemies[i].GetComponent<CharacterMotor>() is { } motor && motor.GetComponent<CharacterHealth>() is not { IsDead: true })
+                        Point(markers[shown], shown++, camera, motor);
+        }
+        for (int i = shown; i < markers.Length; i++)
+            if (markers[i].Root.ActiveSelf) markers[i].Root.SetActive(false);
+        Showing = shown;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (progress is not null) progress.WavePlaced -= OnWavePlaced;
+    }
+
+    /// <summary>A fresh wave starts unmarked; its count so far tells when it is down to its last few.</summary>
+    private void OnWavePlaced(int index, IReadOnlyList<SceneObject> placed)
+    {
+        waveSize = progress?.currentEnemies.Count ?? placed.Count;
+        lastFewSince = double.NaN;
+    }
+
+    /// <summary>Play is on: the HUD is up and nothing covers it.</summary>
+    private bool InPlay() =>
+        mission.gameplayScreen.ActiveInHierarchy && !mission.BriefingOnScreen && !mission.levelCompletedScreen.ActiveSelf &&
+        !mission.levelFailScreen.ActiveSelf && !mission.gamePauseScreen.ActiveSelf;
+
+    /// <summary>A wave still walking blind towards the next cover is not searched for yet.</summary>
+    private static bool EnemiesAreAwake(List<SceneObject> enemies)
+    {
+        foreach (var e in enemies)
+            if (e.GetComponent<Kit.AI.AiSight>() is { Enabled: true }) return true;
+        return false;
+    }
+
+    private void Point(EnemyMarkerWidget marker, int slot, Camera camera, CharacterMotor enemy)
+    {
+        var eye = camera.Transform;
+        var (offset, inFront) = CanvasProjection.Project(eye, camera.FieldOfView, enemy.HeadPosition);
+        var half = Runtime.Ui.Canvas.ReferenceRect.Size / 2f - new Vector2(EdgeMargin);
+        bool inView = inFront && MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y + OverHead) <= half.Y;
+        string icon;
+        if (inView)
+        {
+            offset.Y += OverHead;
+            icon = "arrow-down";
+        }
+        else
+        {
+            if (offset.LengthSquared() < 1e-6f) offset = Vector2.UnitX;
+            float reach = MathF.Max(MathF.Abs(offset.X) / half.X, MathF.Abs(offset.Y) / half.Y);
+            offset /= reach;
+            icon = MathF.Abs(offset.X) / half.X >= MathF.Abs(offset.Y) / half.Y - 1e-4f
+                ? (offset.X < 0 ? "arrow-left" : "arrow-right")
+                : (offset.Y < 0 ? "arrow-down" : "arrow-up");
+        }
+        marker.Place.Position = new Vector2(offset.X, -offset.Y);
+        if (!ReferenceEquals(marker.Arrow.Icon, icon))
+        {
+            marker.Arrow.Icon = icon;
+            marker.Shadow.Icon = icon;
+        }
+        int metres = (int)MathF.Round(Vector3.Distance(eye.Position, enemy.Position));
+        if (shownMetres[slot] != metres)
+        {
+            shownMetres[slot] = metres;
+            marker.Distance.Text = metres.ToString(CultureInfo.InvariantCulture) + " m";
+        }
+        if (!marker.Root.ActiveSelf) marker.Root.SetActive(true);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Mission.Screens;
+
+/// <summary>One marker of the HUD: an arrow on a dark shadow, and the distance under it.</summary>
+internal sealed record EnemyMarkerWidget(SceneObject Root, UiRect Place, Image Arrow, Image Shadow, Label Distance);
+
+/// <summary>The HUD layer of the markers that point at a wave's last enemies, all hidden until needed.</summary>
+internal static class EnemyMarkerLayer
+{
+    public static readonly Vector2 MarkerSize = new(64, 70);
+
+    public static EnemyMarkerWidget[] Build(SceneObject hudRoot, int count, Color color)
+    {
+        var layer = UiFactory.CreateGroup(hudRoot, "EnemyMarkers", r => r.Stretch());
+        var markers = new EnemyMarkerWidget[count];
+        for (int i = 0; i < count; i++)
+        {
+            var root = UiFactory.CreateGroup(layer, $"Marker {i}", r => r.Place(UiFactory.Center, Vector2.Zero, MarkerSize));
+            var shadow = UiFactory.CreateImage(root, "Shadow", Palette.Night.WithAlpha(0.7f),
+                r => r.Place(UiFactory.Top, new Vector2(2, 2), new Vector2(40, 40), UiFactory.Top), a => a.Icon = "arrow-down");
+            var arrow = UiFactory.CreateImage(root, "Arrow", color, r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(40, 40), UiFactory.Top),
+                a => a.Icon = "arrow-down");
+            var distance = UiFactory.CreateLabel(root, "Distance", "", 18, color,
+                r => r.Place(UiFactory.Bottom, Vector2.Zero, new Vector2(64, 24), UiFactory.Bottom), bold: true);
+            root.SetActive(false);
+            markers[i] = new EnemyMarkerWidget(root, root.GetComponent<UiRect>()!, arrow, shadow, distance);
+        }
+        return markers;
+    }
+}
