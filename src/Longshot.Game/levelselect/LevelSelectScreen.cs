@@ -147,7 +147,7 @@ public static class LevelSelectScreen
             t.textt = objective;
             t.letterPause = 0.02f;
             t.audioSource = parent.World.CreateObject("TypingSound", panel).AddComponent<AudioSource>();
-            t.typingSound = Content.Sounds.GameSounds.Click;
+            t.typingSound = Content.Sounds.GameSounds.TypeTick;
         });
         var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -28), new Vector2(200, 34)), TextAlign.Left, bold: true);
         var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -28), new Vector2(220, 34)), TextAlign.Right, bold: true);

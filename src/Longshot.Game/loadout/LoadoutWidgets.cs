@@ -65,7 +65,7 @@ internal static class LoadoutWidgets
             t.textt = line;
             t.letterPause = 0.05f;
             t.audioSource = click;
-            t.typingSound = GameSounds.Click;
+            t.typingSound = GameSounds.TypeTick;
         });
         return (guide, typer);
     }

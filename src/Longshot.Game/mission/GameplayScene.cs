@@ -67,9 +67,8 @@ public static class GameplayScene
             var managerObject = scene.CreateObject("GameStateManager");
             managerObject.AddComponent<AudioSource>();
             var click = SoundObject("ClickSound", GameSounds.Click, loop: false, volume: 0.6f);
-            var music = SoundObject("Music", GameSounds.Music, loop: true, volume: 0.35f);
+            var music = SoundObject("Music", GameSounds.MissionMusic, loop: true, volume: 0.3f);
             music.Bus = AudioBus.Music;
-            music.PlayOnEnable = true;
             music.PlayOnEnable = true;
             mission = managerObject.AddComponent<GameStateManager>(m =>
             {
@@ -117,7 +116,7 @@ public static class GameplayScene
                 t.textt = briefing.Objective;
                 t.letterPause = 0.03f;
                 t.audioSource = mission.buttonAudioSource;
-                t.typingSound = GameSounds.Click;
+                t.typingSound = GameSounds.TypeTick;
             });
             var slowMotion = hud.SlowMotion.Owner.AddComponent<SlowMotionAbility>(s =>
             {
@@ -137,6 +136,7 @@ public static class GameplayScene
             mission.playerHealth = health;
             mission.playerGunAmmo = ammo;
             mission.gameObjectiveScreen = briefing.Root;
+            mission.bgMusicAudioSource.Owner.AddComponent<MusicDucking>(d => { d.music = mission.bgMusicAudioSource; d.under = briefing.Root; });
             mission.playButton = briefing.Play.Owner;
             mission.skipButton = briefing.Skip.Owner;
             mission.objectiveTextTyperwithOutCutScene = typer;
@@ -217,6 +217,7 @@ public static class GameplayScene
         {
             loader.levels = levels;
             loader.environment = environments.ToArray();
+            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.All);
         }
 
         private AudioSource SoundObject(string name, AudioClip clip, bool loop, float volume) =>

@@ -47,5 +47,15 @@ public sealed class LevelLoader : Component
         LevelAnalytics.Send("level_start_");
     }
 
-    private void CreateEnvironment(Template template) => World.Instantiate(template);
+    /// <summary>The place the stored choice will build, so its sounds can be made while the scene loads.</summary>
+    public Template? EnvironmentToLoad()
+    {
+        if (environment.Length == 0) return null;
+        int index = testingGame ? (mapNumber == 1 ? levelNumber - 1 : 0)
+            : PlayerPrefsManager.GetMap() == 1 ? PlayerPrefsManager.GetCurrentLevelOfStoryOne() - 1 : 0;
+        return index >= 0 && index < environment.Length ? environment[index] : null;
+    }
+
+    private void CreateEnvironment(Template template) =>
+        Content.Sounds.PlaceSoundscape.Attach(World.Instantiate(template), template.Name);
 }

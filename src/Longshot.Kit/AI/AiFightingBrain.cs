@@ -84,7 +84,7 @@ public sealed class AiFightingBrain : Component
                 if (!hasShouted)
                 {
                     hasShouted = true;
-                    voice?.PlayOneShot(KitSounds.Shout);
+                    voice?.PlayOneShot(KitSounds.ShoutFor(random.Next(KitSounds.ShoutVariants)));
                 }
                 State = FightState.Reacting;
                 timer = Tuning.ReactionTime * (0.85f + 0.3f * (float)random.NextDouble());
@@ -152,7 +152,7 @@ public sealed class AiFightingBrain : Component
         if (result.HitCharacter) ShotsOnTarget++;
         animator?.Kick();
         Effects.KitEffects.For(World).MuzzleFlash(muzzle);
-        voice?.PlayOneShot(KitSounds.EnemyShot, 0.8f);
+        ShotAudio.Play(voice, KitSounds.EnemyShot, 0.8f);
     }
 
     private void EndBurst()

@@ -1,102 +1,97 @@
+using Longshot.Kit.Weapons;
 using Longshot.Runtime.Audio;
 
 namespace Longshot.Kit.Audio;
 
-/// <summary>The kit's sound clips, synthesised once from fixed seeds: shots, reload, the enemy's shout, hit ticks.</summary>
+/// <summary>
+/// The kit's sounds, synthesised from fixed seeds the first time they are asked for and kept:
+/// each rifle's report, bolt and reload, the echo of a shot in a place, impacts by surface, the
+/// enemies' shots and shouts, footsteps, the scope, the heartbeat and the hit confirmations.
+/// <see cref="Prepare"/> builds them all while a scene loads, so no frame ever synthesises.
+/// </summary>
 public static class KitSounds
 {
-    private const int Rate = 22050;
+    private static readonly Dictionary<ShotReport, AudioClip> shots = new();
+    private static readonly Dictionary<ShotReport, AudioClip> bolts = new();
+    private static readonly Dictionary<(float, bool, int), AudioClip> reloads = new();
+    private static readonly Dictionary<(AudioClip, EchoShape), AudioClip> echoes = new();
+    private static readonly AudioClip?[] impacts = new AudioClip?[4];
+    private static readonly AudioClip?[] shouts = new AudioClip?[VoiceSynth.ShoutCount];
+    private static readonly AudioClip?[] footsteps = new AudioClip?[4];
+    private static readonly object gate = new();
 
-    private static readonly Lazy<AudioClip> shot = new(() => Gunshot("kit-shot", 1, 0.55f, 70f));
-    private static readonly Lazy<AudioClip> enemyShot = new(() => Gunshot("kit-enemy-shot", 2, 0.4f, 95f));
-    private static readonly Lazy<AudioClip> reload = new(MakeReload);
-    private static readonly Lazy<AudioClip> shout = new(MakeShout);
-    private static readonly Lazy<AudioClip> hitTick = new(() => Tone("kit-hit", 1800f, 0.06f, 0.5f));
-    private static readonly Lazy<AudioClip> killTick = new(() => Tone("kit-kill", 1200f, 0.18f, 0.5f));
-    private static readonly Lazy<AudioClip> dryFire = new(() => Click("kit-dry", 3, 0.04f, 0.5f));
+    private static readonly Lazy<AudioClip> enemyShot = new(() =>
+        GunshotSynth.Shot("enemy-shot", new ShotReport(ThumpHz: 105f, Crack: 0.9f, Body: 0.55f, Tail: 0.65f, Seed: 2, BoltAction: false)));
+    private static readonly Lazy<AudioClip> hitTick = new(() => VoiceSynth.Tick("hit-tick", 1800f, 0.07f));
+    private static readonly Lazy<AudioClip> killTick = new(() => VoiceSynth.Tick("kill-tick", 1150f, 0.2f));
+    private static readonly Lazy<AudioClip> dryFire = new(() => MechanismSynth.DryFire("dry-fire"));
+    private static readonly Lazy<AudioClip> scopeIn = new(() => MechanismSynth.Scope("scope-in", raise: true));
+    private static readonly Lazy<AudioClip> scopeOut = new(() => MechanismSynth.Scope("scope-out", raise: false));
+    private static readonly Lazy<AudioClip> zoomClick = new(() => MechanismSynth.ZoomClick("zoom-click"));
+    private static readonly Lazy<AudioClip> heartbeat = new(() => VoiceSynth.Heartbeat("heartbeat"));
 
-    public static AudioClip Shot => shot.Value;
     public static AudioClip EnemyShot => enemyShot.Value;
-    public static AudioClip Reload => reload.Value;
-    public static AudioClip Shout => shout.Value;
     public static AudioClip HitTick => hitTick.Value;
     public static AudioClip KillTick => killTick.Value;
     public static AudioClip DryFire => dryFire.Value;
+    public static AudioClip ScopeIn => scopeIn.Value;
+    public static AudioClip ScopeOut => scopeOut.Value;
+    public static AudioClip ZoomClick => zoomClick.Value;
+    public static AudioClip Heartbeat => heartbeat.Value;
 
-    /// <summary>A crack of noise over a low thump, decaying fast.</summary>
-    private static AudioClip Gunshot(string name, int seed, float seconds, float thumpHz)
+    /// <summary>The first shout, for code that wants one voice.</summary>
+    public static AudioClip Shout => ShoutFor(0);
+
+    public static AudioClip ShotFor(WeaponDescription weapon) =>
+        Cached(shots, weapon.Report, r => GunshotSynth.Shot("shot-" + Slug(weapon.Name), r));
+
+    /// <summary>The bolt worked after a shot; null for a rifle that cycles itself.</summary>
+    public static AudioClip? BoltFor(WeaponDescription weapon) => weapon.Report.BoltAction
+        ? Cached(bolts, weapon.Report, r => MechanismSynth.Bolt("bolt-" + Slug(weapon.Name), r.Seed + 100))
+        : null;
+
+    public static AudioClip ReloadFor(WeaponDescription weapon) =>
+        Cached(reloads, (weapon.ReloadTime, weapon.Report.BoltAction, weapon.Report.Seed),
+            k => MechanismSynth.Reload("reload-" + Slug(weapon.Name), k.Item1, k.Item2, k.Item3 + 200));
+
+    public static AudioClip EchoFor(AudioClip shot, EchoShape echo) =>
+        Cached(echoes, (shot, echo), k => GunshotSynth.Echo(k.Item1.Name + "-echo", k.Item1, k.Item2));
+
+    public static AudioClip ImpactOn(ImpactSurface surface) => Slot(impacts, (int)surface, i => ImpactSynth.Of((ImpactSurface)i));
+    public static AudioClip ShoutFor(int variant) => Slot(shouts, Math.Abs(variant) % shouts.Length, i => VoiceSynth.Shout($"shout-{i + 1}", i));
+    public static AudioClip FootstepFor(int step) => Slot(footsteps, Math.Abs(step) % footsteps.Length, i => VoiceSynth.Footstep($"footstep-{i + 1}", 90 + i));
+    public static int ShoutVariants => shouts.Length;
+
+    /// <summary>Builds every sound the kit plays for these rifles (and their echoes in a place), ahead of play.</summary>
+    public static void Prepare(IEnumerable<WeaponDescription> weapons, EchoShape? place = null)
     {
-        var random = new Random(seed);
-        var s = new float[(int)(seconds * Rate)];
-        float low = 0f;
-        for (int i = 0; i < s.Length; i++)
+        foreach (var w in weapons)
         {
-            float t = (float)i / Rate;
-            float noise = (float)(random.NextDouble() * 2 - 1);
-            low += (noise - low) * 0.08f;
-            float crack = noise * MathF.Exp(-t * 45f);
-            float body = low * 2.2f * MathF.Exp(-t * 9f);
-            float thump = MathF.Sin(2 * MathF.PI * thumpHz * t) * MathF.Exp(-t * 14f);
-            s[i] = Math.Clamp(0.55f * crack + 0.45f * body + 0.5f * thump, -1f, 1f);
+            var shot = ShotFor(w);
+            BoltFor(w);
+            ReloadFor(w);
+            if (place is { } echo) EchoFor(shot, echo);
         }
-        return new AudioClip(name, s, Rate);
+        if (place is { } enemyEcho) EchoFor(EnemyShot, enemyEcho);
+        for (int i = 0; i < impacts.Length; i++) ImpactOn((ImpactSurface)i);
+        for (int i = 0; i < shouts.Length; i++) ShoutFor(i);
+        for (int i = 0; i < footsteps.Length; i++) FootstepFor(i);
+        _ = (HitTick, KillTick, DryFire, ScopeIn, ScopeOut, ZoomClick, Heartbeat);
     }
 
-    /// <summary>Bolt back, magazine in, bolt forward.</summary>
-    private static AudioClip MakeReload()
+    private static AudioClip Cached<TKey>(Dictionary<TKey, AudioClip> cache, TKey key, Func<TKey, AudioClip> make) where TKey : notnull
     {
-        var s = new float[(int)(0.9f * Rate)];
-        AddClick(s, 0.0f, 4, 0.05f, 0.6f);
-        AddClick(s, 0.35f, 5, 0.08f, 0.5f);
-        AddClick(s, 0.7f, 6, 0.05f, 0.7f);
-        return new AudioClip("kit-reload", s, Rate);
-    }
-
-    private static AudioClip Click(string name, int seed, float seconds, float volume)
-    {
-        var s = new float[(int)(seconds * Rate) + 1];
-        AddClick(s, 0f, seed, seconds, volume);
-        return new AudioClip(name, s, Rate);
-    }
-
-    private static void AddClick(float[] s, float at, int seed, float seconds, float volume)
-    {
-        var random = new Random(seed);
-        int start = (int)(at * Rate), n = (int)(seconds * Rate);
-        for (int i = 0; i < n && start + i < s.Length; i++)
+        lock (gate)
         {
-            float t = (float)i / Rate;
-            float noise = (float)(random.NextDouble() * 2 - 1);
-            s[start + i] += volume * noise * MathF.Exp(-t * 90f) + volume * 0.5f * MathF.Sin(2 * MathF.PI * 2400f * t) * MathF.Exp(-t * 60f);
+            if (!cache.TryGetValue(key, out var clip)) cache[key] = clip = make(key);
+            return clip;
         }
     }
 
-    /// <summary>A short voiced call, rising then falling, with two formants: the enemy's warning.</summary>
-    private static AudioClip MakeShout()
+    private static AudioClip Slot(AudioClip?[] slots, int index, Func<int, AudioClip> make)
     {
-        float seconds = 0.45f;
-        var s = new float[(int)(seconds * Rate)];
-        float phase = 0f;
-        for (int i = 0; i < s.Length; i++)
-        {
-            float t = (float)i / Rate, u = t / seconds;
-            float pitch = 170f + 60f * MathF.Sin(MathF.PI * u);
-            phase += 2 * MathF.PI * pitch / Rate;
-            float envelope = MathF.Min(1f, t * 30f) * MathF.Pow(1f - u, 0.6f);
-            float voice = 0.5f * MathF.Sin(phase) + 0.3f * MathF.Sin(phase * 3.1f) + 0.2f * MathF.Sin(phase * 5.3f);
-            s[i] = 0.6f * envelope * voice;
-        }
-        return new AudioClip("kit-shout", s, Rate);
+        lock (gate) return slots[index] ??= make(index);
     }
 
-    private static AudioClip Tone(string name, float hz, float seconds, float volume)
-    {
-        var s = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < s.Length; i++)
-        {
-            float t = (float)i / Rate;
-            s[i] = volume * MathF.Sin(2 * MathF.PI * hz * t) * MathF.Exp(-t * 25f);
-        }
-        return new AudioClip(name, s, Rate);
-    }
+    private static string Slug(string name) => name.ToLowerInvariant().Replace(' ', '-');
 }

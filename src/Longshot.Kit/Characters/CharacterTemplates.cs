@@ -36,6 +36,7 @@ public static class CharacterTemplates
         AddBody(root);
         AddCommon(root, loop: false);
         root.AddComponent<PlayerController>();
+        root.AddComponent<PlayerSounds>();
         root.AddComponent<Autoplayer>();
         Finish(root, look, labelColor: new Color(0.6f, 0.9f, 1f));
     }
@@ -74,7 +75,9 @@ public static class CharacterTemplates
         root.AddComponent<AiAiming>();
         root.AddComponent<AiFightingBrain>();
         root.AddComponent<AiCoverUse>();
-        root.AddComponent<AudioSource>();
+        // Enemies are heard from where they stand: a shot at 60 metres is a quarter of one at 15.
+        root.AddComponent<AudioSource>(a => { a.Spatial = true; a.MinDistance = 15f; });
+        root.AddComponent<Footsteps>();
     }
 
     private static void Finish(SceneObject root, CharacterLook look, Color labelColor)

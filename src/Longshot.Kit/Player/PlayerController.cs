@@ -77,6 +77,8 @@ public sealed class PlayerController : Component
         health = GetComponent<CharacterHealth>();
         animator = GetComponent<HumanoidAnimator>();
         audio = GetComponent<AudioSource>();
+        // The player's own hands and rifle are heard straight in both ears, not from where the body stands.
+        if (audio is not null) audio.Spatial = false;
         random = new Random(KitHooks.RandomSeed * 7919 + 17);
     }
 
@@ -164,7 +166,8 @@ public sealed class PlayerController : Component
         var result = ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false);
         ShotsFired++;
         KitEffects.For(World).MuzzleFlash(muzzle);
-        audio?.PlayOneShot(KitSounds.Shot, 0.9f);
+        ShotAudio.Play(audio, KitSounds.ShotFor(weapon), 1f);
+        if (KitSounds.BoltFor(weapon) is { } bolt && !gun.IsEmpty) audio?.PlayOneShot(bolt, 0.8f);
         animator?.Kick();
         // The rifle climbs a little with every shot; the user brings it back down.
         motor.AimAt(motor.AimYaw + ((float)random.NextDouble() - 0.5f) * 0.4f, motor.AimPitch + 0.8f);
@@ -184,7 +187,7 @@ public sealed class PlayerController : Component
     {
         if (!gun.StartReload()) return;
         IsScoped = false;
-        audio?.PlayOneShot(KitSounds.Reload, 0.5f);
+        audio?.PlayOneShot(KitSounds.ReloadFor(gun.Description), 0.8f);
     }
 
     private void UpdateSway(float dt)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Longshot.Kit.Audio;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Effects;
 using Longshot.Kit.Health;
@@ -23,6 +24,7 @@ public static class ShotResolver
         var zone = hit.Collider.Owner.GetComponent<HitZone>();
         var victim = zone?.Health;
         effects.ImpactPuff(hit.Point, flesh: victim is not null);
+        world.Audio.PlayAt(KitSounds.ImpactOn(ImpactSurfaces.Of(hit.Collider)), hit.Point, 0.6f, minDistance: 15f);
         if (victim is null || victim.IsDead) return new ShotResult(true, hit.Point, null, false, false);
         bool head = zone!.IsHead;
         float amount = head && headMultiplies ? damage * HitZone.HeadMultiplier : damage;

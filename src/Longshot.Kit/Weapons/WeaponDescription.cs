@@ -18,4 +18,5 @@ public sealed record WeaponDescription
     public required float MinZoom { get; init; }
     /// <summary>Widest scope view (weakest zoom), degrees.</summary>
     public float MaxZoom { get; init; } = 30f;
+    public ShotReport Report { get; init; } = ShotReport.Default;
 }

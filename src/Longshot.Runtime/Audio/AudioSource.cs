@@ -7,7 +7,7 @@ namespace Longshot.Runtime.Audio;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private const int OneShotVoices = 4;
+    private const int OneShotVoices = 8;
     private int voice;
     private readonly int[] oneShotVoices = new int[OneShotVoices];
     private int nextOneShot;

@@ -1,44 +1,82 @@
 using Longshot.Runtime.Audio;
+using Longshot.Runtime.Audio.Synthesis;
 
 namespace Longshot.Content.Sounds;
 
-/// <summary>The interface sounds and the mission music, made once at start.</summary>
+/// <summary>The interface sounds, the stingers, the clock's alarm and the two themes, each made once when first asked for.</summary>
 public static class GameSounds
 {
-    public static AudioClip Click { get; } = Make("click", 0.06f, b => Synth.Tone(b, 0, 0.06f, 1800f, 0.35f, 60f));
+    private static readonly Lazy<AudioClip> click = new(MakeClick);
+    private static readonly Lazy<AudioClip> typeTick = new(MakeTypeTick);
+    private static readonly Lazy<AudioClip> win = new(() => Stinger("win", new[] { -9, -5, -2, 3 }, new[] { -9, -5, -2, 3, 7 }, 0.11f));
+    private static readonly Lazy<AudioClip> lose = new(() => Stinger("lose", new[] { -9, -10, -14, -17 }, new[] { -21, -17, -14, -9 }, 0.2f));
+    private static readonly Lazy<AudioClip> alarm = new(MakeAlarm);
+    private static readonly Lazy<AudioClip> menuMusic = new(MusicSynth.Menu);
+    private static readonly Lazy<AudioClip> missionMusic = new(MusicSynth.Mission);
 
-    public static AudioClip Win { get; } = Make("win", 1.4f, b =>
-    {
-        int[] notes = { 3, 7, 10, 15 };
-        for (int i = 0; i < notes.Length; i++) Synth.Tone(b, i * 0.12f, 1.0f, Synth.Note(notes[i]), 0.25f, 3f, Wave.Triangle);
-    });
+    public static AudioClip Click => click.Value;
+    /// <summary>The typer's tick, one per letter.</summary>
+    public static AudioClip TypeTick => typeTick.Value;
+    public static AudioClip Win => win.Value;
+    public static AudioClip Lose => lose.Value;
+    public static AudioClip Alarm => alarm.Value;
+    public static AudioClip MenuMusic => menuMusic.Value;
+    public static AudioClip MissionMusic => missionMusic.Value;
+    /// <summary>The mission's theme, for code that wants "the" music.</summary>
+    public static AudioClip Music => MissionMusic;
 
-    public static AudioClip Lose { get; } = Make("lose", 1.5f, b =>
+    /// <summary>A soft, rounded button press.</summary>
+    private static AudioClip MakeClick()
     {
-        int[] notes = { 0, -2, -5, -9 };
-        for (int i = 0; i < notes.Length; i++) Synth.Tone(b, i * 0.18f, 0.9f, Synth.Note(notes[i] - 12), 0.3f, 3f, Wave.Triangle);
-    });
+        var c = new SoundCanvas(0.07f);
+        var noise = new Noise(5);
+        var lp = new LowPass(3000f);
+        c.Draw(0f, 0.07f, t => Wave.Sine(1500f * t) * Envelope.Hit(t, 0.001f, 70f) * 0.6f + lp.Next(noise.Next()) * Envelope.Hit(t, 0.0005f, 160f));
+        return c.Normalise(0.5f).ToClip("click");
+    }
 
-    public static AudioClip Alarm { get; } = Make("alarm", 1.2f, b =>
+    /// <summary>A typewriter-like tap: a dry tick and a tiny body.</summary>
+    private static AudioClip MakeTypeTick()
     {
-        for (int i = 0; i < 4; i++) Synth.Tone(b, i * 0.3f, 0.15f, 1046f, 0.22f, 8f, Wave.Square);
-    });
+        var c = new SoundCanvas(0.035f);
+        var noise = new Noise(6);
+        var hp = new HighPass(2500f);
+        c.Draw(0f, 0.035f, t => hp.Next(noise.Next()) * Envelope.Hit(t, 0.0003f, 220f) + Wave.Sine(900f * t) * Envelope.Hit(t, 0.0005f, 120f) * 0.3f);
+        return c.Normalise(0.35f).ToClip("type-tick");
+    }
 
-    /// <summary>A slow, low pulse with a minor-chord pad: tension without getting in the way.</summary>
-    public static AudioClip Music { get; } = Make("music", 8f, b =>
+    /// <summary>A phrase of brassy notes over a held chord.</summary>
+    private static AudioClip Stinger(string name, int[] melody, int[] chord, float step)
     {
-        int[][] chords = { new[] { -21, -14, -9 }, new[] { -23, -16, -11 }, new[] { -26, -19, -14 }, new[] { -21, -14, -9 } };
-        for (int bar = 0; bar < 4; bar++)
+        float length = melody.Length * step + 1.6f;
+        var c = new SoundCanvas(length);
+        for (int i = 0; i < melody.Length; i++) Brass(c, i * step, i == melody.Length - 1 ? 1.5f : step * 1.6f, Wave.Note(melody[i]), 0.3f);
+        foreach (int n in chord) Brass(c, melody.Length * step - step, 1.6f, Wave.Note(n - 12), 0.12f);
+        return c.Normalise(0.8f).ToClip(name);
+    }
+
+    private static void Brass(SoundCanvas canvas, float at, float seconds, float hz, float level)
+    {
+        var lp = new LowPass(2400f);
+        float phase = 0f;
+        canvas.Draw(at, seconds, t =>
         {
-            foreach (var n in chords[bar]) Synth.Tone(b, bar * 2f, 2f, Synth.Note(n), 0.07f, 0.6f);
-            for (int beat = 0; beat < 4; beat++) Synth.Tone(b, bar * 2f + beat * 0.5f, 0.3f, Synth.Note(chords[bar][0] - 12), 0.12f, 9f);
-        }
-    });
+            phase += hz * (1f + 0.004f * Wave.Sine(5.5f * t)) / SoundCanvas.Rate;
+            float envelope = MathF.Min(1f, t / 0.03f) * MathF.Exp(-t * 1.2f) * MathF.Min(1f, (seconds - t) / 0.08f);
+            return lp.Next(Wave.SoftSaw(phase)) * envelope * level;
+        });
+    }
 
-    private static AudioClip Make(string name, float seconds, Action<float[]> draw)
+    /// <summary>A clock's alarm: two quick beeps, four times over.</summary>
+    private static AudioClip MakeAlarm()
     {
-        var buffer = Synth.Silence(seconds);
-        draw(buffer);
-        return new AudioClip(name, Synth.Clamp(buffer), Synth.SampleRate);
+        var c = new SoundCanvas(1.25f);
+        for (int i = 0; i < 4; i++)
+            for (int k = 0; k < 2; k++)
+            {
+                float at = i * 0.3f + k * 0.1f;
+                c.Draw(at, 0.07f, t => (Wave.Sine(2093f * t) + 0.4f * Wave.Sine(4186f * t)) * MathF.Min(1f, t / 0.003f) * MathF.Min(1f, (0.07f - t) / 0.005f));
+            }
+        return c.Normalise(0.6f).ToClip("alarm");
     }
 }

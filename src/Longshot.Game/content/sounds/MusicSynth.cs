@@ -1,0 +1,112 @@
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Audio.Synthesis;
+
+namespace Longshot.Content.Sounds;
+
+/// <summary>
+/// The two themes, drawn on looping canvases so the last bar's tails run into the first: the menu's
+/// slow, wistful one and the mission's tense ostinato. Chords are semitones from A4 (root, third, fifth).
+/// </summary>
+internal static class MusicSynth
+{
+    private sealed record Score(float Bpm, int[][] Chords, int Seed);
+
+    private static readonly Score MenuScore = new(84f, new[]
+    {
+        new[] { -12, -9, -5 }, new[] { -16, -12, -9 }, new[] { -21, -17, -14 }, new[] { -14, -10, -7 },
+        new[] { -12, -9, -5 }, new[] { -16, -12, -9 }, new[] { -19, -16, -12 }, new[] { -17, -13, -10 },
+    }, 5);
+
+    private static readonly Score MissionScore = new(100f, new[]
+    {
+        new[] { -19, -16, -12 }, new[] { -19, -16, -12 }, new[] { -23, -19, -16 }, new[] { -21, -17, -14 },
+        new[] { -19, -16, -12 }, new[] { -19, -16, -12 }, new[] { -14, -11, -7 }, new[] { -12, -8, -5 },
+    }, 9);
+
+    public static AudioClip Menu() => Render("music-menu", MenuScore, mission: false);
+    public static AudioClip Mission() => Render("music-mission", MissionScore, mission: true);
+
+    private static AudioClip Render(string name, Score score, bool mission)
+    {
+        float beat = 60f / score.Bpm, bar = 4f * beat;
+        var canvas = new SoundCanvas(bar * score.Chords.Length, loop: true);
+        var noise = new Noise(score.Seed);
+        for (int b = 0; b < score.Chords.Length; b++)
+        {
+            var chord = score.Chords[b];
+            float at = b * bar;
+            foreach (int n in chord) Pad(canvas, at, bar * 1.15f, Wave.Note(n), mission ? 0.05f : 0.07f);
+            if (mission)
+            {
+                for (int s = 0; s < 16; s++) Pluck(canvas, at + s * beat / 4f, beat / 4f, Wave.Note(chord[0] - 12), s % 4 == 0 ? 0.16f : 0.1f);
+                Drum(canvas, at, 0.5f, 58f, noise);
+                Drum(canvas, at + 1.5f * beat, 0.35f, 64f, noise);
+                Drum(canvas, at + 2f * beat, 0.45f, 58f, noise);
+                for (int e = 0; e < 8; e++) Hat(canvas, at + e * beat / 2f + beat / 4f, 0.025f, noise);
+                if (b % 2 == 1) Bell(canvas, at + 3f * beat, Wave.Note(chord[2] + 12), 0.05f);
+            }
+            else
+            {
+                Pluck(canvas, at, beat * 1.8f, Wave.Note(chord[0] - 12), 0.2f);
+                Pluck(canvas, at + 2f * beat, beat * 1.8f, Wave.Note(chord[0] - 12), 0.16f);
+                int[] arpeggio = { chord[0] + 12, chord[1] + 12, chord[2] + 12, chord[1] + 12 };
+                for (int e = 0; e < 8; e++) Bell(canvas, at + e * beat / 2f, Wave.Note(arpeggio[e % 4]), e % 2 == 0 ? 0.06f : 0.04f);
+                Drum(canvas, at, 0.25f, 52f, noise);
+                Drum(canvas, at + 2f * beat, 0.18f, 52f, noise);
+                for (int q = 0; q < 4; q++) Hat(canvas, at + q * beat + beat / 2f, 0.015f, noise);
+            }
+        }
+        return canvas.Normalise(0.8f).ToClip(name);
+    }
+
+    /// <summary>Two detuned saws, darkened, swelling in and out over the bar.</summary>
+    private static void Pad(SoundCanvas canvas, float at, float seconds, float hz, float level)
+    {
+        var lp1 = new LowPass(1100f);
+        var lp2 = new LowPass(1100f);
+        float p1 = 0f, p2 = 0.3f;
+        canvas.Draw(at, seconds, t =>
+        {
+            p1 += hz * 1.0035f / SoundCanvas.Rate;
+            p2 += hz * 0.9965f / SoundCanvas.Rate;
+            float x = Wave.SoftSaw(p1) + Wave.SoftSaw(p2);
+            float envelope = MathF.Min(1f, t / 0.45f) * MathF.Min(1f, (seconds - t) / 0.5f);
+            return lp2.Next(lp1.Next(x)) * envelope * level;
+        });
+    }
+
+    /// <summary>A plucked bass note: a saw whose brightness and level fall together.</summary>
+    private static void Pluck(SoundCanvas canvas, float at, float seconds, float hz, float level)
+    {
+        var lp = new LowPass(700f);
+        float phase = 0f;
+        canvas.Draw(at, seconds, t =>
+        {
+            phase += hz / SoundCanvas.Rate;
+            float envelope = Envelope.Hit(t, 0.004f, 4f / seconds) * MathF.Min(1f, (seconds - t) / 0.01f);
+            return lp.Next(Wave.SoftSaw(phase) * 0.6f + Wave.Sine(phase)) * envelope * level;
+        });
+    }
+
+    /// <summary>A soft bell tone with a faint octave.</summary>
+    private static void Bell(SoundCanvas canvas, float at, float hz, float level) =>
+        canvas.Draw(at, 1.2f, t => (Wave.Sine(hz * t) + 0.3f * Wave.Sine(2f * hz * t) * MathF.Exp(-t * 6f)) * Envelope.Hit(t, 0.003f, 3.2f) * level);
+
+    /// <summary>A low drum: a falling sine with a breath of noise.</summary>
+    private static void Drum(SoundCanvas canvas, float at, float level, float hz, Noise noise)
+    {
+        var lp = new LowPass(900f);
+        float phase = 0f;
+        canvas.Draw(at, 0.5f, t =>
+        {
+            phase += hz * (1f + 1.5f * MathF.Exp(-t * 30f)) / SoundCanvas.Rate;
+            return (Wave.Sine(phase) * Envelope.Hit(t, 0.002f, 9f) + lp.Next(noise.Next()) * Envelope.Hit(t, 0.001f, 40f) * 0.6f) * level;
+        });
+    }
+
+    private static void Hat(SoundCanvas canvas, float at, float level, Noise noise)
+    {
+        var hp = new HighPass(6000f);
+        canvas.Draw(at, 0.08f, t => hp.Next(noise.Next()) * Envelope.Hit(t, 0.001f, 55f) * level * 4f);
+    }
+}

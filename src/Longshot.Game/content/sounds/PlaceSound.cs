@@ -1,0 +1,27 @@
+using Longshot.Kit.Audio;
+
+namespace Longshot.Content.Sounds;
+
+/// <summary>A steady layer under a place's ambience.</summary>
+public enum AmbienceBed { Water, Wind, Crowd, CityHum, Leaves }
+
+/// <summary>A sound that comes now and then in a place's ambience.</summary>
+public enum AmbienceCall { Gull, ShipHorn, ContainerClang, WagonClank, SignalBell, RailSqueal, StallCall, Pigeon, ChurchBell, DogBark, CarHorn, Songbird, Gust }
+
+public sealed record BedLayer(AmbienceBed Bed, float Level);
+
+/// <summary>A call heard about <see cref="PerMinute"/> times a minute at <see cref="Level"/>.</summary>
+public sealed record CallLayer(AmbienceCall Call, float PerMinute, float Level);
+
+/// <summary>
+/// How a place sounds: the beds and calls of its ambience, and how it echoes a shot (first echo's
+/// delay in seconds, its level against the shot, and its brightness in hertz).
+/// </summary>
+public sealed record PlaceSound(string Place, BedLayer[] Beds, CallLayer[] Calls, float EchoDelay, float EchoLevel, float EchoBrightness)
+{
+    public EchoShape Echo => new(EchoDelay, EchoLevel, EchoBrightness);
+    /// <summary>Length of the ambience loop; calls fall at seeded times within it.</summary>
+    public float LoopSeconds { get; init; } = 24f;
+    /// <summary>Level of the ambience source.</summary>
+    public float Volume { get; init; } = 0.4f;
+}

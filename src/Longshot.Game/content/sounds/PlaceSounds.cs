@@ -1,0 +1,41 @@
+namespace Longshot.Content.Sounds;
+
+/// <summary>
+/// Every place's soundscape, by the place's name. A new place gets its own by adding a row here;
+/// a place without one sounds like open air at the edge of a town.
+/// </summary>
+public static class PlaceSounds
+{
+    public static PlaceSound Default { get; } = new("Default",
+        new[] { new BedLayer(AmbienceBed.Wind, 0.25f), new BedLayer(AmbienceBed.CityHum, 0.3f) },
+        new[] { new CallLayer(AmbienceCall.Songbird, 4f, 0.3f), new CallLayer(AmbienceCall.DogBark, 1f, 0.2f) },
+        EchoDelay: 0.3f, EchoLevel: 0.22f, EchoBrightness: 2200f);
+
+    public static IReadOnlyList<PlaceSound> All { get; } = new PlaceSound[]
+    {
+        new("Harbour",
+            new[] { new BedLayer(AmbienceBed.Water, 0.6f), new BedLayer(AmbienceBed.Wind, 0.2f), new BedLayer(AmbienceBed.CityHum, 0.15f) },
+            new[] { new CallLayer(AmbienceCall.Gull, 7f, 0.45f), new CallLayer(AmbienceCall.ShipHorn, 1.2f, 0.35f), new CallLayer(AmbienceCall.ContainerClang, 2.5f, 0.3f) },
+            EchoDelay: 0.5f, EchoLevel: 0.2f, EchoBrightness: 1600f),
+        new("TownSquareDusk",
+            new[] { new BedLayer(AmbienceBed.CityHum, 0.35f), new BedLayer(AmbienceBed.Leaves, 0.2f) },
+            new[] { new CallLayer(AmbienceCall.Pigeon, 5f, 0.35f), new CallLayer(AmbienceCall.ChurchBell, 1.2f, 0.3f), new CallLayer(AmbienceCall.DogBark, 1.5f, 0.25f), new CallLayer(AmbienceCall.Songbird, 3f, 0.25f) },
+            EchoDelay: 0.13f, EchoLevel: 0.34f, EchoBrightness: 3400f),
+        new("RooftopDistrict",
+            new[] { new BedLayer(AmbienceBed.Wind, 0.6f), new BedLayer(AmbienceBed.CityHum, 0.35f) },
+            new[] { new CallLayer(AmbienceCall.Gust, 3f, 0.4f), new CallLayer(AmbienceCall.CarHorn, 2.5f, 0.2f), new CallLayer(AmbienceCall.Pigeon, 2f, 0.25f) },
+            EchoDelay: 0.36f, EchoLevel: 0.2f, EchoBrightness: 2000f),
+        new("RailYard",
+            new[] { new BedLayer(AmbienceBed.CityHum, 0.3f), new BedLayer(AmbienceBed.Wind, 0.25f) },
+            new[] { new CallLayer(AmbienceCall.WagonClank, 5f, 0.4f), new CallLayer(AmbienceCall.SignalBell, 1.5f, 0.3f), new CallLayer(AmbienceCall.RailSqueal, 1.2f, 0.2f) },
+            EchoDelay: 0.27f, EchoLevel: 0.3f, EchoBrightness: 2800f),
+        new("Market",
+            new[] { new BedLayer(AmbienceBed.Crowd, 0.6f), new BedLayer(AmbienceBed.CityHum, 0.2f) },
+            new[] { new CallLayer(AmbienceCall.StallCall, 6f, 0.35f), new CallLayer(AmbienceCall.Pigeon, 2f, 0.2f), new CallLayer(AmbienceCall.Songbird, 2f, 0.2f) },
+            EchoDelay: 0.16f, EchoLevel: 0.3f, EchoBrightness: 3000f),
+    };
+
+    /// <summary>The soundscape of a place (any case), or <see cref="Default"/>.</summary>
+    public static PlaceSound For(string place) =>
+        All.FirstOrDefault(p => string.Equals(p.Place, place, StringComparison.OrdinalIgnoreCase)) ?? Default;
+}

@@ -1,0 +1,27 @@
+using Longshot.Runtime;
+
+namespace Longshot.Kit.Audio;
+
+/// <summary>
+/// How a place throws a shot back: the delay before the first echo in seconds, its level against
+/// the shot, and its brightness in hertz (open water and far hills dull it, near walls keep it bright).
+/// </summary>
+public readonly record struct EchoShape(float Delay, float Level, float Brightness);
+
+/// <summary>A place puts one on its root; shots fired while it runs echo by its <see cref="Echo"/>.</summary>
+public sealed class PlaceAcoustics : Component
+{
+    private static PlaceAcoustics? current;
+
+    public EchoShape Echo { get; set; } = new(0.3f, 0.25f, 2500f);
+
+    /// <summary>The running place of this world, if any.</summary>
+    public static PlaceAcoustics? In(World world) => current is { IsActiveAndEnabled: true } c && c.World == world ? c : null;
+
+    protected override void OnEnabled() => current = this;
+
+    protected override void OnDisabled()
+    {
+        if (current == this) current = null;
+    }
+}
