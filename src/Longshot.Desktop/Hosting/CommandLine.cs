@@ -31,6 +31,7 @@ public static class CommandLine
         new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
         new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),
         new("--press", "KEY@SECONDS", (o, v) => o.Presses.Add(ParsePress(v)), "press a key at that time (repeatable), for scripted screenshots"),
+        new("--click", "PATH", (o, v) => o.Clicks.Add(v), "click a shown UI object such as Canvas/MainScreen/Survival (repeatable)"),
     };
 
     /// <summary>The usage line and one line per option, for --help.</summary>

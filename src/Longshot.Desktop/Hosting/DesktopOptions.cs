@@ -31,4 +31,6 @@ public sealed class DesktopOptions
     public bool ShowHelp { get; set; }
     /// <summary>Keys pressed by the window at given seconds, one frame each, as if typed.</summary>
     public List<ScriptedPress> Presses { get; } = new();
+    /// <summary>UI objects to click in turn once shown (developers, for screenshots).</summary>
+    public List<string> Clicks { get; } = new();
 }

@@ -24,6 +24,7 @@ public static class GameStart
         });
         if (options.Quality is { } q) boot.World.App.SetQualityLevel(q, applyExpensiveChanges: true);
         if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
+        if (options.Clicks.Count > 0) Diagnostics.ScriptedClicks.Install(boot.World, options.Clicks);
         return boot;
     }
 }

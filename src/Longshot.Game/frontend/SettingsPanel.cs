@@ -5,13 +5,13 @@ using Longshot.Runtime.Ui;
 
 namespace Longshot.Frontend;
 
-/// <summary>Builds the settings panel of the menu scene: three switches, two rows of three choices and the way to every other setting.</summary>
+/// <summary>Builds the settings panel of the menu scene: three switches, two rows of three choices, the way to every other setting and the privacy link.</summary>
 public static class SettingsPanel
 {
     public static Settings Build(SceneObject parent, AudioSource click, AudioSource music, Vector2 anchor, Vector2 position)
     {
         var panel = UiFactory.CreateImage(parent, "Settings", Palette.Slate.WithAlpha(0.92f),
-            r => r.Place(anchor, position, new Vector2(360, 480)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
+            r => r.Place(anchor, position, new Vector2(360, 530)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
         UiFactory.CreateLabel(panel, "Heading", "SETTINGS", 26, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(0, 18), new Vector2(320, 34)), bold: true);
         var sound = Switch(panel, "Sound", 70);
@@ -23,6 +23,9 @@ public static class SettingsPanel
             r => r.Place(UiFactory.Top, new Vector2(0, 412), new Vector2(300, 48), UiFactory.Top), fontSize: 20);
         var options = OptionsScreenBuilder.Build(parent.World, click);
         all.Click.AddListener(() => { click.Play(); options.Open(); });
+        // The scene opens the privacy screen from here.
+        UiFactory.CreateButton(panel, "Privacy", "PRIVACY", Palette.SlateLight, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 472), new Vector2(300, 40)), fontSize: 18, cornerRadius: 8);
         var settings = panel.AddComponent<Settings>(s =>
         {
             s.AmbientSound = sound;

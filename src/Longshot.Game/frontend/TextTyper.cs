@@ -34,10 +34,14 @@ public sealed class TextTyper : Component
         Invoke(nameof(Method), OneArgumentStartDelay);
     }
 
-    /// <summary>Drops the running typing first, then types <paramref name="s"/> after <paramref name="startDelay"/>.</summary>
+    /// <summary>
+    /// Drops the running typing and any start still waiting, then types <paramref name="s"/> after
+    /// <paramref name="startDelay"/>: a quick second call types only the newer text, never both interleaved.
+    /// </summary>
     public void StartTexting(string s, float startDelay)
     {
         StopAllRoutines();
+        CancelInvoke(nameof(Method));
         textt.Text = "";
         myText = s;
         Invoke(nameof(Method), startDelay);

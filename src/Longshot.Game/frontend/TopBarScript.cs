@@ -11,6 +11,8 @@ public sealed class TopBarScript : Component
 {
     public Label nameText = null!;
     public Label cashText = null!;
+    /// <summary>The name itself: a press opens the name dialog where the menus offer one.</summary>
+    public Button nameButton = null!;
 
     protected override void OnEnabled() => Initialization();
 
@@ -18,7 +20,7 @@ public sealed class TopBarScript : Component
     public void Initialization()
     {
         cashText.Text = PlayerPrefsManager.GetCash().ToString(CultureInfo.InvariantCulture);
-        nameText.Text = PlayerPrefsManager.GetPlayerName();
+        nameText.Text = StoredChoices.PlayerName(World);
     }
 
     /// <summary>A full-width bar along the top of <paramref name="canvas"/>: the name on the left, a cash pill with a coin on the right.</summary>
@@ -38,8 +40,14 @@ public sealed class TopBarScript : Component
             r.Pivot = new Vector2(0.5f, 1);
             r.Size = new Vector2(0, 3);
         });
-        var name = UiFactory.CreateLabel(bar, "Name", "", 28, Palette.Text,
-            r => r.Place(new Vector2(0, 0.5f), new Vector2(32, 0), new Vector2(520, 48)), TextAlign.Left, bold: true);
+        // The plate matches the bar, so the name reads as plain text until the pointer rests on it.
+        var nameButton = UiFactory.CreateButton(bar, "Name", "", Palette.Slate, Palette.Text,
+            r => r.Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(540, 56)), cornerRadius: 12);
+        var name = nameButton.Owner.Find("Text")!.GetComponent<Label>()!;
+        name.FontSize = 28;
+        name.Alignment = TextAlign.Left;
+        name.Wrap = false;
+        name.Owner.GetComponent<UiRect>()!.Size = new Vector2(-32, 0);
         var pill = UiFactory.CreateImage(bar, "Cash", Palette.SlateLight,
             r => r.Place(new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(240, 48)), i => i.CornerRadius = 24).Owner;
         UiFactory.CreateImage(pill, "Coin", Palette.Amber,
@@ -50,6 +58,7 @@ public sealed class TopBarScript : Component
         {
             t.nameText = name;
             t.cashText = cash;
+            t.nameButton = nameButton;
         });
     }
 }

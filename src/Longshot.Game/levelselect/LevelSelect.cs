@@ -79,15 +79,18 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
         }
     }
 
+    /// <summary>The stored story's panel, or the story chooser; never both, so only one of them takes clicks.</summary>
     private void InitScreens()
     {
-        switch (PlayerPrefsManager.GetMap())
+        switch (StoredChoices.Map(World))
         {
             case 1:
+                modeSelection.SetActive(false);
                 storyOne.SetActive(true);
                 storyTwo.SetActive(false);
                 break;
             case 2:
+                modeSelection.SetActive(false);
                 storyOne.SetActive(false);
                 storyTwo.SetActive(true);
                 break;
@@ -99,7 +102,12 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
         }
     }
 
-    private void InitDifficulty() => ShowDifficulty(PlayerPrefsManager.GetGameDifficulty());
+    private void InitDifficulty()
+    {
+        int stored = PlayerPrefsManager.GetGameDifficulty();
+        if (stored is >= 0 and < StoredChoices.Difficulties) ShowDifficulty(stored);
+        else StoredChoices.Difficulty(World);
+    }
 
     private void ShowDifficulty(int difficulty)
     {
@@ -121,10 +129,12 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
         switch (PlayerPrefsManager.GetMap())
         {
             case 1:
+                modeSelection.SetActive(false);
                 storyOne.SetActive(true);
                 storyTwo.SetActive(false);
                 break;
             case 2:
+                modeSelection.SetActive(false);
                 storyOne.SetActive(false);
                 storyTwo.SetActive(true);
                 break;
@@ -182,14 +192,7 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
     }
 
     private IEnumerator LoadTheLevel(string a) =>
-        SceneLoadRoutine.Run(() => ao = World.Scenes.LoadAsync(a), PrepareLoading, loadingRadial, loadingText, "%");
-
-    private void PrepareLoading()
-    {
-        Loading.SetActive(true);
-        loadingRadial.FillAmount = 0f;
-        loadingText.Text = "";
-    }
+        SceneLoadRoutine.RunBehindOverlay(() => ao = World.Scenes.LoadAsync(a), Loading, loadingRadial, loadingText);
 
     /// <summary>Opens the weapon screen, which comes back here when it closes.</summary>
     public void CharacterSelection()

@@ -37,8 +37,8 @@ public static class LevelSelectScreen
         storyOne.SetActive(false);
         storyTwo.SetActive(false);
 
-        var chooser = DifficultyChooser(root, out var toggles);
-        chooser.SetActive(false);
+        var chooser = DifficultyChooser.Build(root, new[] { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" });
+        var toggles = chooser.toggles;
 
         var weapons = ScreenButton(root, "Weapons", "WEAPONS", new Vector2(-220, -36));
         var freeCash = ScreenButton(root, "FreeCash", "FREE CASH", new Vector2(0, -36));
@@ -53,7 +53,7 @@ public static class LevelSelectScreen
             s.storyTwo = storyTwo;
             s.levelsOfStoryOne = levelsOne;
             s.levelsOfStoryTwo = levelsTwo;
-            s.gameDifficultyScreen = chooser;
+            s.gameDifficultyScreen = chooser.Owner;
             (s.easyToggle, s.mediumToggle, s.HardToggle, s.ImpossibleToggle) = (toggles[0], toggles[1], toggles[2], toggles[3]);
             s.difficultyText_One = difficultyOne;
             s.difficultyText_Two = difficultyTwo;
@@ -64,21 +64,18 @@ public static class LevelSelectScreen
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
 
-        storyCardOne.Click.AddListener(() => { select.SetMap(1); mode.SetActive(false); });
-        storyCardTwo.Click.AddListener(() => { select.SetMap(2); mode.SetActive(false); });
+        storyCardOne.Click.AddListener(() => select.SetMap(1));
+        storyCardTwo.Click.AddListener(() => select.SetMap(2));
         foreach (var change in new[] { changeOne, changeTwo })
             change.Click.AddListener(() => { click.Play(); storyOne.SetActive(false); storyTwo.SetActive(false); briefing.Owner.SetActive(false); mode.SetActive(true); });
         foreach (var open in new[] { difficultyButtonOne, difficultyButtonTwo })
-            open.Click.AddListener(() => { click.Play(); chooser.SetActive(true); });
+            open.Click.AddListener(() => { click.Play(); chooser.Owner.SetActive(true); });
+        chooser.chosen = select.SetGameDifficulty;
+        chooser.closed = () => { click.Play(); chooser.Owner.SetActive(false); };
         for (int i = 0; i < levelsOne.Length; i++)
         {
             int number = i + 1;
             levelsOne[i].GetComponent<Button>()!.Click.AddListener(() => select.LoadLevel(number));
-        }
-        for (int d = 0; d < toggles.Length; d++)
-        {
-            int id = d;
-            toggles[d].ValueChanged.AddListener(on => { if (on) select.SetGameDifficulty(id); });
         }
         weapons.Click.AddListener(select.CharacterSelection);
         freeCash.Click.AddListener(select.GetFreeCoins);
@@ -161,26 +158,6 @@ public static class LevelSelectScreen
         });
         panel.SetActive(false);
         return briefing;
-    }
-
-    private static SceneObject DifficultyChooser(SceneObject parent, out Toggle[] toggles)
-    {
-        var screen = UiFactory.CreateImage(parent, "GameDifficulty", Palette.Scrim).Owner;
-        var panel = UiFactory.CreateImage(screen, "Panel", Palette.Slate, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(760, 240)),
-            i => { i.CornerRadius = 16; i.Outline = Palette.SlateLight; }).Owner;
-        UiFactory.CreateLabel(panel, "Heading", "DIFFICULTY", 32, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 26), new Vector2(600, 44)), bold: true);
-        string[] names = { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" };
-        toggles = new Toggle[names.Length];
-        for (int i = 0; i < names.Length; i++)
-        {
-            float x = (i - 1.5f) * 175f;
-            var option = parent.World.CreateObject(names[i], panel);
-            option.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(x, 30), new Vector2(160, 56)));
-            option.AddComponent<Image>(im => { im.Color = Palette.SlateLight; im.CornerRadius = 10; });
-            toggles[i] = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
-            UiFactory.CreateLabel(option, "Text", names[i], 20, Palette.Text, bold: true);
-        }
-        return screen;
     }
 
     private static Button ScreenButton(SceneObject parent, string name, string caption, Vector2 position) =>

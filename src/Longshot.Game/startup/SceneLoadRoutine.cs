@@ -24,6 +24,15 @@ public static class SceneLoadRoutine
         }
     }
 
+    /// <summary>The menus' form: the overlay shown with an empty display right after the load starts, "%" after the number.</summary>
+    public static IEnumerator RunBehindOverlay(Func<IAsyncLoad> startLoad, Longshot.Runtime.SceneObject overlay, Image radial, Label text) =>
+        Run(startLoad, () =>
+        {
+            overlay.SetActive(true);
+            radial.FillAmount = 0f;
+            text.Text = "";
+        }, radial, text, "%");
+
     /// <summary>One frame of the display; a load waiting at exactly 0.9 reads full and may activate.</summary>
     public static void Show(IAsyncLoad load, Image radial, Label text, string suffix)
     {

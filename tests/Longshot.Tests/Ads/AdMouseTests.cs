@@ -20,14 +20,14 @@ public class AdMouseTests
         ads.WaitForFirstLoads();
         var overlay = ads.Session.FindActive<AdOverlay>()!;
 
-        ads.Ask(RewardedVideoType.ForCashMainMenu);
+        ads.Ask(RewardedVideoType.ForCashLevelSelect);
         Frames(3.2);
         ClickControl();
         Assert.False(ads.Ads.IsShowing);
         Assert.Empty(ads.Screens.Paid);
 
         ads.Ads.SetFill(AdNetwork.VideoNet, false);
-        Assert.Equal(AdNetwork.SocialNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(AdNetwork.SocialNet, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         Frames(7);
         ClickControl();
         Assert.False(ads.Ads.IsShowing);

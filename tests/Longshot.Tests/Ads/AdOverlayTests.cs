@@ -19,7 +19,7 @@ public class AdOverlayTests
     {
         using var ads = new AdSession(beforeFirstFrame: AdSession.OnlyFill(network));
         ads.WaitForFirstLoads();
-        ads.Ask(RewardedVideoType.ForCashMainMenu);
+        ads.Ask(RewardedVideoType.ForCashLevelSelect);
         ads.Session.Advance(after);
         var overlay = ads.Session.FindActive<AdOverlay>()!;
         Assert.True(overlay.IsVisible);
@@ -38,7 +38,7 @@ public class AdOverlayTests
     {
         using var ads = new AdSession();
         ads.Session.Advance(2.2);
-        Assert.Equal(AdNetwork.VideoNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(AdNetwork.VideoNet, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         ads.Session.AdvanceFrames(1);
         var overlay = ads.Session.FindActive<AdOverlay>()!;
         Assert.Equal("", overlay.ControlCaption);
@@ -58,7 +58,7 @@ public class AdOverlayTests
     {
         using var ads = new AdSession(beforeFirstFrame: AdSession.OnlyFill(AdNetwork.SocialNet));
         ads.WaitForFirstLoads();
-        ads.Ask(RewardedVideoType.ForCashMainMenu);
+        ads.Ask(RewardedVideoType.ForCashLevelSelect);
         ads.Session.AdvanceFrames(1);
 
         ads.Session.Click(ads.Session.FindActive<AdOverlay>()!.Card);

@@ -13,21 +13,21 @@ public class BrokerTests
     public void Requests_go_to_VideoNet_then_SocialNet_then_MobileNet_and_else_to_the_screens_message()
     {
         using var ads = new AdSession();
-        Assert.Null(ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Null(ads.Ask(RewardedVideoType.ForCashLevelSelect));
 
         ads.WaitForFirstLoads();
-        Assert.Equal(AdNetwork.VideoNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(AdNetwork.VideoNet, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         Assert.Equal(AdNetwork.VideoNet, ads.Ads.Showing);
         Assert.True(ads.Broker.IsSocialNetRewardedVideoAvailable());
         ads.Ads.End(AdEnding.Watched);
 
         ads.Ads.SetFill(AdNetwork.VideoNet, false);
         ads.Session.Advance(5);
-        Assert.Equal(AdNetwork.SocialNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(AdNetwork.SocialNet, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         Assert.False(ads.Broker.IsSocialNetRewardedVideoAvailable());
         ads.Ads.End(AdEnding.Watched);
 
-        Assert.Equal(AdNetwork.MobileNet, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(AdNetwork.MobileNet, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         Assert.Equal(AdNetwork.MobileNet, ads.Ads.Showing);
         ads.Ads.End(AdEnding.Watched);
         Assert.Equal(3, ads.Screens.Paid.Count);
@@ -87,7 +87,7 @@ public class BrokerTests
         using var ads = new AdSession(beforeFirstFrame: AdSession.OnlyFill(AdNetwork.SocialNet));
         ads.WaitForFirstLoads();
         Assert.Equal(1, ads.LogCount("RewardedVideo ad loaded."));
-        ads.Ask(RewardedVideoType.ForCashMainMenu);
+        ads.Ask(RewardedVideoType.ForCashLevelSelect);
         Assert.False(ads.Broker.IsSocialNetRewardedVideoAvailable());
         ads.Ads.End(AdEnding.ClosedEarly);
 
@@ -128,7 +128,7 @@ public class BrokerTests
 
         ads.Session.Advance(10);
         Assert.Equal(fill, ads.Broker.IsMobileNetRewardedAdAvailable());
-        Assert.Equal(fill ? AdNetwork.MobileNet : null, ads.Ask(RewardedVideoType.ForCashMainMenu));
+        Assert.Equal(fill ? AdNetwork.MobileNet : null, ads.Ask(RewardedVideoType.ForCashLevelSelect));
         Assert.Equal(fill, ads.Ads.IsShowing);
         Assert.Equal(fill ? 1 : 0, ads.LogCount("HandleRewardedAdLoaded event received"));
     }

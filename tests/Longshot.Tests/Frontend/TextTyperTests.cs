@@ -112,7 +112,7 @@ public class TextTyperTests
     }
 
     [Fact]
-    public void A_start_still_waiting_from_an_earlier_call_types_the_newer_target_again()
+    public void A_delayed_start_cancels_a_start_still_waiting_so_two_texts_never_interleave()
     {
         using var s = new Stand();
         s.Typer.StartTexting("AB");
@@ -120,10 +120,13 @@ public class TextTyperTests
         s.Typer.StartTexting("XY", 0.05f);
         s.At(0.45);
         Assert.Equal("XY", s.Text);
-        s.At(0.6);
-        Assert.Equal("XYX", s.Text);
-        s.At(0.9);
-        Assert.Equal("XYXY", s.Text);
+        s.At(1.2);
+        Assert.Equal("XY", s.Text);
+
+        s.Typer.StartTexting("PQ", 0.1f);
+        s.Typer.StartTexting("MN", 0.1f);
+        s.At(1.8);
+        Assert.Equal("MN", s.Text);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Longshot.Frontend;
 using Longshot.LevelSelect;
 using Longshot.Mission;
 using Longshot.Startup;
+using Longshot.Tests.Frontend;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.LevelSelect;
@@ -10,35 +11,11 @@ namespace Longshot.Tests.LevelSelect;
 [Collection(SessionCollection.Name)]
 public class LevelSelectTests
 {
-    private sealed class Menu : IDisposable
-    {
-        private readonly TempDirectory dir = new();
-
-        public Menu(Action? before = null)
-        {
-            Session = GameSession.StartHeadless(dir.Path);
-            before?.Invoke();
-            Session.Advance(3.3);
-            Hub = Session.World.FindAllActive<MenuHub>().Single();
-            Select = Hub.levelSelect;
-        }
-
-        public GameSession Session { get; }
-        public MenuHub Hub { get; }
-        public Longshot.LevelSelect.LevelSelect Select { get; }
-
-        public void Dispose()
-        {
-            Session.Dispose();
-            dir.Dispose();
-        }
-    }
-
     [Fact]
     public void Play_opens_the_story_chooser_and_an_unlocked_level_loads_behind_the_loading_display()
     {
-        using var m = new Menu();
-        m.Session.Click(m.Hub.Owner.Find("Play")!);
+        using var m = new MenuScene();
+        m.Session.Click(m.Menu.Owner.Find("Play")!);
         Assert.True(m.Select.Owner.ActiveSelf);
         Assert.True(m.Select.modeSelection.ActiveSelf);
         Assert.False(m.Select.storyOne.ActiveSelf);
@@ -66,11 +43,11 @@ public class LevelSelectTests
     [InlineData(2, false, false, true)]
     public void The_screen_shows_the_stored_story_and_a_results_level_list_request_opens_it_at_once(int map, bool chooser, bool one, bool two)
     {
-        using var m = new Menu(() => { PlayerPrefsManager.SetSMap(map); PlayerPrefsManager.SetLevelsOfStory_One(25); });
+        using var m = new MenuScene(() => PlayerPrefsManager.SetLevelsOfStory_One(25));
+        PlayerPrefsManager.SetSMap(map);
         PlayerPrefsManager.SetNext(3);
-        m.Hub.Owner.SetActive(false);
-        m.Hub.Owner.SetActive(true);
-        Assert.False(m.Hub.Owner.ActiveSelf);
+        m.Reactivate();
+        Assert.False(m.Menu.Owner.ActiveSelf);
         Assert.True(m.Select.Owner.ActiveSelf);
         Assert.Equal(0, PlayerPrefsManager.GetNext());
         Assert.Equal((chooser, one, two), (m.Select.modeSelection.ActiveSelf, m.Select.storyOne.ActiveSelf, m.Select.storyTwo.ActiveSelf));
@@ -80,8 +57,9 @@ public class LevelSelectTests
     [Fact]
     public void A_difficulty_shows_at_once_and_the_chooser_closes_a_moment_later()
     {
-        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
-        m.Hub.OpenLevelSelect();
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(1);
+        m.Menu.OpenLevelSelection();
         m.Select.gameDifficultyScreen.SetActive(true);
         m.Select.SetGameDifficulty(2);
         Assert.Equal("Hard Mode", m.Select.difficultyText_One.Text);
@@ -100,8 +78,9 @@ public class LevelSelectTests
     [Fact]
     public void A_level_of_story_two_is_stored_for_story_two_and_loads_its_scene()
     {
-        using var m = new Menu(() => PlayerPrefsManager.SetSMap(2));
-        m.Hub.OpenLevelSelect();
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(2);
+        m.Menu.OpenLevelSelection();
         m.Select.LoadLevel(4);
         Assert.Equal(4, PlayerPrefsManager.GetCurrentLevelOfStoryTwo());
         Assert.Equal(0, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
@@ -112,8 +91,9 @@ public class LevelSelectTests
     [Fact]
     public void The_briefing_panel_fills_from_the_stored_story_and_keeps_its_texts_without_one()
     {
-        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
-        var panel = m.Session.World.FindAllActive<MenuHub>().Single().levelSelect.Owner.GetComponentInChildren<LevelObjective>(includeInactive: true)!;
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(1);
+        var panel = m.Select.Owner.GetComponentInChildren<LevelObjective>(includeInactive: true)!;
         var data = m.Session.World.Services.Get<GameData>();
         panel.SetObjectiveIndex(0);
         Assert.Equal("Mission No. 1", panel.missionCounterText.Text);
@@ -129,8 +109,8 @@ public class LevelSelectTests
     [Fact]
     public void A_watched_video_pays_fifty_and_without_one_the_screen_says_so()
     {
-        using var m = new Menu();
-        m.Hub.OpenLevelSelect();
+        using var m = new MenuScene();
+        m.Menu.OpenLevelSelection();
         int cash = PlayerPrefsManager.GetCash();
         m.Select.YesLevelSelectReward();
         Assert.Equal(cash + 50, PlayerPrefsManager.GetCash());
@@ -141,39 +121,29 @@ public class LevelSelectTests
     }
 
     [Fact]
-    public void The_hub_starts_a_survival_ring_behind_the_loading_display()
-    {
-        using var m = new Menu();
-        m.Hub.PlaySurvival(2);
-        Assert.Equal(2, PlayerPrefsManager.GetMap());
-        Assert.Equal(11, PlayerPrefsManager.GetCurrentLevelOfStoryTwo());
-        m.Session.Advance(1);
-        Assert.Equal(GameplayScene.StoryTwo, m.Session.ActiveSceneName);
-    }
-
-    [Fact]
     public void The_loadout_screens_open_from_the_main_screen_and_the_level_list_and_return_to_their_opener()
     {
-        using var m = new Menu(() => PlayerPrefsManager.SetSMap(1));
-        var gear = m.Session.World.FindAllActive<MenuHub>().Single().Owner.Scene.Roots
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(1);
+        var gear = m.Menu.Owner.Scene.Roots
             .Select(r => r.GetComponentInChildren<Longshot.Loadout.GearSelection>(includeInactive: true)).First(g => g is not null)!;
-        var operatives = m.Session.World.FindAllActive<MenuHub>().Single().Owner.Scene.Roots
+        var operatives = m.Menu.Owner.Scene.Roots
             .Select(r => r.GetComponentInChildren<Longshot.Loadout.CharacterSelection>(includeInactive: true)).First(c => c is not null)!;
 
-        m.Session.Click(m.Hub.Owner.Find("Weapons")!);
+        m.Session.Click(m.Menu.Owner.Find("Weapons")!);
         m.Session.AdvanceFrames(1);
         Assert.True(gear.Owner.ActiveSelf);
-        Assert.False(m.Hub.Owner.ActiveSelf);
+        Assert.False(m.Menu.Owner.ActiveSelf);
         gear.GoToPreviousScreen();
-        Assert.True(m.Hub.Owner.ActiveSelf);
+        Assert.True(m.Menu.Owner.ActiveSelf);
 
-        m.Session.Click(m.Hub.Owner.Find("Operatives")!);
+        m.Session.Click(m.Menu.Owner.Find("Operatives")!);
         m.Session.AdvanceFrames(1);
         Assert.True(operatives.Owner.ActiveSelf);
         operatives.GoToPreviousScreen();
-        Assert.True(m.Hub.Owner.ActiveSelf);
+        Assert.True(m.Menu.Owner.ActiveSelf);
 
-        m.Hub.OpenLevelSelect();
+        m.Menu.OpenLevelSelection();
         m.Session.AdvanceFrames(1);
         m.Select.CharacterSelection();
         m.Session.AdvanceFrames(1);

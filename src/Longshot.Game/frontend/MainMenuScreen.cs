@@ -1,0 +1,198 @@
+using System.Numerics;
+using Longshot.Loadout;
+using Longshot.Runtime;
+using Longshot.Runtime.Audio;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Frontend;
+
+/// <summary>
+/// Builds the main screen: title, play, survival, free cash, the loadout buttons, a small row of
+/// more, privacy and exit, the links panel, the survival panel with its difficulty chooser, the
+/// settings panel, the guide's markers and the loading display.
+/// </summary>
+public static class MainMenuScreen
+{
+    private const float Column = -190f;
+    private static readonly string[] DifficultyNames = { "EASY", "MEDIUM", "HARD", "IMPOSSIBLE" };
+
+    /// <summary>Everything the main screen opens, built before it.</summary>
+    public sealed record Screens(
+        SceneObject LevelSelection, GearSelection Gear, CharacterSelection Characters,
+        TopBarScript TopBar, InfoDialoge Info, NameManager Name, PrivacyPolicy Privacy);
+
+    public static MainMenu Build(SceneObject canvas, AudioSource click, AudioSource music, Screens screens)
+    {
+        var main = UiFactory.CreateGroup(canvas, "MainScreen");
+        main.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.5f));
+        UiFactory.CreateLabel(main, "Title", "LONGSHOT", 80, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(Column, 100), new Vector2(800, 100)), bold: true);
+        UiFactory.CreateImage(main, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(Column, 204), new Vector2(200, 4)));
+
+        var play = Button(main, "Play", "PLAY", Palette.Amber, Palette.Night, new Vector2(Column, -70), new Vector2(420, 84), 34);
+        var survival = Button(main, "Survival", "SURVIVAL", Palette.SlateLight, Palette.Text, new Vector2(Column - 110, 30), new Vector2(200, 60), 20);
+        var freeCash = Button(main, "FreeCash", "+50 CASH", Palette.SlateLight, Palette.Text, new Vector2(Column + 110, 30), new Vector2(200, 60), 20);
+        freeCash.Owner.Find("Text")!.GetComponent<UiRect>()!.Position = new Vector2(14, 0);
+        UiFactory.CreateImage(freeCash.Owner, "Icon", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(22, 0), new Vector2(26, 26)), i => i.Icon = "coin");
+        var weapons = Button(main, "Weapons", "WEAPONS", Palette.SlateLight, Palette.Text, new Vector2(Column - 110, 110), new Vector2(200, 60), 20);
+        var operatives = Button(main, "Operatives", "OPERATIVES", Palette.SlateLight, Palette.Text, new Vector2(Column + 110, 110), new Vector2(200, 60), 20);
+        var more = Button(main, "More", "MORE", Palette.Slate, Palette.TextDim, new Vector2(Column - 143, 185), new Vector2(133, 48), 18);
+        var privacy = Button(main, "Privacy", "PRIVACY", Palette.Slate, Palette.TextDim, new Vector2(Column, 185), new Vector2(133, 48), 18);
+        var exit = Button(main, "Exit", "EXIT", Palette.Slate, Palette.TextDim, new Vector2(Column + 143, 185), new Vector2(133, 48), 18);
+
+        var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
+        var settings = SettingsPanel.Build(main, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
+        var characterNotify = Marker(main, "CharacterNotify", operatives, "START HERE: MEET YOUR OPERATIVES", out var characterExtra);
+        var weaponNotify = Marker(main, "WeaponNotify", weapons, "NOW PICK YOUR RIFLE", out var weaponExtra);
+
+        var survivalPanel = SurvivalPanel(main, out var mapOne, out var mapTwo, out var difficultyText, out var changeDifficulty);
+        var survivalBack = LoadoutBack(main);
+        var chooser = DifficultyChooser.Build(main, DifficultyNames);
+        var (loading, radial, percent) = LoadingDisplay.Build(main);
+
+        var tutorial = main.AddComponent<Tutorial>(t =>
+        {
+            t.allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit };
+            t.extrasToHide = new[] { links, settings.Owner };
+            t.charSel = screens.Characters;
+            t.characterButton = operatives;
+            t.characterButtonExtra = characterExtra;
+            t.characterNotify = characterNotify;
+            t.gearSel = screens.Gear;
+            t.weaponButton = weapons;
+            t.weaponButtonExtra = weaponExtra;
+            t.weaponNotify = weaponNotify;
+        });
+        var menu = main.AddComponent<MainMenu>(m =>
+        {
+            m.buttonAudioSource = click;
+            m.mainMenuScreen = main;
+            m.levelSelection = screens.LevelSelection;
+            m.gearSelection = screens.Gear;
+            m.characterSelection = screens.Characters;
+            m.topBar = screens.TopBar;
+            m.settings = settings;
+            m.nameDialouge = screens.Name.Owner;
+            m.exitButton = exit.Owner;
+            m.tutorial = tutorial;
+            m.survivalMenu = survivalPanel;
+            m.survivalBackBtn = survivalBack.Owner;
+            m.exitBtn = exit.Owner;
+            m.gameDifficultyScreen = chooser.Owner;
+            (m.easyToggle, m.mediumToggle, m.HardToggle, m.ImpossibleToggle) = (chooser.toggles[0], chooser.toggles[1], chooser.toggles[2], chooser.toggles[3]);
+            m.difficultyText = difficultyText;
+            m.Loading = loading;
+            m.loadingRadial = radial;
+            m.loadingText = percent;
+            m.infoDialoge = screens.Info;
+        });
+        chooser.chosen = menu.SetGameDifficulty;
+        chooser.closed = menu.HideDifficultyChooser;
+
+        play.Click.AddListener(menu.OpenLevelSelection);
+        survival.Click.AddListener(menu.ShowSurvivalMenu);
+        survivalBack.Click.AddListener(menu.HideSurvivalMenu);
+        changeDifficulty.Click.AddListener(menu.ShowDifficultyChooser);
+        mapOne.Click.AddListener(menu.SurvivalMap1);
+        mapTwo.Click.AddListener(menu.SurvivalMap2);
+        freeCash.Click.AddListener(menu.GetFreeCoins);
+        weapons.Click.AddListener(() => { click.Play(); menu.CharacterSelection(); tutorial.OnSelectGears(); });
+        operatives.Click.AddListener(() => { menu.OperativeSelection(); tutorial.OnSelectCharacters(); });
+        more.Click.AddListener(() => menu.ToggleObject(links));
+        privacy.Click.AddListener(() => { click.Play(); screens.Privacy.Owner.SetActive(true); });
+        exit.Click.AddListener(menu.Exit);
+        rate.Click.AddListener(menu.RateUs);
+        moreGames.Click.AddListener(menu.MoreGames);
+        social.Click.AddListener(menu.SocialPage);
+        promotion.Click.AddListener(() => menu.Promotion(StoreLinks.HarbourRunIdentifier));
+        website.Click.AddListener(() => menu.OpenURL(StoreLinks.Website));
+        screens.TopBar.nameButton.Click.AddListener(() => { click.Play(); screens.Name.Owner.SetActive(true); });
+        return menu;
+    }
+
+    private static Button Button(SceneObject parent, string name, string caption, Color background, Color text, Vector2 position, Vector2 size, float fontSize) =>
+        UiFactory.CreateButton(parent, name, caption, background, text, r => r.Place(UiFactory.Center, position, size), fontSize: fontSize, cornerRadius: 14);
+
+    /// <summary>The outside links, shown and hidden by the MORE button, in the gap beside the settings.</summary>
+    private static SceneObject LinksPanel(SceneObject main, out Button rate, out Button moreGames, out Button social, out Button promotion, out Button website)
+    {
+        var panel = UiFactory.CreateImage(main, "Links", Palette.Slate.WithAlpha(0.94f),
+            r => r.Place(UiFactory.Center, new Vector2(140, 95), new Vector2(200, 330)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
+        UiFactory.CreateLabel(panel, "Heading", "MORE", 20, Palette.TextDim, r => r.Place(UiFactory.Top, new Vector2(0, 14), new Vector2(180, 28)), bold: true);
+        Button Link(string name, string caption, int row) =>
+            UiFactory.CreateButton(panel, name, caption, Palette.SlateLight, Palette.Text,
+                r => r.Place(UiFactory.Top, new Vector2(0, 52 + row * 54), new Vector2(170, 46)), fontSize: 17, cornerRadius: 10);
+        rate = Link("RateUs", "RATE US", 0);
+        moreGames = Link("MoreGames", "MORE GAMES", 1);
+        social = Link("SocialPage", "SOCIAL PAGE", 2);
+        promotion = Link("HarbourRun", "HARBOUR RUN", 3);
+        website = Link("Website", "WEBSITE", 4);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>An amber frame round <paramref name="target"/> with a caption above it; the caption is the step's extra.</summary>
+    private static SceneObject Marker(SceneObject main, string name, Button target, string caption, out SceneObject extra)
+    {
+        var rect = target.Owner.GetComponent<UiRect>()!;
+        var frame = UiFactory.CreateImage(main, name, Palette.Amber.WithAlpha(0f),
+            r => r.Place(UiFactory.Center, rect.Position, rect.Size + new Vector2(16, 16)), i => { i.CornerRadius = 18; i.Outline = Palette.Amber; i.BlocksPointer = false; }).Owner;
+        frame.AddComponent<MarkerPulse>();
+        // The caption sits to the right, in the space the hidden settings leave, pointing back at the button.
+        var tag = UiFactory.CreateImage(frame, "Caption", Palette.Amber,
+            r => r.Place(new Vector2(1, 0.5f), new Vector2(24, 0), new Vector2(400, 44), pivot: new Vector2(0, 0.5f)), i => { i.CornerRadius = 22; i.BlocksPointer = false; }).Owner;
+        UiFactory.CreateImage(tag, "Arrow", Palette.Night, r => r.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(24, 24)), i => { i.Icon = "arrow-left"; i.BlocksPointer = false; });
+        UiFactory.CreateLabel(tag, "Text", caption, 17, Palette.Night, r => r.Position = new Vector2(14, 0), bold: true);
+        extra = tag;
+        frame.SetActive(false);
+        return frame;
+    }
+
+    private static Button LoadoutBack(SceneObject main)
+    {
+        var back = UiFactory.CreateButton(main, "SurvivalBack", "BACK", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)), fontSize: 22);
+        back.Owner.Find("Text")!.GetComponent<UiRect>()!.Position = new Vector2(16, 0);
+        UiFactory.CreateImage(back.Owner, "Icon", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(26, 26)), i => i.Icon = "arrow-left");
+        back.Owner.SetActive(false);
+        return back;
+    }
+
+    private static SceneObject SurvivalPanel(SceneObject main, out Button mapOne, out Button mapTwo, out Label difficultyText, out Button changeDifficulty)
+    {
+        var overlay = UiFactory.CreateImage(main, "SurvivalMenu", Palette.Scrim).Owner;
+        var panel = UiFactory.CreateImage(overlay, "Panel", Palette.Slate, r => r.Place(UiFactory.Center, new Vector2(0, 30), new Vector2(940, 470)),
+            i => { i.CornerRadius = 18; i.Outline = Palette.SlateLight; }).Owner;
+        UiFactory.CreateLabel(panel, "Heading", "SURVIVAL", 40, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 28), new Vector2(600, 52)), bold: true);
+        UiFactory.CreateLabel(panel, "Subheading", "Hold a ring of covers against endless waves for as long as you can.", 20, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 84), new Vector2(800, 28)));
+        mapOne = MapCard(panel, "SurvivalMap1", "HARBOUR RING", "Story one", 1, new Vector2(-225, 250));
+        mapTwo = MapCard(panel, "SurvivalMap2", "DISTRICT RING", "Story two", 2, new Vector2(225, 250));
+        UiFactory.CreateLabel(panel, "DifficultyCaption", "DIFFICULTY", 18, Palette.TextDim,
+            r => r.Place(UiFactory.BottomLeft, new Vector2(60, -40), new Vector2(140, 30)), TextAlign.Left, bold: true);
+        difficultyText = UiFactory.CreateLabel(panel, "Difficulty", "Medium", 26, Palette.Amber,
+            r => r.Place(UiFactory.BottomLeft, new Vector2(200, -38), new Vector2(220, 34)), TextAlign.Left, bold: true);
+        changeDifficulty = UiFactory.CreateButton(panel, "ChangeDifficulty", "CHANGE", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.BottomRight, new Vector2(-60, -32), new Vector2(180, 48)), fontSize: 20, cornerRadius: 10);
+        overlay.SetActive(false);
+        return overlay;
+    }
+
+    private static Button MapCard(SceneObject panel, string name, string title, string story, int storyNumber, Vector2 position)
+    {
+        var card = UiFactory.CreateButton(panel, name, "", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.Top, position, new Vector2(400, 200), pivot: UiFactory.Center), cornerRadius: 16);
+        UiFactory.CreateImage(card.Owner, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 0), new Vector2(360, 5)));
+        UiFactory.CreateLabel(card.Owner, "Story", story.ToUpperInvariant(), 16, Palette.TextDim, r => r.Place(UiFactory.Top, new Vector2(0, 30), new Vector2(360, 24)), bold: true);
+        UiFactory.CreateLabel(card.Owner, "Title", title, 32, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 62), new Vector2(360, 44)), bold: true);
+        var note = UiFactory.CreateLabel(card.Owner, "Note", "", 18, Palette.TextDim, r => r.Place(UiFactory.Bottom, new Vector2(0, -30), new Vector2(360, 28)));
+        var lockMark = UiFactory.CreateImage(card.Owner, "Lock", Palette.Amber, r => r.Place(UiFactory.TopRight, new Vector2(-18, 22), new Vector2(28, 28)), i => i.Icon = "lock").Owner;
+        card.Owner.AddComponent<SurvivalCard>(c =>
+        {
+            c.story = storyNumber;
+            c.lockMark = lockMark;
+            c.note = note;
+        });
+        return card;
+    }
+}
