@@ -53,7 +53,8 @@ public static class MainMenuScreen
         var tutorial = main.AddComponent<Tutorial>(t =>
         {
             t.allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit };
-            t.extrasToHide = new[] { links, settings.Owner };
+            // The settings stay: the guide locks only what leads away from it.
+            t.extrasToHide = new[] { links };
             t.charSel = screens.Characters;
             t.characterButton = operatives;
             t.characterButtonExtra = characterExtra;
@@ -138,11 +139,10 @@ public static class MainMenuScreen
         var frame = UiFactory.CreateImage(main, name, Palette.Amber.WithAlpha(0f),
             r => r.Place(UiFactory.Center, rect.Position, rect.Size + new Vector2(16, 16)), i => { i.CornerRadius = 18; i.Outline = Palette.Amber; i.BlocksPointer = false; }).Owner;
         frame.AddComponent<MarkerPulse>();
-        // The caption sits to the right, in the space the hidden settings leave, pointing back at the button.
+        // The caption sits below the small row, under the button it names.
         var tag = UiFactory.CreateImage(frame, "Caption", Palette.Amber,
-            r => r.Place(new Vector2(1, 0.5f), new Vector2(24, 0), new Vector2(400, 44), pivot: new Vector2(0, 0.5f)), i => { i.CornerRadius = 22; i.BlocksPointer = false; }).Owner;
-        UiFactory.CreateImage(tag, "Arrow", Palette.Night, r => r.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(24, 24)), i => { i.Icon = "arrow-left"; i.BlocksPointer = false; });
-        UiFactory.CreateLabel(tag, "Text", caption, 17, Palette.Night, r => r.Position = new Vector2(14, 0), bold: true);
+            r => r.Place(UiFactory.Bottom, new Vector2(0, 80), new Vector2(400, 44), pivot: UiFactory.Top), i => { i.CornerRadius = 22; i.BlocksPointer = false; }).Owner;
+        UiFactory.CreateLabel(tag, "Text", caption, 17, Palette.Night, bold: true);
         extra = tag;
         frame.SetActive(false);
         return frame;

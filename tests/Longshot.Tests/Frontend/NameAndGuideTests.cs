@@ -103,7 +103,6 @@ public class NameAndGuideTests
         Assert.All(others, n => Assert.False(Named(n).Interactable));
         Assert.True(guide.characterNotify.ActiveSelf);
         Assert.False(guide.weaponNotify.ActiveSelf);
-        Assert.False(m.Menu.settings.Owner.ActiveSelf);
 
         m.Click("Operatives");
         var characters = m.Menu.characterSelection;
@@ -131,7 +130,6 @@ public class NameAndGuideTests
 
         Assert.All(others.Append("Weapons").Append("Operatives"), n => Assert.True(Named(n).Interactable));
         Assert.False(guide.weaponNotify.ActiveSelf);
-        Assert.True(m.Menu.settings.Owner.ActiveSelf);
         Assert.Equal(3, PlayerPrefsManager.GetTutorials());
         Assert.Equal(2, guide.Step);
     }

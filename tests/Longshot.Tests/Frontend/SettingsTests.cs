@@ -11,8 +11,6 @@ public class SettingsTests
     {
         var dir = new TempDirectory();
         var session = GameSession.StartHeadless(dir.Path);
-        // Past the first-run guide, which hides the panel while it runs.
-        PlayerPrefsManager.SetTutorials(3);
         before?.Invoke();
         session.Advance(3.3);
         return (session, session.FindActive<Settings>()!, dir);
