@@ -35,6 +35,8 @@ public sealed class GameSettings
     public readonly RangeSetting WindowWidth = new("WindowWidth", "Window width", 1280f, 320f, 16384f, 1f, "0");
     public readonly RangeSetting WindowHeight = new("WindowHeight", "Window height", 720f, 200f, 16384f, 1f, "0");
     public readonly FlagSetting VSync = new("VSync", "Vertical sync", true);
+    /// <summary>The frame-time line in the corner of every scene, switched by the overlay action too.</summary>
+    public readonly FlagSetting FrameTimeOverlay = new("FrameTimeOverlay", "Frame time", false);
     public readonly ChoiceSetting FrameCap = new("FrameCap", "Frame cap", 60, new[] { 30, 60, 120, 144, 0 }, new[] { "30", "60", "120", "144", "NONE" });
 
     // Audio
@@ -52,7 +54,7 @@ public sealed class GameSettings
         {
             InvertY, ScopeMode, VerticalSensitivity, ScopeSensitivity, PadSensitivity, BoltCycle,
             FieldOfView, CameraShake, BulletCamera, HudScale, MarkerColour,
-            DisplayMode, WindowWidth, WindowHeight, VSync, FrameCap,
+            DisplayMode, WindowWidth, WindowHeight, VSync, FrameCap, FrameTimeOverlay,
             MasterVolume, MusicVolume, EffectsVolume,
         };
         Bindings = new ControlBindings(world.Input.Actions);

@@ -47,7 +47,7 @@ public static class OptionsScreenBuilder
             }),
             OptionsPage(panel, "Display", new[]
             {
-                Row(settings.DisplayMode), Row(settings.VSync), Row(settings.FrameCap), QualityRow(world),
+                Row(settings.DisplayMode), Row(settings.VSync), Row(settings.FrameCap), QualityRow(world), Row(settings.FrameTimeOverlay),
             }),
             OptionsPage(panel, "Audio", new[] { Row(settings.MasterVolume), Row(settings.MusicVolume), Row(settings.EffectsVolume) }),
         };
