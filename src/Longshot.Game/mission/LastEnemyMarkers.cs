@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
@@ -13,7 +14,8 @@ namespace Longshot.Mission;
 /// <summary>
 /// Once a wave is down to its last few enemies and they have stood for some seconds, HUD markers
 /// point at them: over the enemy when it is in view, at the screen edge towards it when not, each
-/// with its distance. The markers go with the wave, and never show outside play.
+/// with its distance, in the colour the settings choose. The markers go with the wave, and never
+/// show outside play.
 /// </summary>
 public sealed class LastEnemyMarkers : Component
 {
@@ -25,8 +27,8 @@ public sealed class LastEnemyMarkers : Component
     public const float EdgeMargin = 56f;
     /// <summary>Canvas units above the head's projection where a marker over an enemy in view sits.</summary>
     public const float OverHead = 74f;
-    /// <summary>A warm orange that reads over sky, stone and dusk alike.</summary>
-    public static readonly Color DefaultColor = Color.FromHex("#FF8A3D");
+    /// <summary>Until the settings say otherwise: the first of the marker colours.</summary>
+    public static Color DefaultColor => MarkerColours.Of(0);
 
     public GameStateManager mission = null!;
     internal EnemyMarkerWidget[] markers = Array.Empty<EnemyMarkerWidget>();
@@ -121,6 +123,12 @@ public sealed class LastEnemyMarkers : Component
         {
             shownMetres[slot] = metres;
             marker.Distance.Text = metres.ToString(CultureInfo.InvariantCulture) + " m";
+        }
+        var color = World.Services.Find<GameSettings>()?.EnemyMarkerColor ?? DefaultColor;
+        if (marker.Arrow.Color != color)
+        {
+            marker.Arrow.Color = color;
+            marker.Distance.Color = color;
         }
         if (!marker.Root.ActiveSelf) marker.Root.SetActive(true);
     }

@@ -39,6 +39,10 @@ public class LastEnemyMarkerTests
         Assert.Equal("arrow-down", marker.Arrow.Icon);
         Assert.InRange(marker.Place.Position.X, -200f, 200f);
         Assert.EndsWith(" m", marker.Distance.Text);
+        Assert.Equal(MarkerColours.Of(0), marker.Arrow.Color);
+        m.World.Services.Get<GameSettings>().MarkerColour.Value = 1;
+        m.Session.AdvanceFrames(1);
+        Assert.Equal(MarkerColours.Of(1), marker.Arrow.Color);
 
         MissionSession.Kill(last.Owner);
         m.Session.AdvanceFrames(1);
