@@ -13,6 +13,9 @@ public sealed class AiSightSeeker : Component
 {
     /// <summary>Seconds awake without a sighting or a shot before the enemy moves.</summary>
     public const float PatienceSeconds = 10f;
+    /// <summary>Each enemy waits up to this much longer, so a wave woken together does not search in one frame.</summary>
+    public const float PatienceSpread = 1f;
+    public const float LatestPatience = PatienceSeconds + PatienceSpread;
 
     private AiSight? sight;
     private AiFightingBrain? brain;
@@ -22,6 +25,7 @@ public sealed class AiSightSeeker : Component
     private CharacterHealth? health;
     private CharacterRoster? roster;
     private float unseenFor;
+    private float patience = PatienceSeconds;
     private int shotsSeen;
 
     public MoveToSightline? Current { get; private set; }
@@ -36,6 +40,7 @@ public sealed class AiSightSeeker : Component
         motor = GetComponent<CharacterMotor>();
         health = GetComponent<CharacterHealth>();
         roster = CharacterRoster.For(World);
+        patience = PatienceSeconds + (roster.NextStagger() % 8) * (PatienceSpread / 7f);
     }
 
     protected override void OnFrame()
@@ -58,7 +63,7 @@ public sealed class AiSightSeeker : Component
             return;
         }
         unseenFor += dt;
-        if (unseenFor < PatienceSeconds || movement is null || motor is null) return;
+        if (unseenFor < patience || movement is null || motor is null) return;
         unseenFor = 0f;
         if (SightlineSearch.SeesFrom(World, Transform.Position, Owner, player!, sight.Range)) return;
         if (!SightlineSearch.TryFind(World, Owner, player!, sight.Range, out var spot)) return;

@@ -30,7 +30,7 @@ public sealed class SightSeekerTests
         Assert.Equal(0, seeker.Moves);
         Assert.Equal(new Vector3(0, 0, -30), enemy.Transform.Position);
 
-        arena.Seconds(1.5);
+        arena.Seconds(AiSightSeeker.LatestPatience - AiSightSeeker.PatienceSeconds + 1.2);
         Assert.Equal(1, seeker.Moves);
         var walk = seeker.Current!;
         Assert.True(MathF.Abs(walk.Spot.X) > 3f, $"spot {walk.Spot} is still behind the wall");
@@ -46,7 +46,7 @@ public sealed class SightSeekerTests
         var (arena, enemy, wall) = Hidden();
         using var _arena = arena;
         var seeker = enemy.GetComponent<AiSightSeeker>()!;
-        arena.Seconds(AiSightSeeker.PatienceSeconds + 0.5);
+        arena.Seconds(AiSightSeeker.LatestPatience + 0.3);
         var walk = seeker.Current!;
         Assert.True(walk.IsRunning);
 
