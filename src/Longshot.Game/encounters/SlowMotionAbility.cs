@@ -23,9 +23,10 @@ public sealed class SlowMotionAbility : Component
 
     protected override void OnCreated() => time = 0f;
 
+    /// <summary>Starts slow motion unless it is running or cooling down: the key obeys the same lock as the button.</summary>
     public void SlowMotion()
     {
-        if (time > 0f) return;
+        if (startAbility || time > 0f) return;
         if (Button is { } b) b.Interactable = false;
         abilityFB.Owner.SetActive(true);
         Clock.TimeScale = SlowTimeScale;

@@ -59,7 +59,9 @@ public sealed class FinalKillCamera : Component
 
     private void OnEnemyDied(SceneObject enemy)
     {
-        if (progress is null || progress.currentEnemies.Count != 0 || progress.index != progress.covers.Length - 1) return;
+        // Survival's ring has no last kill: its last cover comes round every lap.
+        if (progress is null || progress.mode == LevelProgress.GameMode.SurvivalMode) return;
+        if (progress.currentEnemies.Count != 0 || progress.index != progress.covers.Length - 1) return;
         var shooter = GameStateManager.instance?.player?.GetComponent<CharacterMotor>();
         var target = enemy.GetComponent<CharacterMotor>();
         if (shooter is null || target is null || rig is not null) return;

@@ -4,6 +4,7 @@ using Longshot.Data;
 using Longshot.Runtime;
 using Longshot.Runtime.Timing;
 using Longshot.Services;
+using Longshot.Startup;
 
 namespace Longshot.Mission;
 
@@ -157,7 +158,20 @@ public sealed partial class GameStateManager
 
     public void RewardedVideoFailed() => infoDialoge.ShowInformation("No video found! Try again later.");
 
-    public void RetryButton() => LeaveScene(writeNext: null);
+    /// <summary>
+    /// RETRY plays the same mission again: story, level and loadout are still stored, so the story's
+    /// gameplay scene is loaded afresh behind the loading display.
+    /// </summary>
+    public void RetryButton()
+    {
+        if (retrying) return;
+        retrying = true;
+        loading.SetActive(true);
+        Clock.TimeScale = 1f;
+        string scene = PlayerPrefsManager.GetMap() == 2 ? GameplayScene.StoryTwo : GameplayScene.StoryOne;
+        StartRoutine(SceneLoadRoutine.Run(() => World.Scenes.LoadAsync(scene), prepareDisplay: null, loadingRadial, loadingText, "%"));
+    }
+
     public void MainMenuButton() => LeaveScene(writeNext: 0);
     public void LevelsButton() => LeaveScene(writeNext: 3);
 

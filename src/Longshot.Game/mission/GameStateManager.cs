@@ -76,6 +76,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public InfoDialoge infoDialoge = null!;
     public string canvasSceneName = GameScenes.Menus;
     public SceneObject loading = null!;
+    public Image loadingRadial = null!;
+    public Label loadingText = null!;
     public Label levelCompletedTitle = null!;
     public SceneObject levelCompletedBadge = null!;
     public Label survivalKillsText = null!;
@@ -85,6 +87,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     private int? rewardPaid;
     /// <summary>Won, lost or timed out: from then on nothing may start the clock again.</summary>
     private bool outcomeDecided;
+    private bool retrying;
 
     /// <summary>The spawned gameplay camera rig.</summary>
     public SceneObject? MainCamera => mainCam;

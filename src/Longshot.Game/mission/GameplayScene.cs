@@ -164,7 +164,9 @@ public static class GameplayScene
             mission.skipLevel = failure.SkipLevelPanel;
             mission.doubleReward = result.DoubleRewardPanel;
             mission.infoDialoge = info;
-            mission.loading = loading;
+            mission.loading = loading.Root;
+            mission.loadingRadial = loading.Ring;
+            mission.loadingText = loading.Percent;
             mission.levelCompletedTitle = result.Title;
             mission.levelCompletedBadge = result.Badge;
             mission.survivalKillsText = result.Kills;
@@ -179,8 +181,11 @@ public static class GameplayScene
             failure.Root.SetActive(false);
 
             Bind(briefing.Play, mission.OkButton);
-            Bind(briefing.Skip, mission.SkipCutScene);
-            Bind(briefing.Skip, mission.OkButton);
+            Bind(briefing.Skip, () =>
+            {
+                mission.SkipCutScene();
+                mission.OkButton();
+            });
             Bind(hud.Pause, mission.PauseGame);
             Bind(hud.SlowMotion, slowMotion.SlowMotion);
             Bind(pause.Resume, mission.ResumeGame);

@@ -67,7 +67,7 @@ public class MissionOutcomeTests
         using var m = new MissionSession(1, Shell);
         m.Session.Ads.SetFill(AdNetwork.VideoNet, false);
         m.Session.Ads.SetFill(AdNetwork.SocialNet, false);
-        m.Session.Advance(4.1);
+        m.Session.Advance(4.1 + Longshot.Mission.Screens.ArrivalGuard.GuardSeconds);
         int cashAfterWin = PlayerPrefsManager.GetCash();
         int reward = BaseReward(m, Shell);
 

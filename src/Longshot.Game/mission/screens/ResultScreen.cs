@@ -8,6 +8,7 @@ namespace Longshot.Mission.Screens;
 /// <summary>
 /// The result of a won mission (cash earned, the double-reward offer, next, levels and main menu);
 /// the end of a survival run shows on it with its own title, the kills and a retry instead of next.
+/// The middle of the screen, where the cursor is let go when the fight ends, holds no button.
 /// </summary>
 internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject Badge, Label Kills, Label CashEarned, SceneObject DoubleRewardPanel,
     Button DoubleReward, Button Next, Button Retry, Button Levels, Button MainMenu)
@@ -15,7 +16,7 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
     public static ResultScreen Build(SceneObject canvas)
     {
         var root = ScreenKit.FullScreen(canvas, "LevelCompletedScreen", Palette.Scrim);
-        var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(640, 520));
+        var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(640, 600));
         var title = ScreenKit.Heading(panel, "MISSION COMPLETE", 34, 44);
         var badge = UiFactory.CreateImage(panel, "Badge", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 104), new Vector2(64, 64), UiFactory.Top), i => i.Icon = "star");
         var kills = UiFactory.CreateLabel(panel, "Kills", "", 30, Palette.Text,
@@ -23,7 +24,7 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         kills.Owner.SetActive(false);
         var cash = UiFactory.CreateLabel(panel, "CashEarned", "", 32, Palette.Amber,
             r => r.Place(UiFactory.Top, new Vector2(0, 186), new Vector2(560, 44), UiFactory.Top), bold: true);
-        var offer = UiFactory.CreateGroup(panel, "DoubleReward", r => r.Place(UiFactory.Top, new Vector2(0, 250), new Vector2(560, 70), UiFactory.Top));
+        var offer = UiFactory.CreateGroup(panel, "DoubleReward", r => r.Place(UiFactory.Top, new Vector2(0, 330), new Vector2(560, 70), UiFactory.Top));
         var doubleButton = UiFactory.CreateButton(offer, "DoubleRewardButton", "WATCH A VIDEO: DOUBLE THE REWARD", Palette.Success, Palette.Night,
             r => r.Stretch(), fontSize: 22);
         var next = ScreenKit.Primary(panel, "Next", "NEXT MISSION", UiFactory.Bottom, new Vector2(0, -110), new Vector2(560, 60));
@@ -31,6 +32,7 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         retry.Owner.SetActive(false);
         var levels = ScreenKit.Secondary(panel, "Levels", "LEVELS", UiFactory.BottomLeft, new Vector2(40, -30), new Vector2(270, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-40, -30), new Vector2(270, 60));
+        ArrivalGuard.Add(root);
         return new ResultScreen(root, title, badge.Owner, kills, cash, offer, doubleButton, next, retry, levels, menu);
     }
 }
