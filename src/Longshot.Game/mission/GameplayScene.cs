@@ -67,7 +67,7 @@ public static class GameplayScene
             var managerObject = scene.CreateObject("GameStateManager");
             managerObject.AddComponent<AudioSource>();
             var click = SoundObject("ClickSound", GameSounds.Click, loop: false, volume: 0.6f);
-            var music = SoundObject("Music", GameSounds.MissionMusic, loop: true, volume: 0.3f);
+            var music = SoundObject("Music", GameSounds.MissionMusic, loop: true, volume: 0.26f);
             music.Bus = AudioBus.Music;
             music.PlayOnEnable = true;
             mission = managerObject.AddComponent<GameStateManager>(m =>

@@ -27,7 +27,7 @@ public sealed class PlayerSounds : Component
     {
         if (controller is null || audio is null) return;
         bool scoped = controller.IsScoped;
-        if (scoped != wasScoped) audio.PlayOneShot(scoped ? KitSounds.ScopeIn : KitSounds.ScopeOut, 0.8f);
+        if (scoped != wasScoped) audio.PlayOneShot(scoped ? KitSounds.ScopeIn : KitSounds.ScopeOut, 0.5f);
         float zoom = controller.Zoom.FieldOfView;
         if (scoped && wasScoped && MathF.Abs(zoom - lastZoom) > 0.01f)
             audio.PlayOneShot(KitSounds.ZoomClick, 0.7f, zoom < lastZoom ? 1.12f : 0.9f);

@@ -1,6 +1,8 @@
 using Longshot.Data;
 using Longshot.Frontend;
 using Longshot.Kit.Player;
+using Longshot.Mission;
+using Longshot.Runtime.Audio.Mixing;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Sound;
@@ -34,7 +36,15 @@ public class RecordedMixTests
         using var dir = new TempDirectory();
         var path = dir.File("mission.wav");
         List<long> shots;
-        using (var m = new MissionSession(1, 1, recordAudioTo: path)) shots = PlayUntilShots(m, 4);
+        float shotPeak, musicPeak;
+        using (var m = new MissionSession(1, 1, recordAudioTo: path))
+        {
+            shots = PlayUntilShots(m, 4);
+            var levels = m.Session.Recorder!.Levels.ToList();
+            shotPeak = levels.Where(l => l.Name.StartsWith("shot-") && !l.Name.EndsWith("-echo")).Max(l => l.Peak);
+            musicPeak = levels.Single(l => l.Name == "music-mission").Peak;
+        }
+        Assert.True(ClipLevels.Dbfs(shotPeak) > ClipLevels.Dbfs(musicPeak) + 10, $"a shot ({ClipLevels.Dbfs(shotPeak):0.0} dBFS) stands well clear of the music ({ClipLevels.Dbfs(musicPeak):0.0} dBFS)");
 
         var wav = WavRecording.Read(path);
         Assert.Equal(48000, wav.SampleRate);
@@ -62,6 +72,21 @@ public class RecordedMixTests
         var wav = WavRecording.Read(path);
         Assert.True(wav.Seconds > 5);
         Assert.True(wav.Peak(0, wav.Seconds) < 1e-4, $"peak {WavRecording.Dbfs(wav.Peak(0, wav.Seconds)):0.0} dBFS");
+    }
+
+    [Fact]
+    public void The_music_is_held_down_under_the_briefing_and_comes_back_up_on_play()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Advance(2.0);
+        float under = m.Session.SilentAudio!.MixOf("music-mission")!.Value.Gain;
+        m.Session.Click(m.Mission.playButton);
+        m.Session.Advance(3.0);
+        float after = m.Session.SilentAudio!.MixOf("music-mission")!.Value.Gain;
+
+        Assert.True(m.Mission.gameObjectiveScreen.ActiveSelf == false);
+        Assert.True(under > 0f && after > 2 * under, $"music at {under:0.000} under the briefing, {after:0.000} after play");
+        Assert.NotNull(m.Mission.bgMusicAudioSource.Owner.GetComponent<MusicDucking>());
     }
 
     [Fact]

@@ -56,6 +56,35 @@ internal static class AmbienceBeds
                 Circular(canvas, source, (x, t) => lp.Next(hp.Next(x)) * 0.4f * (0.5f + 0.5f * Wave.Sine(swell2 * t)) * layer.Level);
                 break;
             }
+            case AmbienceBed.Roar:
+            {
+                // A flare burning: a deep, flickering rumble.
+                var lp = new LowPass(240f);
+                var lp2 = new LowPass(500f);
+                Circular(canvas, source, (x, t) => (lp.Next(x) * 5f + lp2.Next(x) * 1.2f) * (0.8f + 0.2f * Wave.Sine(swell3 * 7f * t)) * layer.Level);
+                break;
+            }
+            case AmbienceBed.Rush:
+            {
+                // Water pouring over a spillway: broad, steady, a little hollow.
+                var lp = new LowPass(1400f);
+                var body = new BandPass(260f, 1.2f);
+                Circular(canvas, source, (x, t) => (lp.Next(x) * 1.4f + body.Next(x) * 2f) * (0.9f + 0.1f * Wave.Sine(swell2 * t)) * layer.Level);
+                break;
+            }
+            case AmbienceBed.Engine:
+            {
+                // Diesels idling some way off: a low pulsing drone.
+                float beat = MathF.Round(11f * loop) / loop;
+                var lp = new LowPass(300f);
+                Circular(canvas, source, (x, t) =>
+                {
+                    float drone = Wave.SoftSaw(beat * 4f * t) * 0.5f + Wave.Sine(beat * 2f * t);
+                    float pulse = 0.7f + 0.3f * Wave.Sine(beat * t);
+                    return lp.Next(drone * pulse + x * 0.3f) * 0.8f * layer.Level;
+                });
+                break;
+            }
             case AmbienceBed.Crowd:
                 Crowd(canvas, layer.Level, noise);
                 break;

@@ -28,6 +28,11 @@ internal static class AmbienceCalls
             case AmbienceCall.DogBark: Bark(c, at, level, pitch, noise); break;
             case AmbienceCall.Songbird: Chirps(c, at, level, pitch, noise); break;
             case AmbienceCall.Gust: Gust(c, at, level, noise); break;
+            case AmbienceCall.Hawk: Hawk(c, at, level, pitch); break;
+            case AmbienceCall.SteamHiss: Hiss(c, at, level, noise); break;
+            case AmbienceCall.ReverseBeeper:
+                for (int k = 0; k < 6; k++) c.Draw(at + k * 0.9f, 0.45f, t => Wave.Sine(1040f * pitch * t) * MathF.Min(1f, t / 0.01f) * MathF.Min(1f, (0.45f - t) / 0.01f) * level * 0.35f);
+                break;
         }
     }
 
@@ -139,6 +144,28 @@ internal static class AmbienceCalls
             });
             start += seconds + noise.Range(0.03f, 0.12f);
         }
+    }
+
+    /// <summary>A bird of prey's long, falling scream, high over the place.</summary>
+    private static void Hawk(SoundCanvas c, float at, float level, float pitch)
+    {
+        const float seconds = 1.1f;
+        var band = new BandPass(3000f * pitch, 4f);
+        float phase = 0f;
+        c.Draw(at, seconds, t =>
+        {
+            float u = t / seconds;
+            phase += (3400f - 1300f * u) * pitch * (1f + 0.02f * Wave.Sine(28f * t)) / SoundCanvas.Rate;
+            return (band.Next(Wave.SoftSaw(phase)) * 2f + Wave.Sine(phase) * 0.3f) * Envelope.Swell(t, seconds) * level;
+        });
+    }
+
+    /// <summary>Steam let off a valve: a sharp hiss that eases away.</summary>
+    private static void Hiss(SoundCanvas c, float at, float level, Noise noise)
+    {
+        const float seconds = 1.8f;
+        var hp = new HighPass(2500f);
+        c.Draw(at, seconds, t => hp.Next(noise.Next()) * MathF.Min(1f, t / 0.05f) * MathF.Exp(-t * 1.6f) * level * 0.6f);
     }
 
     /// <summary>A stronger breath of wind rising and dying away.</summary>

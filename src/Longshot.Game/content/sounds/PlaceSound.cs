@@ -3,10 +3,10 @@ using Longshot.Kit.Audio;
 namespace Longshot.Content.Sounds;
 
 /// <summary>A steady layer under a place's ambience.</summary>
-public enum AmbienceBed { Water, Wind, Crowd, CityHum, Leaves }
+public enum AmbienceBed { Water, Wind, Crowd, CityHum, Leaves, Roar, Rush, Engine }
 
 /// <summary>A sound that comes now and then in a place's ambience.</summary>
-public enum AmbienceCall { Gull, ShipHorn, ContainerClang, WagonClank, SignalBell, RailSqueal, StallCall, Pigeon, ChurchBell, DogBark, CarHorn, Songbird, Gust }
+public enum AmbienceCall { Gull, ShipHorn, ContainerClang, WagonClank, SignalBell, RailSqueal, StallCall, Pigeon, ChurchBell, DogBark, CarHorn, Songbird, Gust, Hawk, SteamHiss, ReverseBeeper }
 
 public sealed record BedLayer(AmbienceBed Bed, float Level);
 

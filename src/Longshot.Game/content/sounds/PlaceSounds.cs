@@ -33,6 +33,18 @@ public static class PlaceSounds
             new[] { new BedLayer(AmbienceBed.Crowd, 0.6f), new BedLayer(AmbienceBed.CityHum, 0.2f) },
             new[] { new CallLayer(AmbienceCall.StallCall, 6f, 0.35f), new CallLayer(AmbienceCall.Pigeon, 2f, 0.2f), new CallLayer(AmbienceCall.Songbird, 2f, 0.2f) },
             EchoDelay: 0.16f, EchoLevel: 0.3f, EchoBrightness: 3000f),
+        new("MountainPass",
+            new[] { new BedLayer(AmbienceBed.Wind, 0.7f), new BedLayer(AmbienceBed.Engine, 0.15f) },
+            new[] { new CallLayer(AmbienceCall.Gust, 4f, 0.5f), new CallLayer(AmbienceCall.Hawk, 1.5f, 0.3f), new CallLayer(AmbienceCall.DogBark, 1f, 0.2f) },
+            EchoDelay: 0.8f, EchoLevel: 0.32f, EchoBrightness: 1800f),
+        new("Refinery",
+            new[] { new BedLayer(AmbienceBed.Roar, 0.45f), new BedLayer(AmbienceBed.Engine, 0.25f), new BedLayer(AmbienceBed.Wind, 0.15f) },
+            new[] { new CallLayer(AmbienceCall.SteamHiss, 3f, 0.3f), new CallLayer(AmbienceCall.ContainerClang, 2f, 0.25f), new CallLayer(AmbienceCall.Hawk, 1f, 0.2f) },
+            EchoDelay: 0.22f, EchoLevel: 0.28f, EchoBrightness: 3000f),
+        new("DamSite",
+            new[] { new BedLayer(AmbienceBed.Rush, 0.45f), new BedLayer(AmbienceBed.Engine, 0.3f), new BedLayer(AmbienceBed.Leaves, 0.15f) },
+            new[] { new CallLayer(AmbienceCall.ReverseBeeper, 2f, 0.25f), new CallLayer(AmbienceCall.WagonClank, 3f, 0.3f), new CallLayer(AmbienceCall.Songbird, 2f, 0.2f) },
+            EchoDelay: 0.34f, EchoLevel: 0.4f, EchoBrightness: 2600f),
     };
 
     /// <summary>The soundscape of a place (any case), or <see cref="Default"/>.</summary>

@@ -15,7 +15,7 @@ public static class LevelsTable
             text.AppendLine(string.Create(CultureInfo.InvariantCulture,
                 $"| {l.Name} | {l.Plays} | {ClipLevels.Dbfs(l.Rms):0.0} | {ClipLevels.Dbfs(l.Peak):0.0} |"));
         text.AppendLine(string.Create(CultureInfo.InvariantCulture,
-            $"| **whole mix** ({mixer.FramesWritten / (double)OfflineMixer.SampleRate:0.0} s) | | | {ClipLevels.Dbfs(mixer.Peak):0.0} |"));
+            $"| **whole mix** ({mixer.FramesWritten / (double)OfflineMixer.SampleRate:0.0} s, limiter working {mixer.LimitedFrames / (double)OfflineMixer.SampleRate:0.0} s) | | {ClipLevels.Dbfs(mixer.Rms):0.0} | {ClipLevels.Dbfs(mixer.Peak):0.0} |"));
         return text.ToString();
     }
 }

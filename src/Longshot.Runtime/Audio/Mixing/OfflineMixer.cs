@@ -22,6 +22,7 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
     private double seconds;
     private long framesWritten;
     private float peak;
+    private double sumOfSquares;
 
     /// <param name="writer">Where the mix goes; none keeps only the levels.</param>
     public OfflineMixer(WavWriter? writer) => this.writer = writer;
@@ -32,6 +33,8 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
     /// <summary>The loudest sample written, after the limiter.</summary>
     public float Peak => peak;
     public long LimitedFrames => master.LimitedFrames;
+    /// <summary>RMS of everything written, both sides.</summary>
+    public float Rms => framesWritten == 0 ? 0f : (float)Math.Sqrt(sumOfSquares / (2.0 * framesWritten));
     public IEnumerable<ClipLevels> Levels => levels.Values;
 
     public void Play(int voice, AudioClip clip, VoiceMix mix, bool loop)
@@ -82,7 +85,11 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
             if (!v.Sounding) active[i] = active[--activeCount];
         }
         master.Process(output);
-        foreach (float x in output) peak = MathF.Max(peak, MathF.Abs(x));
+        foreach (float x in output)
+        {
+            peak = MathF.Max(peak, MathF.Abs(x));
+            sumOfSquares += x * x;
+        }
         writer?.Write(output);
         framesWritten += output.Length / 2;
     }
