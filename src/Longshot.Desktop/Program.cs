@@ -23,5 +23,20 @@ if (options.Headless && options.ScreenshotPath is not null)
     Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }
-if (options.BenchShowroom) return ShowroomBench.Run(options);
-return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();
+string dataDirectory = options.DataDirectory ?? GameStart.ResolveDataDirectory(options);
+if (DataDirectoryCheck.Problem(dataDirectory) is { } problem)
+{
+    Console.Error.WriteLine($"Longshot: cannot use the data directory '{dataDirectory}': {problem}");
+    return 2;
+}
+try
+{
+    if (options.BenchShowroom) return ShowroomBench.Run(options);
+    return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();
+}
+catch (Exception e)
+{
+    // Before the game is up (or while it closes) there is no store to save: one line, no stack trace.
+    Console.Error.WriteLine($"Longshot stopped on an unexpected {e.GetType().Name}: {e.Message}");
+    return CrashGuard.CrashExitCode;
+}

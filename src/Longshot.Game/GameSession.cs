@@ -52,6 +52,8 @@ public sealed class GameSession : IDisposable
     }
 
     public World World => boot.World;
+    /// <summary>What a host holds: world, log and store together.</summary>
+    public Startup.GameBoot Boot => boot;
     /// <summary>The mixer writing this session's WAV, when it records.</summary>
     public OfflineMixer? Recorder { get; }
     public SilentAudioBackend? SilentAudio => boot.World.Audio.Backend as SilentAudioBackend;

@@ -21,8 +21,11 @@ public static class HeadlessHost
             using var boot = GameStart.Boot(options, GameStart.ResolveDataDirectory(options), recording?.Around(null), shell: null);
             long frames = options.AfterSeconds is { } s ? (long)Math.Ceiling(s / FrameSeconds) : long.MaxValue;
             var world = boot.World;
-            for (long i = 0; i < frames && !world.App.QuitRequested; i++) world.Step(FrameSeconds);
+            return CrashGuard.Run(boot, () =>
+            {
+                for (long i = 0; i < frames && !world.App.QuitRequested; i++) world.Step(FrameSeconds);
+                return 0;
+            });
         }
-        return 0;
     }
 }

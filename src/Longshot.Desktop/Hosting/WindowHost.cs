@@ -47,7 +47,7 @@ public sealed class WindowHost
             if (!ButtonPressCounter.Install()) boot.Log.Write("Mouse presses are read once a frame here: a very quick click may be missed.");
             shell.Attach(boot.World);
             using var frame = new FrameRenderer(boot.Log.Write);
-            return Loop(boot, frame, dataDirectory, screenshotPath);
+            return CrashGuard.Run(boot, () => Loop(boot, frame, dataDirectory, screenshotPath));
         }
         finally
         {
@@ -108,9 +108,9 @@ public sealed class WindowHost
             frame.Draw(world, width, height, elapsed);
             bool last = screenshotPath is not null && elapsed >= (options.AfterSeconds ?? 0);
             if (screenshotAsked) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
-            if (last) Save(boot, screenshotPath!);
+            bool saved = !last || Save(boot, screenshotPath!);
             Raylib.EndDrawing();
-            if (last) return 0;
+            if (last) return saved ? 0 : FailedScreenshot(screenshotPath!);
             dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
         }
         return 0;
@@ -124,16 +124,25 @@ public sealed class WindowHost
         return wanted;
     }
 
-    private static void Save(GameBoot boot, string path)
+    private static bool Save(GameBoot boot, string path)
     {
         try
         {
             ScreenshotWriter.Write(path);
             boot.Log.Write($"Screenshot written to {path}");
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             boot.Log.Write($"Could not write screenshot {path}: {e.Message}");
+            return false;
         }
+    }
+
+    /// <summary>The screenshot was what the run was for: say so where scripts look, and fail.</summary>
+    private static int FailedScreenshot(string path)
+    {
+        Console.Error.WriteLine($"Longshot: could not write the screenshot {path}");
+        return 1;
     }
 }

@@ -36,6 +36,37 @@ public sealed class WindowProgramTests : IDisposable
         Assert.Contains("print these options and exit", output);
     }
 
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("")]
+    [InlineData("/proc/longshot")]
+    [InlineData("a file/below it")]
+    public void AnUnusableDataDirectoryIsOneLineAndExitTwo(string dir)
+    {
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        var path = dir.StartsWith("a file", StringComparison.Ordinal) ? Path.Combine(folder, dir) : dir;
+
+        var (code, _, error) = Run(Array.Empty<string>(), new[] { "--headless", "--data-dir", path, "--after", "0.1" }, TimeSpan.FromSeconds(60));
+
+        Assert.Equal(2, code);
+        var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"'{path}'", line);
+        Assert.DoesNotContain(" at ", line);
+    }
+
+    [DisplayFact]
+    public void AScreenshotThatCannotBeWrittenIsOneLineAndExitOne()
+    {
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        string shot = Path.Combine(folder, "a file", "title.png");
+
+        var (code, _, error) = Run(Display.Launcher()!,
+            new[] { "--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--after", "0.5" }, TimeSpan.FromSeconds(120));
+
+        Assert.Equal(1, code);
+        Assert.Contains(shot, Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("Longshot:", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void HeadlessRunStepsTheGameAndSavesTheStore()
     {
