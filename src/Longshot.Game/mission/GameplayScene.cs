@@ -101,7 +101,7 @@ public static class GameplayScene
             var scopeView = UiFactory.CreateGroup(hud.Root, "ScopeHud").AddComponent<ScopeOverlay>();
             mission.GetComponent<MissionHud>()!.scope = scopeView;
 
-            var markers = EnemyMarkerLayer.Build(hud.Root, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
+            var markers = EnemyMarkerLayer.Build(canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
             mission.Owner.AddComponent<LastEnemyMarkers>(l => { l.mission = mission; l.markers = markers; });
             var briefing = BriefingScreen.Build(canvas, storyTitle);
             var pause = PauseScreen.Build(canvas);
