@@ -164,9 +164,14 @@ public class MainMenuTests
     [Fact]
     public void Free_cash_without_any_video_says_so_and_pays_nothing()
     {
-        using var m = new MenuScene();
+        using var m = new MenuScene(ads: ads =>
+        {
+            foreach (var n in Enum.GetValues<AdNetwork>()) ads.SetFill(n, false);
+        });
+        m.Session.Advance(4);
         int cash = PlayerPrefsManager.GetCash();
-        m.Menu.NoMainMenuReward();
+        m.Click("FreeCash");
+        Assert.False(m.Session.Ads.IsShowing);
         Assert.True(m.Info.infoDialogeMenu.ActiveSelf);
         Assert.Equal("No video found! Try again later.", m.Info.infoText.Text);
         Assert.Equal(cash, PlayerPrefsManager.GetCash());
