@@ -19,8 +19,13 @@ public static class Characters
         new(Color.FromHex("#D9DEE2"), Color.FromHex("#9AA3AA"), Color.FromHex("#E2B896"), Color.FromHex("#5E6A73"), Color.FromHex("#EEF2F4")),
     };
 
+    /// <summary>The operatives, each carrying a rifle that wears the skin chosen on the weapon screen.</summary>
     public static Template[] PlayableTemplates() =>
-        looks.Select((look, i) => CharacterTemplates.Player("Player " + Names[i], look)).ToArray();
+        looks.Select((look, i) => new Template("Player " + Names[i], root =>
+        {
+            CharacterTemplates.BuildPlayer(root, look);
+            Loadout.RifleSkin.Dress(root);
+        })).ToArray();
 
     /// <summary>Enemy looks by story: dock smugglers in story one, district militia in story two.</summary>
     public static CharacterLook EnemyLook(int story, int variant) => (story, variant % 3) switch

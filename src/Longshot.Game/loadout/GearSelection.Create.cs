@@ -56,6 +56,7 @@ public sealed partial class GearSelection
         var select = UiFactory.CreateButton(actions, "Select", "SELECT", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)), fontSize: 30, cornerRadius: 14);
 
+        var skins = GearWidgets.SkinPanel(screen, out var skinName);
         var (guide, typer) = LoadoutWidgets.TutorialGuide(screen, click, -180);
         var needCash = LoadoutWidgets.NeedCashDialoge(screen, out var watch, out var close);
 
@@ -84,6 +85,8 @@ public sealed partial class GearSelection
             c.buttonAudioSource = click;
             c.needCashDialoge = needCash;
             c.infoDialoge = info;
+            c.skinToggles = skins;
+            c.skinName = skinName;
         });
 
         back.Click.AddListener(() => { click.Play(); selection.GoToPreviousScreen(); });
@@ -94,6 +97,16 @@ public sealed partial class GearSelection
         select.Click.AddListener(selection.SelectCharacter);
         watch.Click.AddListener(selection.GetFreeCoins);
         close.Click.AddListener(() => { click.Play(); needCash.SetActive(false); });
+        for (int j = 0; j < skins.Length; j++)
+        {
+            int skin = j;
+            var toggle = skins[j];
+            toggle.ValueChanged.AddListener(on =>
+            {
+                if (on) selection.SelectSkin(skin);
+                else toggle.SetIsOnWithoutNotify(true);
+            });
+        }
         for (int i = 0; i < toggles.Length; i++)
         {
             int index = i;

@@ -48,6 +48,9 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     private SceneObject? gunSelectionScreen;
     public SceneObject needCashDialoge = null!;
     public InfoDialoge infoDialoge = null!;
+    /// <summary>The skin choices, one per finish, and the name of the one worn.</summary>
+    public Toggle[] skinToggles = Array.Empty<Toggle>();
+    public Label skinName = null!;
 
     protected override void OnEnabled()
     {
@@ -123,11 +126,25 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
         GoToPreviousScreen();
     }
 
-    /// <summary>Re-shows the rifle on display so its skin components apply the chosen skin.</summary>
+    /// <summary>
+    /// A skin button: the rifle on display wears skin <paramref name="j"/>, which every rifle then
+    /// wears in the missions. The rifle is shown again so its skin components apply it; its panel stays.
+    /// </summary>
     public void SelectSkin(int j)
     {
+        buttonAudioSource.Play();
+        guns[currentGunIndex].GetComponent<GunSkins>()?.ActiveGun(j);
         HideAllGuns();
         guns[currentGunIndex].SetActive(true);
+        gunsInfo[currentGunIndex].SetActive(true);
+        ShowSkin();
+    }
+
+    private void ShowSkin()
+    {
+        int skin = StoredChoices.Skin(World, RifleFinish.All.Length);
+        for (int k = 0; k < skinToggles.Length; k++) skinToggles[k].SetIsOnWithoutNotify(k == skin);
+        if (skinName is not null) skinName.Text = RifleFinish.All[skin].Name;
     }
 
     public void BuyCharacter()
@@ -189,6 +206,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
         gunsInfo[currentGunIndex].SetActive(true);
         // One toggle on, like a toggle group; silently, so the toggles' own handlers do not re-enter.
         for (int k = 0; k < gunsToggle.Length; k++) gunsToggle[k].SetIsOnWithoutNotify(k == currentGunIndex);
+        ShowSkin();
         ReplaceCamera();
     }
 

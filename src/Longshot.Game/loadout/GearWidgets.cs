@@ -68,4 +68,27 @@ internal static class GearWidgets
         return button;
     }
 
+    /// <summary>The skins panel above the actions: a swatch per finish and the name of the one worn.</summary>
+    public static Toggle[] SkinPanel(SceneObject screen, out Label name)
+    {
+        var finishes = RifleFinish.All;
+        var panel = LoadoutWidgets.Panel(screen, "Skins", r => r.Place(UiFactory.TopRight, new Vector2(-40, 176), new Vector2(380, 132)));
+        UiFactory.CreateLabel(panel, "Caption", "SKIN", 18, Palette.TextDim,
+            r => r.Place(UiFactory.TopLeft, new Vector2(28, 18), new Vector2(120, 24)), TextAlign.Left);
+        name = UiFactory.CreateLabel(panel, "Name", "", 22, Palette.Text,
+            r => r.Place(UiFactory.TopRight, new Vector2(-28, 16), new Vector2(220, 28)), TextAlign.Right, bold: true);
+        var toggles = new Toggle[finishes.Length];
+        for (int i = 0; i < finishes.Length; i++)
+        {
+            var option = screen.World.CreateObject("Skin " + finishes[i].Name, panel);
+            float x = 28 + i * 66;
+            option.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(x, 56), new Vector2(58, 56)));
+            option.AddComponent<Image>(im => { im.Color = Palette.SlateLight; im.CornerRadius = 10; });
+            toggles[i] = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
+            var swatch = finishes[i].Swatch;
+            UiFactory.CreateImage(option, "Swatch", swatch, r => r.Place(UiFactory.Center, new Vector2(0, -2), new Vector2(34, 34)),
+                im => { im.CornerRadius = 17; im.Outline = Palette.Steel; im.BlocksPointer = false; });
+        }
+        return toggles;
+    }
 }

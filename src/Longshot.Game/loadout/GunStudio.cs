@@ -9,7 +9,8 @@ namespace Longshot.Loadout;
 /// <summary>
 /// The weapon screen's studio, far from every level and from the character studio: a pale floor
 /// and curved backdrop, a plinth with an amber ring and a display post, one hidden rifle per weapon
-/// on the post, and the transforms the showcase camera starts from and looks at.
+/// on the post (one variant per skin, switched by its <see cref="GunSkins"/>), and the transforms
+/// the showcase camera starts from and looks at.
 /// </summary>
 public sealed class GunStudio
 {
@@ -43,9 +44,13 @@ public sealed class GunStudio
         var models = new SceneObject[RifleShape.All.Length];
         for (int i = 0; i < models.Length; i++)
         {
-            models[i] = RifleModel.Build(root, "Rifle " + names[i], RifleShape.All[i]);
-            models[i].Transform.LocalPosition = new Vector3(0, RifleHeight, 0);
-            models[i].SetActive(false);
+            var rifle = world.CreateObject("Rifle " + names[i], root);
+            rifle.Transform.LocalPosition = new Vector3(0, RifleHeight, 0);
+            rifle.SetActive(false);
+            var variants = new SceneObject[RifleFinish.All.Length];
+            for (int f = 0; f < variants.Length; f++) variants[f] = RifleModel.Build(rifle, RifleFinish.All[f].Name, RifleShape.All[i], RifleFinish.All[f]);
+            rifle.AddComponent<GunSkins>(g => g.guns = variants);
+            models[i] = rifle;
         }
 
         var view = world.CreateObject("Gun View Point", root);

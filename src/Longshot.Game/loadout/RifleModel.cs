@@ -16,7 +16,8 @@ public static class RifleModel
     private static readonly Quaternion AlongX = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
     private static readonly Quaternion AlongZ = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
-    public static SceneObject Build(SceneObject parent, string name, RifleShape s)
+    /// <param name="finish">A skin to wear instead of the rifle's own furniture and dark metal.</param>
+    public static SceneObject Build(SceneObject parent, string name, RifleShape s, RifleFinish? finish = null)
     {
         var root = parent.World.CreateObject(name, parent);
         var body = root.World.CreateObject("Body", root);
@@ -43,7 +44,17 @@ public static class RifleModel
             Box(body, "Top Rail", GunMaterials.Black, new(0.06f, 0.049f, 0), new(0.52f, 0.014f, 0.032f));
         BuildScope(body, s);
         if (s.Bipod) BuildBipod(body, ReceiverHalf + s.ForendLength - 0.06f);
+        if (finish is not null) Refinish(root, s, finish);
         return root;
+    }
+
+    private static void Refinish(SceneObject root, RifleShape s, RifleFinish finish)
+    {
+        foreach (var part in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Material == s.Furniture) part.Material = finish.Furniture ?? part.Material;
+            else if (part.Material == GunMaterials.Metal || part.Material == GunMaterials.Black) part.Material = finish.Metal ?? part.Material;
+        }
     }
 
     private static void BuildStock(SceneObject body, RifleShape s)

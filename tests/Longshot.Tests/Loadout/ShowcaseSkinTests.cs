@@ -18,22 +18,27 @@ public class ShowcaseSkinTests : IDisposable
 
     private static Material Mat(string name) => new(name, Color.White);
 
-    [Fact]
-    public void Showing_a_skinned_weapon_stores_skin_zero_and_a_skin_button_switches_variant_and_store()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 0)]
+    [InlineData(-1, 0)]
+    public void Showing_a_skinned_weapon_shows_the_stored_skin_and_a_skin_button_switches_variant_and_store(int stored, int shown)
     {
-        PlayerPrefsManager.SetCurrentlySelectedSkinPref(2);
+        PlayerPrefsManager.SetCurrentlySelectedSkinPref(stored);
         var weapon = t.World.CreateObject("Weapon");
         weapon.SetActive(false);
         var variants = Variants("Skin", 3, weapon);
         var skins = weapon.AddComponent<GunSkins>(s => s.guns = variants);
 
         weapon.SetActive(true);
-        Assert.Equal(0, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
-        Assert.Equal(new[] { true, false, false }, variants.Select(v => v.ActiveSelf));
+        Assert.Equal(shown, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == shown), variants.Select(v => v.ActiveSelf));
 
-        skins.ActiveGun(2);
-        Assert.Equal(2, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
-        Assert.Equal(new[] { false, false, true }, variants.Select(v => v.ActiveSelf));
+        skins.ActiveGun(1);
+        weapon.SetActive(false);
+        weapon.SetActive(true);
+        Assert.Equal(1, PlayerPrefsManager.GetCurrentlySelectedSkinPref());
+        Assert.Equal(new[] { false, true, false }, variants.Select(v => v.ActiveSelf));
     }
 
     [Fact]
