@@ -24,4 +24,8 @@ public interface IRawInput
     float WheelMove { get; }
     /// <summary>The next character typed this frame, or 0 when there are no more.</summary>
     int NextTypedChar();
+    /// <summary>A button of the first gamepad is held; false without a gamepad. Triggers are read as axes.</summary>
+    bool IsPadButtonDown(Runtime.Input.PadButton button) => false;
+    /// <summary>A stick (-1..1, up negative as the pad reports it) or trigger (0 released .. 1 full) of the first gamepad.</summary>
+    float PadAxis(Runtime.Input.PadAxis axis) => 0f;
 }

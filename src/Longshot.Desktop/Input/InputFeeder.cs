@@ -46,6 +46,7 @@ public sealed class InputFeeder
         input.ScreenSize = screenSize;
         FeedKeys(input);
         FeedMouse(input);
+        FeedPad(input);
         input.SetAxis(InputState.Horizontal, Axis(KeyboardKey.D, KeyboardKey.Right) - Axis(KeyboardKey.A, KeyboardKey.Left));
         input.SetAxis(InputState.Vertical, Axis(KeyboardKey.W, KeyboardKey.Up) - Axis(KeyboardKey.S, KeyboardKey.Down));
         // A code point that is no character (a lone surrogate, beyond U+10FFFF) is dropped.
@@ -130,6 +131,35 @@ public sealed class InputFeeder
         if (Buttons[i].Game != GameMouseButton.Left) return;
         if (down) input.PointerDown(0, position);
         else input.PointerUp(0, position);
+    }
+
+    private static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
+    /// <summary>A trigger pulled past this reads as its button held.</summary>
+    public const float TriggerPressure = 0.5f;
+    private readonly bool[] padDown = new bool[PadButtons.Length];
+
+    /// <summary>The first gamepad: buttons with edges, triggers as buttons past half-way, sticks with up positive.</summary>
+    private void FeedPad(InputState input)
+    {
+        foreach (var button in PadButtons)
+        {
+            bool down = button switch
+            {
+                PadButton.LeftTrigger => raw.PadAxis(PadAxis.LeftTrigger) > TriggerPressure,
+                PadButton.RightTrigger => raw.PadAxis(PadAxis.RightTrigger) > TriggerPressure,
+                _ => raw.IsPadButtonDown(button),
+            };
+            if (down == padDown[(int)button]) continue;
+            padDown[(int)button] = down;
+            if (down) input.PressPad(button);
+            else input.ReleasePad(button);
+        }
+        input.SetPadAxis(PadAxis.LeftX, raw.PadAxis(PadAxis.LeftX));
+        input.SetPadAxis(PadAxis.LeftY, -raw.PadAxis(PadAxis.LeftY));
+        input.SetPadAxis(PadAxis.RightX, raw.PadAxis(PadAxis.RightX));
+        input.SetPadAxis(PadAxis.RightY, -raw.PadAxis(PadAxis.RightY));
+        input.SetPadAxis(PadAxis.LeftTrigger, raw.PadAxis(PadAxis.LeftTrigger));
+        input.SetPadAxis(PadAxis.RightTrigger, raw.PadAxis(PadAxis.RightTrigger));
     }
 
     private float Axis(KeyboardKey a, KeyboardKey b) => raw.IsKeyDown(a) || raw.IsKeyDown(b) ? 1f : 0f;

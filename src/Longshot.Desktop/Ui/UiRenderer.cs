@@ -38,6 +38,19 @@ public sealed class UiRenderer
         CanvasOrder.Sort(canvases);
         foreach (var canvas in canvases)
             if (canvas.IsActiveAndEnabled) DrawNode(canvas.Owner, 1f);
+        DrawPadSelection(world);
+    }
+
+    /// <summary>An amber ring round the widget a gamepad has selected, over everything else.</summary>
+    private void DrawPadSelection(World world)
+    {
+        var navigation = world.Ui.Navigation;
+        if (!navigation.ShowsHighlight || navigation.Selected?.Owner.GetComponent<UiRect>() is not { } rect) return;
+        var box = scaler.CanvasToScreen(rect.CanvasRect);
+        float pad = 4f * scaler.Scale;
+        var r = new Rectangle(box.X - pad, box.Y - pad, box.Width + 2 * pad, box.Height + 2 * pad);
+        Raylib.DrawRectangleRoundedLinesEx(r, ShapeGeometry.Roundness(10 * scaler.Scale, r.Width, r.Height), 8, MathF.Max(2f, 3f * scaler.Scale),
+            Colors.ToRaylib(Frontend.Palette.Amber));
     }
 
     private void DrawNode(SceneObject node, float alpha)

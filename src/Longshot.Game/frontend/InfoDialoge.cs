@@ -68,6 +68,7 @@ public sealed class InfoDialoge : Component
         });
         var close = UiFactory.CreateButton(panel, "Close", "OK", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -28), new Vector2(220, 64)), fontSize: 28, cornerRadius: 14);
+        close.IsCancel = true;
         var dialog = root.AddComponent<InfoDialoge>(d =>
         {
             d.infoText = message;

@@ -43,6 +43,7 @@ public static class LevelSelectScreen
         var weapons = ScreenButton(root, "Weapons", "WEAPONS", new Vector2(-220, -36));
         var freeCash = ScreenButton(root, "FreeCash", "FREE CASH", new Vector2(0, -36));
         var backButton = ScreenButton(root, "Back", "BACK", new Vector2(220, -36));
+        backButton.IsCancel = true;
 
         var (loading, radial, percent) = LoadingDisplay.Build(root);
 

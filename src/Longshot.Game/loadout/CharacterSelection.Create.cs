@@ -26,6 +26,7 @@ public sealed partial class CharacterSelection
         screen.SetActive(false);
 
         var back = LoadoutWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
+        back.IsCancel = true;
         // The heading sits on the pale studio backdrop, so it is set in Night rather than off-white.
         UiFactory.CreateLabel(screen, "Heading", "OPERATIVES", 40, Palette.Night,
             r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(600, 52)), bold: true);

@@ -28,6 +28,7 @@ public sealed partial class GearSelection
         screen.SetActive(false);
 
         var back = LoadoutWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
+        back.IsCancel = true;
         // The studio behind is pale, so the heading sits on its own slate plate.
         var heading = LoadoutWidgets.Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(300, 60)));
         UiFactory.CreateLabel(heading, "Heading", "ARMOURY", 34, Palette.Text, r => r.Position = new Vector2(0, -3), bold: true);

@@ -85,6 +85,7 @@ internal static class LoadoutWidgets
             r => r.Place(UiFactory.Bottom, new Vector2(-130, -32), new Vector2(240, 64)), fontSize: 26, cornerRadius: 14);
         close = UiFactory.CreateButton(panel, "Close", "CLOSE", Palette.Steel, Palette.Text,
             r => r.Place(UiFactory.Bottom, new Vector2(130, -32), new Vector2(240, 64)), fontSize: 26, cornerRadius: 14);
+        close.IsCancel = true;
         return dialog;
     }
 }

@@ -16,6 +16,9 @@ public sealed class ActionMap
     private readonly Dictionary<string, InputBinding[]> defaults = new(StringComparer.Ordinal);
     private readonly List<string> order = new();
 
+    /// <summary>Counts every change of a binding, so hints know when to rebuild their text.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Actions in the order they were defined: the controls screen lists them so.</summary>
     public IReadOnlyList<string> Actions => order;
 
@@ -37,7 +40,9 @@ public sealed class ActionMap
     /// <summary>Binds one slot as it stands; conflicts are the caller's to settle (see <see cref="FindUser"/>).</summary>
     public void Set(string action, int slot, InputBinding binding)
     {
-        if (current.TryGetValue(action, out var s)) s[slot] = binding;
+        if (!current.TryGetValue(action, out var s)) return;
+        s[slot] = binding;
+        Version++;
     }
 
     internal IReadOnlyList<InputBinding> SlotsOf(string action) => current.TryGetValue(action, out var s) ? s : NoSlots;
@@ -58,5 +63,6 @@ public sealed class ActionMap
     public void ResetToDefaults()
     {
         foreach (var action in order) defaults[action].CopyTo(current[action], 0);
+        Version++;
     }
 }

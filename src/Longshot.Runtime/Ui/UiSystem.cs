@@ -14,7 +14,14 @@ public sealed class UiSystem
     private readonly List<Canvas> canvases = new();
     private Selectable? hovered;
 
-    internal UiSystem(World world) => this.world = world;
+    internal UiSystem(World world)
+    {
+        this.world = world;
+        Navigation = new UiNavigation(world, this);
+    }
+
+    /// <summary>The gamepad's way through the widgets.</summary>
+    public UiNavigation Navigation { get; }
 
     public TextInput? Focused { get; private set; }
     public Selectable? Hovered => hovered;
@@ -39,6 +46,7 @@ public sealed class UiSystem
             if (field.IsDestroyed || !field.IsActiveAndEnabled) Focus(null);
             else field.ApplyKeyboard(input);
         }
+        Navigation.Process();
     }
 
     /// <summary>A whole click (down and up) at a screen point, delivered at once.</summary>

@@ -10,7 +10,7 @@ namespace Longshot.Frontend;
 /// The full settings screen, the same in the menu and on the pause screen: pages of controls, keys,
 /// view, display and audio over the one settings model. On the keys page a clicked slot waits for
 /// the next key, mouse button or wheel turn (Esc cancels, Backspace clears); a key another action
-/// holds is swapped over and the swap is shown. Esc or a pad's B goes back.
+/// holds is swapped over and the swap is shown. Esc (or a pad's B, through its BACK button) goes back.
 /// </summary>
 public sealed class OptionsScreen : Component
 {
@@ -89,7 +89,7 @@ public sealed class OptionsScreen : Component
             else if (Pressed(input) is { } binding) Bind(cell, binding);
             return;
         }
-        if (input.IsKeyPressed(Key.Escape) || input.IsPadPressed(PadButton.B)) Close();
+        if (input.IsKeyPressed(Key.Escape)) Close();
     }
 
     private void Bind(BindingCell cell, InputBinding binding)

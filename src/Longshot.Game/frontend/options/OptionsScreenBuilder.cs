@@ -56,6 +56,7 @@ public static class OptionsScreenBuilder
             r => r.Place(UiFactory.Bottom, new Vector2(0, -86), new Vector2(980, 26), UiFactory.Bottom));
         var back = UiFactory.CreateButton(panel, "Back", "BACK", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -22), new Vector2(260, 54), UiFactory.Bottom), fontSize: 22);
+        back.IsCancel = true;
 
         var capture = UiFactory.CreateGroup(root, "Capture");
         capture.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.85f));

@@ -41,7 +41,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
 
         var hint = UiFactory.CreateLabel(root, "AimHint",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
-            15, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(26, 108), new Vector2(300, 120)), TextAlign.TopLeft).Owner;
+            15, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(26, 108), new Vector2(420, 130)), TextAlign.TopLeft).Owner;
 
         var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;

@@ -20,6 +20,7 @@ internal sealed record PauseScreen(SceneObject Root, Toggle Sound, Toggle Music,
         var sensitivity = ScreenKit.SliderRow(panel, "Sensitivity", "Aim sensitivity", 300, 1, 10, out var sensitivityText);
         var all = ScreenKit.Secondary(panel, "AllSettings", "ALL SETTINGS", UiFactory.Top, new Vector2(0, 384), new Vector2(460, 52));
         var resume = ScreenKit.Primary(panel, "Resume", "RESUME", UiFactory.Bottom, new Vector2(0, -110), new Vector2(460, 60));
+        resume.IsCancel = true;
         var retry = ScreenKit.Secondary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(50, -30), new Vector2(220, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-50, -30), new Vector2(220, 60));
         var photo = ScreenKit.Secondary(panel, "Photo", "PHOTO", UiFactory.TopRight, new Vector2(-24, 24), new Vector2(120, 48));
