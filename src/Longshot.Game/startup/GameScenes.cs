@@ -25,5 +25,6 @@ public static class GameScenes
         Diagnostics.CharacterStandScene.Definition,
         Diagnostics.GearStandScene.Definition,
         Diagnostics.RigStandScene.Definition,
+        Diagnostics.AnimationStandScene.Definition,
     }.Concat(Diagnostics.SettingsStandScene.Definitions).ToArray();
 }
