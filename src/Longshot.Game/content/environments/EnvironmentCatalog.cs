@@ -19,6 +19,7 @@ public static class EnvironmentCatalog
         new(MountainPassEnvironment.Name, MountainPassEnvironment.Template, MountainPassLayout.Layout, MountainPassPalette.Materials),
         new(RefineryEnvironment.Name, RefineryEnvironment.Template, RefineryLayout.Layout, RefineryPalette.Materials),
         new(DamSiteEnvironment.Name, DamSiteEnvironment.Template, DamSiteLayout.Layout, DamSitePalette.Materials),
+        new(FortressEnvironment.Name, FortressEnvironment.Template, FortressLayout.Layout, FortressPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

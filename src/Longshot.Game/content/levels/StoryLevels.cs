@@ -22,6 +22,7 @@ public static class StoryLevels
         (1, 6) => Fought(Place("MountainPass"), waveSizes: new[] { 3, 4, 4, 4 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("MountainPass")), CutSceneSkipTime = 5 },
         (1, 7) => Fought(Place("Refinery"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 2, Seconds = 40 },
         (1, 8) => Fought(Place("DamSite"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("DamSite")), CutSceneSkipTime = 3 },
+        (1, 9) => Fought(Place("Fortress"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 2),
         (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
         (1, _) => Shell(StoryOnePlace(level)),
         (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },

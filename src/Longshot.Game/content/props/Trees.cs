@@ -78,4 +78,17 @@ public static class Trees
         Parts.Solid(tree, top / 2, new Vector3(0.5f, height, 0.5f));
         return tree;
     }
+
+    /// <summary>A cypress: a short trunk under a tall dark flame of foliage.</summary>
+    public static SceneObject Cypress(SceneObject parent, PropPalette p, Vector3 position, float height, int seed)
+    {
+        var random = new Random(seed);
+        var tree = Parts.Group(parent, "Cypress", position, random.Next(360));
+        Parts.Add(tree, Mesh.Cylinder, p.Bark, new Vector3(0, height * 0.06f, 0), new Vector3(0.3f, height * 0.12f, 0.3f));
+        float width = height * 0.2f;
+        Parts.Add(tree, Shapes.Blobs[random.Next(Shapes.Blobs.Count)], p.Foliage, new Vector3(0, height * 0.42f, 0), new Vector3(width, height * 0.62f, width), tint: Color.White.Scale(0.7f));
+        Parts.Add(tree, Mesh.Cone, p.Foliage, new Vector3(0, height * 0.8f, 0), new Vector3(width * 0.8f, height * 0.4f, width * 0.8f), tint: Color.White.Scale(0.78f));
+        Parts.Solid(tree, new Vector3(0, height / 2, 0), new Vector3(width * 0.6f, height, width * 0.6f));
+        return tree;
+    }
 }
