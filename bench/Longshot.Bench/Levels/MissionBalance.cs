@@ -29,7 +29,7 @@ public static class MissionBalance
             foreach (var result in PlayInWorker(group))
             {
                 results.Add(result);
-                Console.WriteLine($"  {result.Job.Story}-{result.Job.Level} difficulty {result.Job.Difficulty} seed {result.Job.Seed}: {result.Outcome} after {result.Seconds:0} s");
+                Console.WriteLine($"  {result.Job.Story}-{result.Job.Level} difficulty {result.Job.Difficulty} seed {result.Job.Seed}: {result.Outcome} after {result.Seconds:0} s at cover {result.Cover}");
             }
         });
         Console.WriteLine($"Played in {clock.Elapsed.TotalMinutes:0.0} min");

@@ -1,4 +1,5 @@
 using Longshot.Data;
+using Longshot.Encounters;
 using Longshot.Kit.Hooks;
 using Longshot.Mission;
 
@@ -19,18 +20,18 @@ public readonly record struct RunJob(int Story, int Level, int Difficulty, int S
     }
 }
 
-/// <summary>The outcome of one run and the real seconds from PLAY to the result.</summary>
-public readonly record struct RunResult(RunJob Job, RunOutcome Outcome, double Seconds)
+/// <summary>The outcome of one run, the real seconds from PLAY to the result, and the cover (from 1) the player had reached.</summary>
+public readonly record struct RunResult(RunJob Job, RunOutcome Outcome, double Seconds, int Cover)
 {
     private const string Prefix = "RUN ";
 
-    public string ToLine() => FormattableString.Invariant($"{Prefix}{Job} {Outcome} {Seconds:0.00}");
+    public string ToLine() => FormattableString.Invariant($"{Prefix}{Job} {Outcome} {Seconds:0.00} {Cover}");
 
     public static RunResult? ParseLine(string? line)
     {
         if (line is null || !line.StartsWith(Prefix, StringComparison.Ordinal)) return null;
         var p = line[Prefix.Length..].Split(' ');
-        return new RunResult(RunJob.Parse(p[0]), Enum.Parse<RunOutcome>(p[1]), double.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture));
+        return new RunResult(RunJob.Parse(p[0]), Enum.Parse<RunOutcome>(p[1]), double.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(p[3]));
     }
 }
 
@@ -67,7 +68,8 @@ public static class MissionRun
                 : !mission.levelFailScreen.ActiveSelf ? RunOutcome.Stalled
                 : mission.timesUpText.Owner.ActiveSelf ? RunOutcome.TimeOver
                 : RunOutcome.Died;
-            return new RunResult(job, outcome, seconds);
+            int cover = Math.Min(LevelProgress.instance?.index ?? 0, (LevelProgress.instance?.covers.Length ?? 1) - 1) + 1;
+            return new RunResult(job, outcome, seconds, cover);
         }
         finally
         {

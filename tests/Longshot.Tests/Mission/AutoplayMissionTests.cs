@@ -21,4 +21,40 @@ public class AutoplayMissionTests
         Assert.Equal(cashBefore + reward, PlayerPrefsManager.GetCash());
         Assert.Equal(2, PlayerPrefsManager.GetLevelsOfStory_One());
     }
+
+    private const string StillAShell = "story two's level is still a shell";
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(1, 5)]
+    [InlineData(1, 6)]
+    [InlineData(1, 7)]
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(1, 10)]
+    [InlineData(2, 1, Skip = StillAShell)]
+    [InlineData(2, 2, Skip = StillAShell)]
+    [InlineData(2, 3, Skip = StillAShell)]
+    [InlineData(2, 4, Skip = StillAShell)]
+    [InlineData(2, 5, Skip = StillAShell)]
+    [InlineData(2, 6, Skip = StillAShell)]
+    [InlineData(2, 7, Skip = StillAShell)]
+    [InlineData(2, 8, Skip = StillAShell)]
+    [InlineData(2, 9, Skip = StillAShell)]
+    [InlineData(2, 10, Skip = StillAShell)]
+    public void Every_story_mission_has_two_covers_five_enemies_and_is_won_by_the_autoplayer_at_medium(int story, int level)
+    {
+        using var m = new MissionSession(story, level, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(1));
+        m.Session.Autoplay = true;
+        Assert.True(m.Progress.covers.Length >= 2, $"{m.Progress.covers.Length} covers");
+        int enemies = m.Progress.enemy.Sum(w => w.enemyWave.Length);
+        Assert.True(enemies >= 5, $"{enemies} enemies");
+
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf || m.Mission.levelFailScreen.ActiveSelf, 300, "the mission ends");
+
+        Assert.True(m.Mission.levelCompletedScreen.ActiveSelf, $"the autoplayer lost story {story} level {level}");
+    }
 }

@@ -1,4 +1,6 @@
 using Longshot.Data;
+using Longshot.Encounters;
+using Longshot.Startup;
 using Longshot.Kit.AI;
 using Longshot.Mission;
 using Longshot.Tests.Support;
@@ -8,8 +10,17 @@ namespace Longshot.Tests.Mission;
 [Collection(SessionCollection.Name)]
 public class MissionOutcomeTests
 {
-    /// <summary>A level still to be built: the player spawns and the mission completes at once.</summary>
-    private const int Shell = 9;
+    /// <summary>A level stripped of its covers and waves by <see cref="StripCovers"/>: the player spawns and the mission completes at once.</summary>
+    private const int Coverless = 9;
+
+    private static void StripCovers(LevelManager level)
+    {
+        var progress = level.Owner.GetComponentInChildren<LevelProgress>(includeInactive: true)!;
+        foreach (var wave in progress.enemy)
+            foreach (var enemy in wave.enemyWave) enemy.SetActive(false);
+        progress.covers = [];
+        progress.enemy = [];
+    }
 
     private static int BaseReward(MissionSession m, int level) => m.World.Services.Get<GameData>().levelCash_StoryOne[level - 1];
 
@@ -64,12 +75,12 @@ public class MissionOutcomeTests
     public void A_watched_MobileNet_video_pays_the_reward_a_second_time_and_a_closed_one_nothing()
     {
         GameStateManager.rateScreenCounter = 1;
-        using var m = new MissionSession(1, Shell);
+        using var m = new MissionSession(1, Coverless, configureLevel: StripCovers);
         m.Session.Ads.SetFill(AdNetwork.VideoNet, false);
         m.Session.Ads.SetFill(AdNetwork.SocialNet, false);
         m.Session.Advance(4.1 + Longshot.Mission.Screens.ArrivalGuard.GuardSeconds);
         int cashAfterWin = PlayerPrefsManager.GetCash();
-        int reward = BaseReward(m, Shell);
+        int reward = BaseReward(m, Coverless);
 
         m.Session.Click(m.Mission.doubleRewardBtn);
         Assert.Equal(AdNetwork.MobileNet, m.Session.Ads.Showing);
@@ -120,14 +131,15 @@ public class MissionOutcomeTests
     public void The_rating_prompt_comes_with_every_second_completion_until_answered()
     {
         GameStateManager.rateScreenCounter = 1;
-        using var m = new MissionSession(1, Shell);
+        using var m = new MissionSession(1, Coverless, configureLevel: StripCovers);
         m.Session.Advance(4.1);
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
         Assert.False(m.Mission.gameRateScreen.ActiveSelf);
         m.Mission.LevelsButton();
         Assert.NotNull(m.Session.FindActive<Longshot.LevelSelect.LevelSelect>());
 
-        m.Session.StartMission(1, Shell);
+        m.Session.StartMission(1, Coverless);
+        StripCovers(m.World.FindActive<LevelLoader>()!.levels[Coverless - 1].GetComponent<LevelManager>()!);
         m.Session.Advance(4.2);
         Assert.True(GameStateManager.instance!.gameRateScreen.ActiveSelf);
     }
@@ -230,7 +242,7 @@ public class MissionOutcomeTests
     [Fact]
     public void A_level_without_covers_completes_at_once_and_deaths_outside_the_wave_only_count()
     {
-        using var m = new MissionSession(1, Shell);
+        using var m = new MissionSession(1, Coverless, configureLevel: StripCovers);
         int before = PlayerPrefsManager.GetTotalEnemyKilled();
         m.Progress.EnemyDead(m.World.CreateObject("Bystander"));
         Assert.Equal(1, m.Progress.enemyKilledCounter);

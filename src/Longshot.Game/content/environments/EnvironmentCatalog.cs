@@ -20,6 +20,7 @@ public static class EnvironmentCatalog
         new(RefineryEnvironment.Name, RefineryEnvironment.Template, RefineryLayout.Layout, RefineryPalette.Materials),
         new(DamSiteEnvironment.Name, DamSiteEnvironment.Template, DamSiteLayout.Layout, DamSitePalette.Materials),
         new(FortressEnvironment.Name, FortressEnvironment.Template, FortressLayout.Layout, FortressPalette.Materials),
+        new(VillaEnvironment.Name, VillaEnvironment.Template, VillaLayout.Layout, VillaPalette.Materials),
     };
 
     /// <summary>The entry with this name (any case), or null.</summary>

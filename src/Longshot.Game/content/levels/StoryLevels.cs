@@ -5,26 +5,24 @@ using Longshot.Mission;
 namespace Longshot.Content;
 
 /// <summary>
-/// The levels of both stories, laid out on the environments' cover spots: built levels where they
-/// exist, and for the rest a shell in which the player spawns and the mission completes at once.
+/// The levels of both stories, laid out on the environments' cover spots: story one on a place of
+/// its own per level; story two's levels not yet built are shells in which the mission completes at once.
 /// </summary>
 public static class StoryLevels
 {
     public static LevelBlueprint Blueprint(int story, int level) => (story, level) switch
     {
         (1, 1) => Fought(Place("Harbour"), waveSizes: new[] { 2, 3, 3 }),
-        (1, 2) => Fought(Place("TownSquareDusk"), waveSizes: new[] { 2, 3, 3, 4 }) with { CutScenePath = FlyOver(Place("TownSquareDusk")) },
-        (1, 3) => Fought(Place("RooftopDistrict"), waveSizes: new[] { 3, 3, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 1, Seconds = 30 },
-        (1, 4) when EnvironmentCatalog.Find("RailYard") is { } yard =>
-            Fought(yard, waveSizes: new[] { 3, 3, 4, 4 }, patrolEvery: 3) with { Timed = true, Minutes = 2, Seconds = 30 },
-        (1, 5) when EnvironmentCatalog.Find("Market") is { } market =>
-            Fought(market, waveSizes: new[] { 3, 4, 4, 4 }, patrolEvery: 2) with { CutScenePath = FlyOver(market) },
-        (1, 6) => Fought(Place("MountainPass"), waveSizes: new[] { 3, 4, 4, 4 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("MountainPass")), CutSceneSkipTime = 5 },
-        (1, 7) => Fought(Place("Refinery"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 2) with { Timed = true, Minutes = 2, Seconds = 40 },
-        (1, 8) => Fought(Place("DamSite"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("DamSite")), CutSceneSkipTime = 3 },
-        (1, 9) => Fought(Place("Fortress"), waveSizes: new[] { 4, 4, 4, 4 }, patrolEvery: 2),
+        (1, 2) => Fought(Place("TownSquareDusk"), waveSizes: new[] { 2, 3, 2, 3 }) with { CutScenePath = FlyOver(Place("TownSquareDusk")) },
+        (1, 3) => Fought(Place("RooftopDistrict"), waveSizes: new[] { 2, 3, 3 }, patrolEvery: 2) with { Timed = true, Minutes = 1, Seconds = 30 },
+        (1, 4) => Fought(Place("RailYard"), waveSizes: new[] { 2, 3, 2, 3 }, patrolEvery: 3) with { Timed = true, Minutes = 2, Seconds = 30 },
+        (1, 5) => Fought(Place("Market"), waveSizes: new[] { 2, 3, 3, 3 }, patrolEvery: 2) with { CutScenePath = FlyOver(Place("Market")) },
+        (1, 6) => Fought(Place("MountainPass"), waveSizes: new[] { 3, 3, 3, 3 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("MountainPass")), CutSceneSkipTime = 5 },
+        (1, 7) => Fought(Place("Refinery"), waveSizes: new[] { 2, 3, 2, 3 }) with { Timed = true, Minutes = 2, Seconds = 40 },
+        (1, 8) => Fought(Place("DamSite"), waveSizes: new[] { 2, 3, 2, 3 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("DamSite")), CutSceneSkipTime = 3 },
+        (1, 9) => Fought(Place("Fortress"), waveSizes: new[] { 2, 2, 3, 3 }, patrolEvery: 2),
+        (1, 10) => Fought(Place("Villa"), waveSizes: new[] { 3, 2, 2, 3 }, patrolEvery: 2) with { CutScenePath = FlyOver(Place("Villa")), Timed = true, Minutes = 3, Seconds = 0 },
         (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
-        (1, _) => Shell(StoryOnePlace(level)),
         (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },
         _ => Shell(Place("Harbour")),
     };
@@ -35,13 +33,6 @@ public static class StoryLevels
         int built = 0;
         while (built < Catalogue.LevelsPerStory - 1 && Blueprint(story, built + 1).Covers.Length > 0) built++;
         return built;
-    }
-
-    /// <summary>Story one builds a place per level; levels still to come reuse the places that exist.</summary>
-    private static EnvironmentEntry StoryOnePlace(int level)
-    {
-        var all = EnvironmentCatalog.All;
-        return all[(level - 1) % all.Count];
     }
 
     private static EnvironmentEntry Place(string name) => EnvironmentCatalog.Find(name) ?? EnvironmentCatalog.All[0];

@@ -38,9 +38,9 @@ public static class RefineryLayout
     public static CoverSpot TankFarmBarriers { get; } = new("Barriers before the tank farm", new(4f, 0f, -30f), CoverKind.TrafficBarrier, new EnemyPost[]
     {
         new(new(20f, 0f, -58f)),
-        new(new(0f, 0f, -64f), PostCover.Crates),
-        new(new(30f, 0f, -52f), PostCover.Sandbags),
         new(new(12f, 0f, -76f)),
+        new(new(30f, 0f, -52f), PostCover.Sandbags),
+        new(new(0f, 0f, -64f), PostCover.Crates),
     });
 
     /// <summary>West gate to the tank farm, in walking order.</summary>
