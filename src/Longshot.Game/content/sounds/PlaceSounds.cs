@@ -45,6 +45,14 @@ public static class PlaceSounds
             new[] { new BedLayer(AmbienceBed.Rush, 0.45f), new BedLayer(AmbienceBed.Engine, 0.3f), new BedLayer(AmbienceBed.Leaves, 0.15f) },
             new[] { new CallLayer(AmbienceCall.ReverseBeeper, 2f, 0.25f), new CallLayer(AmbienceCall.WagonClank, 3f, 0.3f), new CallLayer(AmbienceCall.Songbird, 2f, 0.2f) },
             EchoDelay: 0.34f, EchoLevel: 0.4f, EchoBrightness: 2600f),
+        new("Fortress",
+            new[] { new BedLayer(AmbienceBed.Leaves, 0.3f), new BedLayer(AmbienceBed.Wind, 0.2f) },
+            new[] { new CallLayer(AmbienceCall.ChurchBell, 1.5f, 0.35f), new CallLayer(AmbienceCall.Songbird, 3f, 0.25f), new CallLayer(AmbienceCall.DogBark, 0.7f, 0.2f) },
+            EchoDelay: 0.12f, EchoLevel: 0.38f, EchoBrightness: 3200f),
+        new("Villa",
+            new[] { new BedLayer(AmbienceBed.Water, 0.45f), new BedLayer(AmbienceBed.Leaves, 0.25f) },
+            new[] { new CallLayer(AmbienceCall.DogBark, 1f, 0.2f), new CallLayer(AmbienceCall.Gust, 1f, 0.25f), new CallLayer(AmbienceCall.ShipHorn, 0.5f, 0.25f) },
+            EchoDelay: 0.3f, EchoLevel: 0.18f, EchoBrightness: 2000f),
     };
 
     /// <summary>The soundscape of a place (any case), or <see cref="Default"/>.</summary>
