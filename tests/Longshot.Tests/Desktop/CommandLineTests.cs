@@ -12,6 +12,7 @@ public sealed class CommandLineTests
         {
             "--fullscreen", "--size", "1920x1080", "--data-dir", "/tmp/x", "--scene", "Showroom",
             "--screenshot", "a.png", "--after", "2.5", "--quality", "5", "--press", "escape@3", "--press", "P@3.5",
+            "--record-audio", "run.wav", "--audio-levels", "levels.md",
         });
         Assert.Null(error);
         Assert.NotNull(o);
@@ -23,6 +24,7 @@ public sealed class CommandLineTests
         Assert.Equal(2.5, o.AfterSeconds);
         Assert.Equal(5, o.Quality);
         Assert.Equal(new[] { new ScriptedPress(Key.Escape, 3), new ScriptedPress(Key.P, 3.5) }, o.Presses);
+        Assert.Equal(("run.wav", "levels.md"), (o.RecordAudioPath, o.AudioLevelsPath));
     }
 
     [Fact]
@@ -62,6 +64,7 @@ public sealed class CommandLineTests
     [InlineData("--scene: no scene is named 'Nowhere'", "--scene", "Nowhere")]
     [InlineData("--press: 'P' is not a key and a time", "--press", "P")]
     [InlineData("--press: 'Blink@2' is not a key and a time", "--press", "Blink@2")]
+    [InlineData("--audio-levels needs --record-audio", "--audio-levels", "levels.md")]
     public void BadArgumentsAreRefusedWithAReason(string expected, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);
