@@ -12,6 +12,7 @@ if (options.ShowHelp)
     Console.WriteLine(CommandLine.Help);
     return 0;
 }
+if (options.IconPath is { } iconPath) return IconArt.Write(iconPath) ? 0 : 1;
 if (options.ShowVersion)
 {
     Console.WriteLine($"Longshot {Longshot.Startup.GameVersion.Text}");

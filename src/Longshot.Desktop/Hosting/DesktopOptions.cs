@@ -28,6 +28,8 @@ public sealed class DesktopOptions
     /// <summary>The autoplayer plays whenever the user would have control.</summary>
     public bool Autoplay { get; set; }
     public bool ShowVersion { get; set; }
+    /// <summary>Write the icon here and exit.</summary>
+    public string? IconPath { get; set; }
     public bool ShowHelp { get; set; }
     /// <summary>Keys pressed by the window at given seconds, one frame each, as if typed.</summary>
     public List<ScriptedPress> Presses { get; } = new();

@@ -76,6 +76,9 @@ public sealed class WindowHost
             return false;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        var icon = IconArt.Create();
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
         Raylib.SetWindowMinSize(320, 200);
         Raylib.SetTargetFPS(60);
         return true;

@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Builds the game to hand out: for each platform (all three when none is named) a self-contained
+# folder dist/longshot-VERSION-RID with the game, raylib's native library, the player's README and
+# the icon (and on Linux a .desktop file and its installer), plus an archive of it beside the folder.
+#   bash packaging/build-packages.sh                # linux-x64, win-x64 and osx-arm64
+#   bash packaging/build-packages.sh linux-x64      # one platform
+set -euo pipefail
+cd "$(dirname "$0")/.."
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+rids=("$@")
+[ ${#rids[@]} -eq 0 ] && rids=(linux-x64 win-x64 osx-arm64)
+version=$(dotnet msbuild src/Longshot.Desktop/Longshot.Desktop.csproj -getProperty:Version)
+mkdir -p dist
+
+for rid in "${rids[@]}"; do
+  name="longshot-$version-$rid"
+  out="$PWD/dist/$name"
+  rm -rf "$out" "dist/$name.tar.gz" "dist/$name.zip"
+  echo "Building $name"
+  dotnet publish src/Longshot.Desktop/Longshot.Desktop.csproj -p:PublishProfile="$rid" -p:DebugType=none \
+    -p:PublishDir="$out/" -v quiet -nologo
+  sed "s/@VERSION@/$version/g; s/@RID@/$rid/g" packaging/README-player.txt > "$out/README.txt"
+  # The icon comes from the game's own drawing; the host's build can write it for every platform.
+  dotnet run --project src/Longshot.Desktop -c Release -- --write-icon "$out/longshot.png" >/dev/null
+  case "$rid" in
+    linux-*)
+      sed "s/@VERSION@/$version/g" packaging/longshot.desktop > "$out/longshot.desktop"
+      cp packaging/install-desktop-entry.sh "$out/"
+      chmod +x "$out/Longshot" "$out/install-desktop-entry.sh"
+      tar -C dist -czf "dist/$name.tar.gz" "$name" ;;
+    osx-*)
+      chmod +x "$out/Longshot"
+      tar -C dist -czf "dist/$name.tar.gz" "$name" ;;
+    win-*)
+      (cd dist && zip -qr "$name.zip" "$name") ;;
+  esac
+  echo "  dist/$name and its archive"
+done
