@@ -29,7 +29,8 @@ public sealed class AudioRecording : IDisposable
         if (options.RecordAudioPath is not { } path) return (null, null);
         try
         {
-            return (new AudioRecording(OfflineMixer.ToFile(path), Path.GetFullPath(path), options.AudioLevelsPath), null);
+            var mixer = OfflineMixer.ToFile(path, line => Console.Error.WriteLine($"Longshot: {line}"));
+            return (new AudioRecording(mixer, Path.GetFullPath(path), options.AudioLevelsPath), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -43,6 +44,7 @@ public sealed class AudioRecording : IDisposable
     public void Dispose()
     {
         Mixer.Dispose();
+        if (Mixer.Failure is not null) return;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Recorded {Mixer.FramesWritten / (double)OfflineMixer.SampleRate:0.0} s of sound to {wavPath} (peak {ClipLevels.Dbfs(Mixer.Peak):0.0} dBFS)."));
         if (levelsPath is null) return;

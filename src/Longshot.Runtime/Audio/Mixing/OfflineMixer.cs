@@ -11,7 +11,8 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
     public const int SampleRate = 48000;
     private const int BlockFrames = 1024;
 
-    private readonly WavWriter? writer;
+    private readonly Action<string>? report;
+    private WavWriter? writer;
     private readonly MasterBus master = new(SampleRate);
     private readonly float[] block = new float[BlockFrames * 2];
     private readonly float glide = 1f - MathF.Exp(-1f / (0.003f * SampleRate));
@@ -25,9 +26,17 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
     private double sumOfSquares;
 
     /// <param name="writer">Where the mix goes; none keeps only the levels.</param>
-    public OfflineMixer(WavWriter? writer) => this.writer = writer;
+    /// <param name="report">Told, once, if the writer fails: the game goes on and the recording stops there.</param>
+    public OfflineMixer(WavWriter? writer, Action<string>? report = null)
+    {
+        this.writer = writer;
+        this.report = report;
+    }
 
-    public static OfflineMixer ToFile(string path) => new(WavWriter.Create(path, SampleRate, BlockFrames));
+    public static OfflineMixer ToFile(string path, Action<string>? report = null) => new(WavWriter.Create(path, SampleRate, BlockFrames), report);
+
+    /// <summary>Why the recording stopped early, if it did.</summary>
+    public string? Failure { get; private set; }
 
     public long FramesWritten => framesWritten;
     /// <summary>The loudest sample written, after the limiter.</summary>
@@ -73,7 +82,19 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
         }
     }
 
-    public void Dispose() => writer?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException e)
+        {
+            Failure ??= $"The sound recording could not be finished: {e.Message}";
+            report?.Invoke(Failure);
+        }
+        writer = null;
+    }
 
     private void Render(Span<float> output)
     {
@@ -90,8 +111,22 @@ public sealed class OfflineMixer : IAudioBackend, IDisposable
             peak = MathF.Max(peak, MathF.Abs(x));
             sumOfSquares += x * x;
         }
-        writer?.Write(output);
         framesWritten += output.Length / 2;
+        if (writer is null) return;
+        try
+        {
+            writer.Write(output);
+        }
+        catch (IOException e)
+        {
+            Failure = $"The sound recording stopped at {framesWritten / (double)SampleRate:0.0} s: {e.Message}";
+            report?.Invoke(Failure);
+            var failed = writer;
+            writer = null;
+            // Close the file as far as it goes; the disk that failed may refuse the header too.
+            try { failed.Dispose(); }
+            catch (IOException) { }
+        }
     }
 
     private void Activate(int voice)

@@ -43,9 +43,15 @@ public sealed class WavWriter : IDisposable
 
     public void Dispose()
     {
-        stream.Position = 0;
-        stream.Write(Header(SampleRate, dataBytes));
-        stream.Dispose();
+        try
+        {
+            stream.Position = 0;
+            stream.Write(Header(SampleRate, dataBytes));
+        }
+        finally
+        {
+            stream.Dispose();
+        }
     }
 
     private static byte[] Header(int sampleRate, long dataBytes)

@@ -99,6 +99,39 @@ public class OfflineMixerTests
         if (soundsFor < 1.5) Assert.True(wav.Rms(soundsFor + 0.15, 1.5) < 0.001, "silent after the end");
     }
 
+    [Fact]
+    public void A_disk_that_fills_up_stops_the_recording_with_one_line_and_the_game_goes_on()
+    {
+        var lines = new List<string>();
+        var mixer = new OfflineMixer(new WavWriter(new FullAfter(100_000), OfflineMixer.SampleRate, 1024), lines.Add);
+        using (var t = new TestWorld(mixer))
+        {
+            t.World.CreateObject("Hum").AddComponent<AudioSource>(a => { a.Clip = Sine("hum", 100f, 1f, 0.2f); a.Loop = true; }).Play();
+            t.Seconds(2.0);
+            Assert.Equal(2.0, mixer.FramesWritten / (double)OfflineMixer.SampleRate, 2);
+        }
+        mixer.Dispose();
+
+        Assert.Single(lines);
+        Assert.StartsWith("The sound recording stopped at 0.", lines[0]);
+    }
+
+    /// <summary>A stream that takes so many bytes and then reports the disk full.</summary>
+    private sealed class FullAfter(long capacity) : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > capacity) throw new IOException("No space left on device");
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (Length + buffer.Length > capacity) throw new IOException("No space left on device");
+            base.Write(buffer);
+        }
+    }
+
     private sealed class Drive : Longshot.Runtime.Component
     {
         public Longshot.Runtime.Transform Target = null!;
