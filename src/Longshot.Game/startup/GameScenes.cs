@@ -26,5 +26,7 @@ public static class GameScenes
         Diagnostics.GearStandScene.Definition,
         Diagnostics.RigStandScene.Definition,
         Diagnostics.AnimationStandScene.Definition,
+        Diagnostics.LookAtStandScene.Definition,
+        Diagnostics.CharacterTestScene.Definition,
     }.Concat(Diagnostics.SettingsStandScene.Definitions).ToArray();
 }

@@ -7,7 +7,8 @@ namespace Longshot.Content.Props;
 /// <summary>A box-bodied delivery van along local X, front at +X: tall load box, sloped cab, side door line.</summary>
 public static class DeliveryVans
 {
-    public static SceneObject Van(SceneObject parent, PropPalette p, Vector3 position, float yaw, Color paint)
+    /// <param name="wheelSpin">For a van that drives: how fast its wheels turn, in degrees a frame (see <see cref="Wheels"/>).</param>
+    public static SceneObject Van(SceneObject parent, PropPalette p, Vector3 position, float yaw, Color paint, float? wheelSpin = null)
     {
         var van = Parts.Group(parent, "Delivery Van", position, yaw);
         Parts.Box(van, p.Metal, new Vector3(-0.6f, 1.55f, 0), new Vector3(3.8f, 2.3f, 2.1f), paint);
@@ -25,8 +26,9 @@ public static class DeliveryVans
         Parts.Box(van, p.DarkMetal, new Vector3(-0.3f, 0.45f, 0), new Vector3(5.5f, 0.3f, 2.05f));
         foreach (float x in new[] { -1.7f, 1.7f })
             foreach (float z in new[] { -0.95f, 0.95f })
-                Parts.Add(van, Mesh.Cylinder, p.Rubber, new Vector3(x, 0.38f, z), new Vector3(0.76f, 0.26f, 0.76f), Parts.AlongZ);
+                Wheels.Add(van, p.Rubber, new Vector3(x, 0.38f, z), 0.76f, 0.26f, wheelSpin);
         Parts.Solid(van, new Vector3(-0.1f, 1.35f, 0), new Vector3(5.4f, 2.7f, 2.1f));
+        if (wheelSpin is not null) Wheels.MarkMoving(van);
         return van;
     }
 }
