@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Threading.Channels;
 using Longshot.Runtime.Services;
+using Longshot.Runtime.Storage;
 
 namespace Longshot.Platform.Analytics;
 
@@ -55,7 +56,7 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         try
         {
             // Unbuffered, so a full disk fails here and not again when the file is closed.
-            _file ??= new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file ??= AppendFile.Open(_filePath, bufferSize: 0);
             _file.Write(line);
             _file.WriteByte((byte)'\n');
         }

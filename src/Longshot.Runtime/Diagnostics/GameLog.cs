@@ -1,3 +1,5 @@
+using Longshot.Runtime.Storage;
+
 namespace Longshot.Runtime.Diagnostics;
 
 /// <summary>
@@ -149,8 +151,7 @@ public sealed class GameLog : IDisposable
     {
         try
         {
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            return new StreamWriter(stream) { AutoFlush = true };
+            return new StreamWriter(AppendFile.Open(path)) { AutoFlush = true };
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -91,4 +91,20 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         using var kept = JsonDocument.Parse(Assert.Single(File.ReadAllLines(FilePath)));
         Assert.Equal("kept", kept.RootElement.GetProperty("name").GetString());
     }
+
+    [Fact]
+    public async Task A_named_pipe_as_the_analytics_file_never_blocks_quitting()
+    {
+        Longshot.Tests.Support.SpecialFiles.Make(Longshot.Tests.Support.SpecialFiles.Fifo, FilePath);
+
+        var quit = Task.Run(() =>
+        {
+            using var analytics = new LocalAnalyticsService(FilePath, _log.Add);
+            analytics.SendCustomEvent("level_start_1", new Dictionary<string, object>());
+        });
+
+        // The writer must not wait for a reader of the pipe, or quitting waits with it.
+        await quit.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Single(_log);
+    }
 }

@@ -26,6 +26,23 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public async Task A_named_pipe_as_the_log_file_never_blocks_the_start()
+    {
+        var path = dir.File("longshot.log");
+        SpecialFiles.Make(SpecialFiles.Fifo, path);
+
+        var started = Task.Run(() =>
+        {
+            using var log = new GameLog(path, writeToStandardOutput: false);
+            log.Write("started");
+            return log.Lines;
+        });
+
+        // Opening the log must not wait for a reader of the pipe.
+        Assert.Equal(new[] { "started" }, await started.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void A_repeating_fault_is_written_once_then_counted_at_ten_hundred_and_thousand()
     {
         var path = dir.File("longshot.log");

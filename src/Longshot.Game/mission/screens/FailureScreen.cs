@@ -19,6 +19,8 @@ internal sealed record FailureScreen(SceneObject Root, Label TimesUp, SceneObjec
         var timesUp = UiFactory.CreateLabel(panel, "TimesUp", "", 30, Palette.Danger,
             r => r.Place(UiFactory.Top, new Vector2(0, 110), new Vector2(560, 40), UiFactory.Top), bold: true);
         timesUp.Owner.SetActive(false);
+        UiFactory.CreateLabel(panel, "Hint", "Play it again, or watch a video to skip this level.", 22, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 200), new Vector2(560, 60), UiFactory.Top));
         var offer = UiFactory.CreateGroup(panel, "SkipLevel", r => r.Place(UiFactory.Top, new Vector2(0, 320), new Vector2(560, 70), UiFactory.Top));
         var skip = UiFactory.CreateButton(offer, "SkipLevelButton", "WATCH A VIDEO: SKIP THIS LEVEL", Palette.Success, Palette.Night, r => r.Stretch(), fontSize: 22);
         var retry = ScreenKit.Primary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(40, -36), new Vector2(270, 64));
