@@ -19,12 +19,14 @@ public static class Characters
         new(Color.FromHex("#D9DEE2"), Color.FromHex("#9AA3AA"), Color.FromHex("#E2B896"), Color.FromHex("#5E6A73"), Color.FromHex("#EEF2F4")),
     };
 
-    /// <summary>The operatives, each carrying a rifle that wears the skin chosen on the weapon screen.</summary>
+    /// <summary>The operatives, each carrying a rifle that wears the skin chosen on the weapon screen, without a name over their own head.</summary>
     public static Template[] PlayableTemplates() =>
         looks.Select((look, i) => new Template("Player " + Names[i], root =>
         {
             CharacterTemplates.BuildPlayer(root, look);
             Loadout.RifleSkin.Dress(root);
+            // Seen from over the shoulder, the operative's own name would float in the middle of the view.
+            root.Find(CharacterParts.NameLabel)?.SetActive(false);
         })).ToArray();
 
     /// <summary>Enemy looks by story: dock smugglers in story one, district militia in story two.</summary>

@@ -77,6 +77,7 @@ public sealed class DifficultyChooser : Component
             toggles[i].ValueChanged.AddListener(on => chooser.OnToggle(id, on));
         }
         close.Click.AddListener(chooser.Close);
+        close.IsCancel = true;
         outside.Click.AddListener(chooser.Close);
         root.SetActive(false);
         return chooser;

@@ -154,6 +154,7 @@ public static class MainMenuScreen
             r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)), fontSize: 22);
         back.Owner.Find("Text")!.GetComponent<UiRect>()!.Position = new Vector2(16, 0);
         UiFactory.CreateImage(back.Owner, "Icon", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(26, 26)), i => i.Icon = "arrow-left");
+        back.IsCancel = true;
         back.Owner.SetActive(false);
         return back;
     }

@@ -131,6 +131,7 @@ public sealed class NameManager : Component
         });
         ok.Click.AddListener(manager.SetName);
         close.Click.AddListener(manager.Cancel);
+        close.IsCancel = true;
         return manager;
     }
 }

@@ -40,6 +40,7 @@ public sealed class PrivacyPolicy : Component
         var close = UiFactory.CreateButton(panel, "Close", "I UNDERSTAND", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -30), new Vector2(300, 64)), fontSize: 26, cornerRadius: 14);
         close.Click.AddListener(() => { click.Play(); screen.SetActive(false); });
+        close.IsCancel = true;
         return screen.AddComponent<PrivacyPolicy>(p =>
         {
             p.m_Text_privacyPolicy = text;

@@ -76,6 +76,8 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
             if (button.Children.Count > 0) button.Children[0].SetActive(!open);
             if (button.GetComponent<Button>() is { } b) b.Interactable = open;
             if (button.GetComponent<Image>() is { } image) image.Enabled = open;
+            // Without its amber face a locked tile shows the dark slot, so its number turns light to stay readable.
+            foreach (var label in button.GetComponentsInChildren<Label>(includeInactive: true)) label.Color = open ? Palette.Night : Palette.TextDim;
         }
     }
 

@@ -114,18 +114,19 @@ public static class LevelSelectScreen
         levels = new SceneObject[buttons];
         for (int i = 0; i < buttons; i++)
         {
-            int column = i % 3, row = i / 3;
-            var slot = new Vector2(60 + column * 215, 230 + row * 150);
+            // Five to a row: ten levels fit in two rows between the heading and the buttons along the foot.
+            int column = i % 5, row = i / 5;
+            var slot = new Vector2(60 + column * 136, 230 + row * 140);
             // The slot stays when a locked level's own background is switched off.
-            UiFactory.CreateImage(panel, $"Slot {i + 1}", Palette.Slate.WithAlpha(0.9f), r => r.Place(UiFactory.TopLeft, slot, new Vector2(195, 130)),
+            UiFactory.CreateImage(panel, $"Slot {i + 1}", Palette.Slate.WithAlpha(0.9f), r => r.Place(UiFactory.TopLeft, slot, new Vector2(124, 124)),
                 im => { im.CornerRadius = 14; im.Outline = Palette.SlateLight; });
             var button = parent.World.CreateObject($"Level {i + 1}", panel);
-            button.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, slot, new Vector2(195, 130)));
+            button.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, slot, new Vector2(124, 124)));
             button.AddComponent<Image>(im => { im.Color = Palette.Amber; im.CornerRadius = 14; });
             button.AddComponent<Button>();
-            var locked = UiFactory.CreateImage(button, "Lock", Palette.Text, r => r.Place(UiFactory.TopRight, new Vector2(-12, 12), new Vector2(30, 30)), im => im.Icon = "lock");
+            var locked = UiFactory.CreateImage(button, "Lock", Palette.Text, r => r.Place(UiFactory.TopRight, new Vector2(-10, 10), new Vector2(24, 24)), im => im.Icon = "lock");
             locked.Owner.SetActive(false);
-            UiFactory.CreateLabel(button, "Number", (i + 1).ToString(), 54, Palette.Night, r => r.Place(UiFactory.Center, new Vector2(0, -12), new Vector2(150, 70)), bold: true);
+            UiFactory.CreateLabel(button, "Number", (i + 1).ToString(), 46, Palette.Night, r => r.Place(UiFactory.Center, new Vector2(0, -10), new Vector2(110, 60)), bold: true);
             UiFactory.CreateLabel(button, "Caption", "MISSION", 16, Palette.Night, r => r.Place(UiFactory.Bottom, new Vector2(0, -14), new Vector2(150, 22)), bold: true);
             button.AddComponent<BriefOnHover>(h => { h.panel = briefing; h.levelIndex = i; });
             levels[i] = button;

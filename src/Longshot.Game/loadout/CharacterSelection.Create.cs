@@ -27,11 +27,7 @@ public sealed partial class CharacterSelection
 
         var back = LoadoutWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
         back.IsCancel = true;
-        // The heading sits on the pale studio backdrop, so it is set in Night rather than off-white.
-        UiFactory.CreateLabel(screen, "Heading", "OPERATIVES", 40, Palette.Night,
-            r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(600, 52)), bold: true);
-        UiFactory.CreateImage(screen, "Heading Rule", Palette.Amber,
-            r => r.Place(UiFactory.Top, new Vector2(0, 146), new Vector2(84, 5)), i => i.CornerRadius = 2.5f);
+        LoadoutWidgets.HeadingPlate(screen, "OPERATIVES", 340);
         var freeCash = LoadoutWidgets.IconButton(screen, "Free Cash", "+50 CASH", "coin", r => r.Place(UiFactory.TopRight, new Vector2(-40, 96), new Vector2(200, 52)));
 
         var panel = LoadoutWidgets.Panel(screen, "Operative Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 400)));

@@ -29,11 +29,7 @@ public sealed partial class GearSelection
 
         var back = LoadoutWidgets.IconButton(screen, "Back", "BACK", "arrow-left", r => r.Place(UiFactory.TopLeft, new Vector2(40, 96), new Vector2(170, 52)));
         back.IsCancel = true;
-        // The studio behind is pale, so the heading sits on its own slate plate.
-        var heading = LoadoutWidgets.Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(300, 60)));
-        UiFactory.CreateLabel(heading, "Heading", "ARMOURY", 34, Palette.Text, r => r.Position = new Vector2(0, -3), bold: true);
-        UiFactory.CreateImage(heading, "Heading Rule", Palette.Amber,
-            r => r.Place(UiFactory.Bottom, new Vector2(0, -8), new Vector2(64, 4)), i => i.CornerRadius = 2f);
+        LoadoutWidgets.HeadingPlate(screen, "ARMOURY", 300);
         var freeCash = LoadoutWidgets.IconButton(screen, "Free Cash", "+50 CASH", "coin", r => r.Place(UiFactory.TopRight, new Vector2(-40, 96), new Vector2(200, 52)));
 
         var panel = LoadoutWidgets.Panel(screen, "Weapon Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 464)));

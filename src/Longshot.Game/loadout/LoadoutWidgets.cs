@@ -13,6 +13,16 @@ internal static class LoadoutWidgets
     public static SceneObject Panel(SceneObject parent, string name, Action<UiRect> layout) =>
         UiFactory.CreateImage(parent, name, Palette.Slate.WithAlpha(0.94f), layout, i => { i.CornerRadius = 16; i.Outline = Palette.Steel; }).Owner;
 
+    /// <summary>The screen's heading on its own slate plate: the studios behind are pale.</summary>
+    public static SceneObject HeadingPlate(SceneObject screen, string text, float width)
+    {
+        var heading = Panel(screen, "Heading Plate", r => r.Place(UiFactory.Top, new Vector2(0, 92), new Vector2(width, 60)));
+        UiFactory.CreateLabel(heading, "Heading", text, 34, Palette.Text, r => r.Position = new Vector2(0, -3), bold: true);
+        UiFactory.CreateImage(heading, "Heading Rule", Palette.Amber,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -8), new Vector2(64, 4)), i => i.CornerRadius = 2f);
+        return heading;
+    }
+
     /// <summary>A captioned bar: a SlateLight track with an Amber fill growing from the left.</summary>
     public static Image StatRow(SceneObject panel, string caption, float y)
     {

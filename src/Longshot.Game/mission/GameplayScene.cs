@@ -130,7 +130,7 @@ public static class GameplayScene
                 s.settingText = pause.SensitivityText;
                 s.source = mission.buttonAudioSource;
             });
-            hud.Hint.AddComponent<DeviceHint>(h => h.label = hud.Hint.GetComponent<Label>()!);
+            hud.Hint.AddComponent<DeviceHint>(h => h.label = hud.Hint.GetComponentInChildren<Label>()!);
             var zoom = hud.Zoom.Owner.AddComponent<SliderSettings>(z => z.slider = hud.Zoom);
             hud.Zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = hud.Zoom; z.mission = mission; });
 

@@ -6,7 +6,8 @@ namespace Longshot.Mission;
 
 /// <summary>
 /// Ties the HUD's zoom slider to the scope: dragging it sets the scope's field of view, and the wheel's
-/// zoom shows on it. The slider's value is the field of view, so its right end is the widest view.
+/// zoom shows on it. The slider runs the other way from the field of view, so its knob moves right
+/// as the zoom goes up.
 /// </summary>
 public sealed class ZoomSliderLink : Component
 {
@@ -16,7 +17,8 @@ public sealed class ZoomSliderLink : Component
     protected override void OnLateFrame()
     {
         if (mission.player?.GetComponent<PlayerController>() is not { } controller) return;
-        if (slider.IsPressed) controller.Zoom.Set(slider.Value);
-        else slider.SetValueWithoutNotify(controller.Zoom.FieldOfView);
+        float ends = slider.MinValue + slider.MaxValue;
+        if (slider.IsPressed) controller.Zoom.Set(ends - slider.Value);
+        else slider.SetValueWithoutNotify(ends - controller.Zoom.FieldOfView);
     }
 }

@@ -32,16 +32,20 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
             r => r.Place(UiFactory.BottomRight, new Vector2(-44, -140), new Vector2(88, 88)), fontSize: 20, cornerRadius: 44);
         ring.Owner.SetActive(false);
 
-        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.Bottom, new Vector2(0, -34), new Vector2(260, 40)));
+        // Above the scope's magnification and breath bar at the foot of the screen, clear of the health bar.
+        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.Bottom, new Vector2(0, -96), new Vector2(260, 40)));
         UiFactory.CreateLabel(zoomRow, "Caption", "ZOOM", 16, Palette.TextDim, r => r.Place(new Vector2(0, 0), Vector2.Zero, new Vector2(80, 18)), TextAlign.Left);
         var zoomBar = zoomRow.World.CreateObject("ZoomSlider", zoomRow);
         zoomBar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(260, 16)));
         zoomBar.AddComponent<Image>(i => { i.Color = Palette.SlateLight; i.CornerRadius = 8; });
-        var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 30; s.SetValueWithoutNotify(30); });
+        var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 30; s.SetValueWithoutNotify(1); });
 
-        var hint = UiFactory.CreateLabel(root, "AimHint",
+        // On its own plate, so it reads over a bright sky.
+        var hint = UiFactory.CreateImage(root, "AimHint", Palette.Slate.WithAlpha(0.78f),
+            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(440, 144)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+        UiFactory.CreateLabel(hint, "Text",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
-            15, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(26, 108), new Vector2(420, 130)), TextAlign.TopLeft).Owner;
+            15, Palette.Text, r => r.Size = new Vector2(-28, -20), TextAlign.TopLeft);
 
         var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;

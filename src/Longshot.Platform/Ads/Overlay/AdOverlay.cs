@@ -5,7 +5,7 @@ using Longshot.Runtime.Ui;
 namespace Longshot.Platform.Ads.Overlay;
 
 /// <summary>
-/// The full-screen video: a colour card drifting over a dark backdrop with the network's name, a
+/// The full-screen video: a colour card swaying in the middle of a dark backdrop with the network's name, a
 /// "TEST AD" badge in test mode, a countdown ring, a progress bar and the network's one button.
 /// It sits on a canvas above every scene and blocks pointers to the game, which keeps running behind.
 /// </summary>
@@ -109,7 +109,8 @@ public sealed class AdOverlay : Component
 
         var clip = playing.Clip;
         float t = clip.Elapsed;
-        cardRect.Position = new Vector2(MathF.Sin(t * 1.1f) * 250f, MathF.Sin(t * 0.7f + 1f) * 90f);
+        // A gentle sway about the centre: the card reads as centred and still looks alive.
+        cardRect.Position = new Vector2(MathF.Sin(t * 1.1f) * 18f, MathF.Sin(t * 0.7f + 1f) * 10f);
         cardImage.Color = Color.Lerp(playing.Look.From, playing.Look.To, 0.5f + 0.5f * MathF.Sin(t * 1.6f));
         networkName.Text = playing.NetworkName;
         tagline.Text = playing.Look.Tagline;

@@ -1,0 +1,30 @@
+using Longshot.Kit.Characters;
+using Longshot.Kit.Player;
+using Longshot.Mission;
+using Longshot.Runtime.Ui;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Mission;
+
+[Collection(SessionCollection.Name)]
+public class HudReadingTests
+{
+    [Fact]
+    public void The_zoom_knob_moves_right_as_the_zoom_goes_up_and_the_operative_carries_no_name_of_their_own()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.Session.AdvanceFrames(2);
+        var zoom = m.World.FindAllActive<ZoomSliderLink>().Single().slider;
+        var scope = m.Player.GetComponent<PlayerController>()!.Zoom;
+
+        scope.Set(scope.Max);
+        m.Session.AdvanceFrames(1);
+        float wide = zoom.NormalizedValue;
+        scope.Set(scope.Min);
+        m.Session.AdvanceFrames(1);
+        Assert.True(zoom.NormalizedValue > wide);
+
+        Assert.False(m.Player.Find(CharacterParts.NameLabel)!.ActiveSelf);
+    }
+}
