@@ -43,7 +43,7 @@ public sealed class GamepadTests
         float rest = motor.AimYaw;
         m.Session.AdvanceFrames(5);
         Assert.Equal(rest, motor.AimYaw, 3);
-        Assert.Contains("Right stick: aim", m.Mission.swipeTutorials.GetComponent<Longshot.Runtime.Ui.Label>()!.Text);
+        Assert.Contains("Right stick: aim", m.Mission.swipeTutorials.GetComponentInChildren<Longshot.Runtime.Ui.Label>()!.Text);
 
         input.PressPad(PadButton.LeftTrigger);
         m.AdvanceUntil(() => controller.IsScopeUp, 5, "the left trigger raises the scope");
@@ -64,7 +64,7 @@ public sealed class GamepadTests
 
         input.AddAxis(InputState.MouseX, 1f);
         m.Session.AdvanceFrames(1);
-        Assert.StartsWith("Mouse: aim", m.Mission.swipeTutorials.GetComponent<Longshot.Runtime.Ui.Label>()!.Text);
+        Assert.StartsWith("Mouse: aim", m.Mission.swipeTutorials.GetComponentInChildren<Longshot.Runtime.Ui.Label>()!.Text);
     }
 
     [Fact]
