@@ -24,7 +24,8 @@ public static class ShotResolver
         var zone = hit.Collider.Owner.GetComponent<HitZone>();
         var victim = zone?.Health;
         effects.ImpactPuff(hit.Point, flesh: victim is not null);
-        world.Audio.PlayAt(KitSounds.ImpactOn(ImpactSurfaces.Of(hit.Collider)), hit.Point, 0.6f, minDistance: 15f);
+        var audio = world.Audio;
+        audio.PlayAt(KitSounds.ImpactOn(ImpactSurfaces.Of(hit.Collider)), hit.Point, 0.6f, minDistance: 15f, delay: audio.SoundTravelDelay(hit.Point));
         if (victim is null || victim.IsDead) return new ShotResult(true, hit.Point, null, false, false);
         bool head = zone!.IsHead;
         float amount = head && headMultiplies ? damage * HitZone.HeadMultiplier : damage;

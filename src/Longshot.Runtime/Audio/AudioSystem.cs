@@ -12,6 +12,9 @@ namespace Longshot.Runtime.Audio;
 public sealed class AudioSystem
 {
     private const int PointVoiceCount = 24;
+    private const int PendingCount = 32;
+    /// <summary>Metres a second.</summary>
+    public const float SpeedOfSound = 343f;
 
     private readonly World world;
     private readonly Stack<int> freeVoices = new();
@@ -21,6 +24,9 @@ public sealed class AudioSystem
     private int liveCount;
     private int nextVoice = 1;
     private int nextPointVoice;
+    private readonly PendingPoint[] pending = new PendingPoint[PendingCount];
+    private int pendingCount;
+    private double realTime;
     private float masterVolume = 1f, musicVolume = 1f, effectsVolume = 1f;
 
     internal AudioSystem(World world, IAudioBackend backend, GameLog log)
@@ -52,8 +58,13 @@ public sealed class AudioSystem
     /// Plays a clip once at a point in the world, with no object behind it (impacts, echoes).
     /// Heard through the effects bus, attenuated from <paramref name="minDistance"/> on.
     /// </summary>
-    public void PlayAt(AudioClip clip, Vector3 position, float volume = 1f, float minDistance = 5f, float pitch = 1f)
+    public void PlayAt(AudioClip clip, Vector3 position, float volume = 1f, float minDistance = 5f, float pitch = 1f, float delay = 0f)
     {
+        if (delay > 0f && pendingCount < PendingCount)
+        {
+            pending[pendingCount++] = new PendingPoint(clip, position, volume, minDistance, pitch, realTime + delay);
+            return;
+        }
         ref int slot = ref pointVoices[nextPointVoice];
         nextPointVoice = (nextPointVoice + 1) % PointVoiceCount;
         if (slot == 0) slot = NewVoice();
@@ -68,6 +79,10 @@ public sealed class AudioSystem
         };
         Start(slot, clip, loop: false);
     }
+
+    /// <summary>Seconds a sound from this point takes to reach the listener: a far impact is heard after it is seen.</summary>
+    public float SoundTravelDelay(Vector3 position) =>
+        Camera.FindDrawn(world) is { } listener ? Vector3.Distance(position, listener.Transform.Position) / SpeedOfSound : 0f;
 
     internal int NewVoice()
     {
@@ -110,6 +125,8 @@ public sealed class AudioSystem
 
     internal void EndFrame(double seconds)
     {
+        realTime += seconds;
+        StartDuePoints();
         var listener = Camera.FindDrawn(world);
         for (int i = liveCount - 1; i >= 0; i--)
         {
@@ -131,9 +148,23 @@ public sealed class AudioSystem
 
     internal void StopAll()
     {
+        Array.Clear(pending);
+        pendingCount = 0;
         for (int v = 1; v < nextVoice; v++) Backend.Stop(v);
         for (int i = 0; i < liveCount; i++) voices[live[i]].Live = false;
         liveCount = 0;
+    }
+
+    private void StartDuePoints()
+    {
+        for (int i = pendingCount - 1; i >= 0; i--)
+        {
+            var p = pending[i];
+            if (p.Due > realTime) continue;
+            pending[i] = pending[--pendingCount];
+            pending[pendingCount] = default;
+            PlayAt(p.Clip, p.Position, p.Volume, p.MinDistance, p.Pitch);
+        }
     }
 
     private void Start(int voice, AudioClip clip, bool loop)
@@ -176,6 +207,8 @@ public sealed class AudioSystem
         }
         return new VoiceMix(Math.Clamp(gain, 0f, 1f), pan, pitch);
     }
+
+    private readonly record struct PendingPoint(AudioClip Clip, Vector3 Position, float Volume, float MinDistance, float Pitch, double Due);
 
     private struct VoiceState
     {

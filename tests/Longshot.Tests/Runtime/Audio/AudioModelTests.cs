@@ -48,5 +48,18 @@ public class AudioModelTests
         Assert.Equal(5f / distance, mix.Gain, 3);
     }
 
+    [Fact]
+    public void A_sound_at_a_point_is_heard_when_it_has_travelled_to_the_listener()
+    {
+        using var t = new TestWorld();
+        t.World.CreateObject("Ear").AddComponent<Camera>();
+        var far = new Vector3(0f, 0f, -171.5f);
+        t.World.Audio.PlayAt(Tone, far, delay: t.World.Audio.SoundTravelDelay(far));
+        t.Seconds(0.45);
+        Assert.DoesNotContain("tone", Backend(t).Played);
+        t.Seconds(0.1);
+        Assert.Contains("tone", Backend(t).Played);
+    }
+
     private static SilentAudioBackend Backend(TestWorld t) => (SilentAudioBackend)t.World.Audio.Backend;
 }
