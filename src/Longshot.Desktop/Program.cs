@@ -33,6 +33,7 @@ if (DataDirectoryCheck.Problem(dataDirectory) is { } problem)
 try
 {
     if (options.BenchShowroom) return ShowroomBench.Run(options);
+    if (options.BenchPlaces) return PlacesBench.Run(options);
     return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();
 }
 catch (Exception e)

@@ -9,7 +9,7 @@ namespace Longshot.Diagnostics;
 /// <summary>Builds the chosen environment, swaps it on the number keys, and places the camera.</summary>
 public sealed class EnvironmentViewer : Component
 {
-    private static readonly Key[] PlaceKeys = { Key.Digit1, Key.Digit2, Key.Digit3 };
+    private static readonly Key[] PlaceKeys = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0 };
 
     private SceneObject? shown;
     private int index;
@@ -45,7 +45,7 @@ public sealed class EnvironmentViewer : Component
     protected override void OnGui(Runtime.Gui.ImmediateGui gui)
     {
         string where = view == 0 ? "player spawn" : $"fly-over {view}/{Current.Layout.FlyOver.Count}";
-        gui.Label(new Rect(16, 12, 900, 28), $"{Current.Name}  ({where})   1/2/3: place   Tab: view", 18, Color.White);
+        gui.Label(new Rect(16, 12, 900, 28), $"{Current.Name}  ({where})   1-9, 0: place   Tab: view", 18, Color.White);
     }
 
     private void Show(int newIndex)

@@ -7,7 +7,7 @@ namespace Longshot.Diagnostics;
 
 /// <summary>
 /// A developer scene for looking at the mission places: one environment at a time, seen from the
-/// player's spawn down the route. Keys 1/2/3 switch place, Tab steps through the fly-over stops.
+/// player's spawn down the route. Keys 1 to 9 and 0 switch place, Tab steps through the fly-over stops.
 /// LONGSHOT_ENVIRONMENT picks the first place, by name or number, with an optional ":view" (0 spawn, 1-6 fly-over).
 /// </summary>
 public static class EnvironmentsScene
