@@ -22,6 +22,8 @@ public sealed class DragMouseOrbit : Component
     public float distanceMin = 0.5f;
     public float distanceMax = 15f;
     public float smoothTime = 2f;
+    /// <summary>The screen's area that turns the model itself, if it has one.</summary>
+    public RotateObject? touchArea;
     private float rotationYAxis;
     private float rotationXAxis;
     private float velocityX;
@@ -51,7 +53,8 @@ public sealed class DragMouseOrbit : Component
         var input = World.Input;
 
         // A swipe is a drag: on the desktop the mouse moves the view only while its button is held.
-        bool swiping = input.IsMouseButtonDown(MouseButton.Left);
+        // A drag that began on the model's own touch area turns the model, not the view.
+        bool swiping = input.IsMouseButtonDown(MouseButton.Left) && touchArea is not { IsTouched: true };
         velocityX += xSpeed * (swiping ? input.GetAxis(InputState.MouseX) : 0f) * distance * 0.02f;
         velocityY += ySpeed * (swiping ? input.GetAxis(InputState.MouseY) : 0f) * 0.02f;
         rotationYAxis += velocityX;

@@ -45,6 +45,8 @@ public sealed partial class GearSelection
         var toggles = GearWidgets.WeaponToggles(screen, studio.Models.Length);
         var lockBadge = LoadoutWidgets.LockBadge(screen, r => r.Place(UiFactory.Top, new Vector2(0, 172), new Vector2(190, 48)));
         var rotHand = LoadoutWidgets.RotateHint(screen, -30);
+        // Dragging on the hint itself turns the rifle in its cradle; anywhere else the camera orbits.
+        var turner = rotHand.AddComponent<RotateObject>(r => r.smoothing = 0.25f);
 
         var actions = LoadoutWidgets.Panel(screen, "Actions", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)));
         var price = GearWidgets.PriceTag(actions);
@@ -83,6 +85,7 @@ public sealed partial class GearSelection
             c.needCashDialoge = needCash;
             c.infoDialoge = info;
             c.skinToggles = skins;
+            c.rifleTurner = turner;
             c.skinName = skinName;
         });
 

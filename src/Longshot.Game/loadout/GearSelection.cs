@@ -50,6 +50,8 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     public InfoDialoge infoDialoge = null!;
     /// <summary>The skin choices, one per finish, and the name of the one worn.</summary>
     public Toggle[] skinToggles = Array.Empty<Toggle>();
+    /// <summary>The strip under the plinth that turns the rifle on display itself.</summary>
+    public RotateObject? rifleTurner;
     public Label skinName = null!;
 
     protected override void OnEnabled()
@@ -206,6 +208,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
         gunsInfo[currentGunIndex].SetActive(true);
         // One toggle on, like a toggle group; silently, so the toggles' own handlers do not re-enter.
         for (int k = 0; k < gunsToggle.Length; k++) gunsToggle[k].SetIsOnWithoutNotify(k == currentGunIndex);
+        rifleTurner?.SetWhatToRotate(guns[currentGunIndex].Transform);
         ShowSkin();
         ReplaceCamera();
     }
@@ -215,7 +218,9 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     {
         if (cam is not null) World.Destroy(cam);
         cam = World.Instantiate(gunCamera, gunCameraIns.Position, gunCameraIns.Rotation);
-        cam.GetComponent<DragMouseOrbit>()!.targetToLook = gunCameraViewPos;
+        var orbit = cam.GetComponent<DragMouseOrbit>()!;
+        orbit.targetToLook = gunCameraViewPos;
+        orbit.touchArea = rifleTurner;
     }
 
     private void WritePrice() =>

@@ -12,7 +12,7 @@ public static class RifleSkin
     /// <summary>Each part gets an <see cref="ApplyGunTexture"/> that wears the stored skin whenever the character is shown.</summary>
     public static void Dress(SceneObject character)
     {
-        var rifle = FindDeep(character, "Rifle");
+        var rifle = character.FindInDescendants("Rifle");
         if (rifle is null) return;
         foreach (var part in rifle.Children)
         {
@@ -20,15 +20,5 @@ public static class RifleSkin
             if (Array.IndexOf(FurnitureParts, part.Name) >= 0) part.AddComponent<ApplyGunTexture>(a => a.mats = RifleFinish.FurnitureFor(own));
             else if (Array.IndexOf(MetalParts, part.Name) >= 0) part.AddComponent<ApplyGunTexture>(a => a.mats = RifleFinish.MetalFor(own));
         }
-    }
-
-    private static SceneObject? FindDeep(SceneObject node, string name)
-    {
-        foreach (var child in node.Children)
-        {
-            if (child.Name == name) return child;
-            if (FindDeep(child, name) is { } found) return found;
-        }
-        return null;
     }
 }

@@ -20,6 +20,9 @@ public sealed class RotateObject : Component
 
     public void SetWhatToRotate(Transform obj) => whatToRotate = obj;
 
+    /// <summary>A touch that began here is being tracked; a camera orbit leaves that drag to this area.</summary>
+    public bool IsTouched => touched;
+
     protected override void OnCreated()
     {
         direction = Vector2.Zero;

@@ -86,7 +86,7 @@ internal static class LevelBuilder
             var p = placements[e];
             int seed = levelNumber * 1000 + index * 10 + e;
             var look = Characters.EnemyLook(story, seed);
-            var template = CharacterTemplates.Enemy($"Enemy {index}.{e}", look, seed, patrol: p.PatrolRoute is not null);
+            var template = EnemyVariety.Enemy($"Enemy {index}.{e}", look, seed, patrol: p.PatrolRoute is not null);
             var facing = Transform.LookRotation(Flat(cover.Spot - p.Position), Vector3.UnitY);
             var enemy = world.Instantiate(template, p.Position, facing, group);
             enemy.Name = $"Enemy {index}.{e}";
@@ -113,7 +113,7 @@ internal static class LevelBuilder
     {
         var templates = new Template[3];
         for (int i = 0; i < templates.Length; i++)
-            templates[i] = CharacterTemplates.Enemy($"Survivor {i}", Characters.EnemyLook(story, i), levelNumber * 1000 + 900 + i);
+            templates[i] = EnemyVariety.Enemy($"Survivor {i}", Characters.EnemyLook(story, i), levelNumber * 1000 + 900 + i);
         return templates;
     }
 

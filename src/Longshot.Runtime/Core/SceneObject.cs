@@ -156,6 +156,17 @@ public sealed class SceneObject
     }
 
     /// <summary>Moves the object under <paramref name="newParent"/> (null: a root of its scene).</summary>
+    /// <summary>The first object named <paramref name="name"/> anywhere below this one, depth first.</summary>
+    public SceneObject? FindInDescendants(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == name) return child;
+            if (child.FindInDescendants(name) is { } found) return found;
+        }
+        return null;
+    }
+
     public void SetParent(SceneObject? newParent, bool keepWorldPlacement = true)
     {
         if (newParent == parent) return;

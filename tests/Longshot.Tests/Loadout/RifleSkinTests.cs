@@ -66,3 +66,35 @@ public class RifleSkinTests
         Assert.Equal(finish.Metal?.Name ?? "Gunmetal", Worn(rifle, "Receiver")!.Name);
     }
 }
+
+[Collection(SessionCollection.Name)]
+public class RifleTurnerTests
+{
+    [Fact]
+    public void A_drag_that_begins_on_the_turn_strip_turns_the_rifle_and_leaves_the_camera_where_it_was()
+    {
+        using var t = new GearScreen();
+        var rifle = t.Screen.guns[t.Shown].Transform;
+        var camera = t.Camera.Transform;
+        t.Session.AdvanceFrames(5);
+        var before = (rifle.Rotation, camera.Rotation);
+        var input = t.World.Input;
+        var start = t.World.Ui.ScreenCenterOf(t.Screen.rotHand);
+
+        input.PointerDown(0, start);
+        input.PressMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+        t.Session.AdvanceFrames(1);
+        for (int i = 1; i <= 10; i++)
+        {
+            input.PointerMove(0, start + new System.Numerics.Vector2(i * 12, 0));
+            input.SetAxis(Longshot.Runtime.Input.InputState.MouseX, 0.5f);
+            t.Session.AdvanceFrames(1);
+        }
+        input.PointerUp(0, start + new System.Numerics.Vector2(120, 0));
+        input.ReleaseMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+        t.Session.AdvanceFrames(1);
+
+        Assert.NotEqual(before.Item1, rifle.Rotation);
+        Assert.Equal(before.Item2, camera.Rotation);
+    }
+}

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Runtime;
+using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Props;
 
@@ -41,18 +42,27 @@ public static class Crates
     {
         const float size = 1.15f;
         var row = Parts.Group(parent, "Crate Cover", position, yaw);
-        for (int i = -1; i <= 1; i++) AddCrate(row, p, new Vector3(i * (size + 0.06f), size / 2, 0), size, i * 4f);
+        // Each crate of a cover is bare wood, wrapped in canvas or a black hard case, chosen anew each time the
+        // level is shown, so no cover looks stamped out twice; all from the place's own palette.
+        var finishes = new[] { p.Wood, p.Sandbag, p.Rubber };
+        for (int i = -1; i <= 1; i++)
+        {
+            var body = AddCrate(row, p, new Vector3(i * (size + 0.06f), size / 2, 0), size, i * 4f);
+            body.Owner.AddComponent<Loadout.CoverTexture>(c => { c.mats = finishes; c.renderer = body; });
+        }
         AddCrate(row, p, new Vector3(2.2f, 0.35f, 0.5f), 0.7f, 20f);
         Parts.Solid(row, new Vector3(0, size / 2, 0), new Vector3(3 * size + 0.15f, size, size));
         return row;
     }
 
-    private static void AddCrate(SceneObject parent, PropPalette p, Vector3 center, float size, float yaw)
+    /// <returns>The crate's body.</returns>
+    private static MeshRenderer AddCrate(SceneObject parent, PropPalette p, Vector3 center, float size, float yaw)
     {
         var turn = Parts.Yaw(yaw);
-        Parts.Box(parent, p.Wood, center, new Vector3(size), rotation: turn);
+        var body = Parts.Box(parent, p.Wood, center, new Vector3(size), rotation: turn);
         var band = new Vector3(size + 0.04f, 0.1f, size + 0.04f);
         Parts.Box(parent, p.Wood, center + new Vector3(0, size / 2 - 0.06f, 0), band, Band, turn);
         Parts.Box(parent, p.Wood, center - new Vector3(0, size / 2 - 0.06f, 0), band, Band, turn);
+        return body;
     }
 }
