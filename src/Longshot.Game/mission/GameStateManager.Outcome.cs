@@ -169,7 +169,11 @@ public sealed partial class GameStateManager
         loading.SetActive(true);
         Clock.TimeScale = 1f;
         string scene = PlayerPrefsManager.GetMap() == 2 ? GameplayScene.StoryTwo : GameplayScene.StoryOne;
-        StartRoutine(SceneLoadRoutine.Run(() => World.Scenes.LoadAsync(scene), prepareDisplay: null, loadingRadial, loadingText, "%"));
+        StartRoutine(SceneLoadRoutine.Run(() => World.Scenes.LoadAsync(scene), prepareDisplay: null, loadingRadial, loadingText, "%", () =>
+        {
+            loading.SetActive(false);
+            retrying = false;
+        }));
     }
 
     public void MainMenuButton() => LeaveScene(writeNext: 0);

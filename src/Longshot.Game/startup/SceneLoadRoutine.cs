@@ -12,13 +12,19 @@ namespace Longshot.Startup;
 /// </summary>
 public static class SceneLoadRoutine
 {
-    public static IEnumerator Run(Func<IAsyncLoad> startLoad, Action? prepareDisplay, Image radial, Label text, string suffix)
+    /// <param name="abandoned">Runs when the load fails, so the screen can take its display down again.</param>
+    public static IEnumerator Run(Func<IAsyncLoad> startLoad, Action? prepareDisplay, Image radial, Label text, string suffix, Action? abandoned = null)
     {
         var load = startLoad();
         prepareDisplay?.Invoke();
         while (true)
         {
             if (load.IsDone) yield break;
+            if (load.Failed)
+            {
+                abandoned?.Invoke();
+                yield break;
+            }
             Show(load, radial, text, suffix);
             yield return null;
         }
@@ -31,7 +37,7 @@ public static class SceneLoadRoutine
             overlay.SetActive(true);
             radial.FillAmount = 0f;
             text.Text = "";
-        }, radial, text, "%");
+        }, radial, text, "%", () => overlay.SetActive(false));
 
     /// <summary>One frame of the display; a load waiting at exactly 0.9 reads full and may activate.</summary>
     public static void Show(IAsyncLoad load, Image radial, Label text, string suffix)

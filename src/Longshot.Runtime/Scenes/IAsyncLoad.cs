@@ -6,4 +6,6 @@ public interface IAsyncLoad
     float Progress { get; }
     bool IsDone { get; }
     bool AllowActivation { get; set; }
+    /// <summary>The load was abandoned (a build step threw); the old scene stays.</summary>
+    bool Failed => false;
 }

@@ -1,4 +1,5 @@
 using Longshot.Platform.Ads;
+using Longshot.Attacks;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Ads;
@@ -54,16 +55,16 @@ public class AdsSettingsFileTests
     [Theory]
     [InlineData("""{ "socialNet": { "placementId": "\ud800" } }""", "not valid Unicode")]
     [InlineData("{ \"socialNet\": { \"placementId\": \"a\u00ffb\" } }", "not valid UTF-8")]
-    [InlineData(SpecialFiles.Directory, "directory")]
-    [InlineData(SpecialFiles.Fifo, "not a regular file")]
-    [InlineData(SpecialFiles.EndlessDevice, "not a regular file")]
-    [InlineData(SpecialFiles.Huge, "larger than")]
+    [InlineData(OddFiles.Directory, "directory")]
+    [InlineData(OddFiles.NamedPipe, "not a regular file")]
+    [InlineData(OddFiles.EndlessDevice, "not a regular file")]
+    [InlineData(OddFiles.Huge, "larger than")]
     public void A_file_that_is_not_text_or_not_a_file_gives_the_defaults_in_one_line(string content, string logged)
     {
         using var dir = new TempDirectory();
         var path = Path.Combine(dir.Path, "ads.json");
         if (content.StartsWith('{')) File.WriteAllBytes(path, content.Select(c => (byte)c).ToArray());
-        else SpecialFiles.Make(content, path);
+        else OddFiles.Make(content, path);
         var log = new List<string>();
 
         Assert.Same(AdsSettings.Defaults, AdsSettingsFile.Load(dir.Path, log.Add));

@@ -1,3 +1,4 @@
+using Longshot.Attacks;
 using System.Globalization;
 using System.Text.Json;
 using Longshot.Platform.Analytics;
@@ -95,7 +96,7 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     [Fact]
     public async Task A_named_pipe_as_the_analytics_file_never_blocks_quitting()
     {
-        Longshot.Tests.Support.SpecialFiles.Make(Longshot.Tests.Support.SpecialFiles.Fifo, FilePath);
+        Longshot.Attacks.OddFiles.Make(Longshot.Attacks.OddFiles.NamedPipe, FilePath);
 
         var quit = Task.Run(() =>
         {

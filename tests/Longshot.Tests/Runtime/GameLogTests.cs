@@ -2,6 +2,7 @@ using Longshot.Runtime;
 using Longshot.Runtime.Diagnostics;
 using Longshot.Runtime.Scenes;
 using Longshot.Runtime.Storage;
+using Longshot.Attacks;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Runtime;
@@ -29,7 +30,7 @@ public sealed class GameLogTests : IDisposable
     public async Task A_named_pipe_as_the_log_file_never_blocks_the_start()
     {
         var path = dir.File("longshot.log");
-        SpecialFiles.Make(SpecialFiles.Fifo, path);
+        OddFiles.Make(OddFiles.NamedPipe, path);
 
         var started = Task.Run(() =>
         {

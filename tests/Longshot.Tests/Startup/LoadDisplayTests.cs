@@ -54,6 +54,24 @@ public class LoadDisplayTests
         Assert.Equal("30%", label.Text);
     }
 
+    [Fact]
+    public void A_load_whose_build_fails_takes_the_overlay_down_and_leaves_the_screen_usable()
+    {
+        using var t = new TestWorld(fatalErrors: false, new SceneDefinition("Broken", 5, _ => { }, _ => throw new InvalidOperationException("no props")));
+        var (radial, label) = Display(t.World);
+        var overlay = radial.Owner.Parent!;
+        var owner = t.World.CreateObject("Owner").AddComponent<Holder>();
+        var routine = owner.StartRoutine(SceneLoadRoutine.RunBehindOverlay(() => t.World.Scenes.LoadAsync("Broken"), overlay, radial, label));
+        Assert.True(overlay.ActiveSelf);
+
+        t.Frames(4);
+
+        Assert.True(routine.IsFinished);
+        Assert.False(overlay.ActiveSelf);
+        Assert.Equal("Test", t.World.Scenes.ActiveScene.Name);
+        Assert.Single(t.Log.Lines, l => l.Contains("'Broken' could not be built"));
+    }
+
     private static (Image, Label) Display(World world)
     {
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;

@@ -1,4 +1,5 @@
 using Longshot.Runtime.Storage;
+using Longshot.Attacks;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Runtime.Storage;
@@ -209,15 +210,15 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SpecialFiles.Directory)]
-    [InlineData(SpecialFiles.Fifo)]
-    [InlineData(SpecialFiles.EndlessDevice)]
-    [InlineData(SpecialFiles.Huge)]
+    [InlineData(OddFiles.Directory)]
+    [InlineData(OddFiles.NamedPipe)]
+    [InlineData(OddFiles.EndlessDevice)]
+    [InlineData(OddFiles.Huge)]
     public void Anything_but_a_small_regular_file_is_damage_and_the_backup_is_used(string kind)
     {
         SaveTwice();
         File.Delete(MainPath);
-        SpecialFiles.Make(kind, MainPath);
+        OddFiles.Make(kind, MainPath);
 
         var recovered = Open();
 
@@ -232,7 +233,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void A_backup_that_is_not_a_file_is_moved_aside_so_saves_still_work()
     {
         File.WriteAllText(MainPath, "{");
-        SpecialFiles.Make(SpecialFiles.Directory, MainPath + ".bak");
+        OddFiles.Make(OddFiles.Directory, MainPath + ".bak");
 
         var store = Open();
         Assert.Empty(store.Keys);
