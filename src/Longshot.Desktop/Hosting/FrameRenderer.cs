@@ -9,13 +9,15 @@ namespace Longshot.Desktop.Hosting;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly FontLibrary fonts;
-    private readonly SceneRenderer scene = new();
+    private readonly SceneRenderer scene;
     private readonly WorldTextRenderer worldTexts;
     private readonly UiRenderer ui;
     private readonly GuiRenderer gui;
 
-    public FrameRenderer(Action<string> log)
+    /// <param name="multisampled">Whether the window was opened with multisampling (fixed for its lifetime).</param>
+    public FrameRenderer(Action<string> log, bool multisampled)
     {
+        scene = new SceneRenderer(multisampled);
         fonts = new FontLibrary(log);
         worldTexts = new WorldTextRenderer(fonts);
         ui = new UiRenderer(fonts);

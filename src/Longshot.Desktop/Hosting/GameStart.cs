@@ -22,7 +22,7 @@ public static class GameStart
             Story = options.Story,
             Level = options.Level,
         });
-        if (options.Quality is { } q) boot.World.App.SetQualityLevel(q, applyExpensiveChanges: true);
+        if (options.Quality is { } q) boot.World.App.FixQualityForRun(q);
         if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
         if (options.Clicks.Count > 0) Diagnostics.ScriptedClicks.Install(boot.World, options.Clicks);
         return boot;

@@ -56,7 +56,7 @@ public static class ShowroomBench
         ShowroomBoxField.Build(boot.World, Boxes);
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
-        using var frame = new FrameRenderer(boot.Log.Write);
+        using var frame = new FrameRenderer(boot.Log.Write, multisampled: true);
         var bareCamera = new Camera3D(new Vector3(4.5f, 5.2f, 15.5f), new Vector3(4.5f, 0.8f, 0f), Vector3.UnitY, 50f, CameraProjection.Perspective);
         var boxes = ShowroomBoxField.Positions(Boxes);
         var gameTimes = new List<double>();

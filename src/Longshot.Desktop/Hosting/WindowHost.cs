@@ -32,31 +32,31 @@ public sealed class WindowHost
             return 1;
         }
         using var finishRecording = recording;
-        if (!OpenWindow()) return 1;
-        // raylib saves its own F12 captures into the working folder: keep them in the data directory.
-        Directory.CreateDirectory(dataDirectory);
-        Directory.SetCurrentDirectory(dataDirectory);
-
+        // The game boots before the window opens: the quality it starts at decides whether the window is multisampled.
         using var audio = AudioDevice.Open();
         GameBoot? boot = null;
         var shell = new DesktopShell(() => boot?.Log);
         boot = GameStart.Boot(options, dataDirectory, recording?.Around(audio.Backend) ?? audio.Backend, shell);
         try
         {
+            bool multisampled = RenderQuality.ForLevel(boot.World.App.QualityLevel).AntiAliasing;
+            if (!OpenWindow(multisampled)) return 1;
+            // raylib saves its own F12 captures into the working folder: keep them in the data directory.
+            Directory.SetCurrentDirectory(dataDirectory);
             if (audio.Notice is not null) boot.Log.Write(audio.Notice);
             if (!ButtonPressCounter.Install()) boot.Log.Write("Mouse presses are read once a frame here: a very quick click may be missed.");
             shell.Attach(boot.World);
-            using var frame = new FrameRenderer(boot.Log.Write);
+            using var frame = new FrameRenderer(boot.Log.Write, multisampled);
             return CrashGuard.Run(boot, () => Loop(boot, frame, dataDirectory, screenshotPath));
         }
         finally
         {
             boot.Dispose();
-            Raylib.CloseWindow();
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
         }
     }
 
-    private bool OpenWindow()
+    private bool OpenWindow(bool multisampled)
     {
         // Without a display raylib's window set-up crashes the process instead of failing: check first.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
@@ -65,7 +65,9 @@ public sealed class WindowHost
             Console.Error.WriteLine("No display found (DISPLAY is not set); run under a desktop session or xvfb-run, or with --headless.");
             return false;
         }
-        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
+        // Multisampling costs every pixel of the window, the menus too: only a quality that smooths edges asks for it.
+        var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
+        if (multisampled) flags |= ConfigFlags.Msaa4xHint;
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);

@@ -37,8 +37,11 @@ public sealed unsafe class SceneRenderer : IDisposable
     private bool hasView;
     private ShadowMap? shadowMap;
 
-    public SceneRenderer()
+    private readonly bool multisampledWindow;
+
+    public SceneRenderer(bool multisampledWindow)
     {
+        this.multisampledWindow = multisampledWindow;
         lit = new LitProgram(ShaderSources.LitVertex, patterns, instanced: false);
         instanced = new LitProgram(ShaderSources.InstancedVertex, patterns, instanced: true);
         sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment));
@@ -74,7 +77,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (shadows) lightViewProjection = DrawShadowMap(quality.ShadowMapSize, c3d, camera.Transform.Forward, sunDirection);
 
         var (vw, vh) = quality.ViewSize(width, height);
-        bool offscreen = quality.DrawsOffscreen(width, height);
+        bool offscreen = quality.DrawsOffscreen(width, height, multisampledWindow);
         if (offscreen)
         {
             EnsureView(vw, vh);

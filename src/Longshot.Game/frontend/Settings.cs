@@ -34,7 +34,8 @@ public sealed class Settings : Component
             case 720: medResToggle.SetIsOnWithoutNotify(true); break;
             case 1080: highResToggle.SetIsOnWithoutNotify(true); break;
         }
-        switch (PlayerPrefsManager.GetQuality())
+        // The running quality, which the command line may have set for this run instead of the stored one.
+        switch (World.App.QualityLevel)
         {
             case 0: lowQualityToggle.SetIsOnWithoutNotify(true); break;
             case 3: midQualityToggle.SetIsOnWithoutNotify(true); break;

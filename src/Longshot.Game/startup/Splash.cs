@@ -46,7 +46,7 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetAmbientMusic(3);
         PlayerPrefsManager.SetGameDifficulty(1);
         PlayerPrefsManager.SetQuality(0);
-        World.App.SetQualityLevel(0, applyExpensiveChanges: false);
+        if (!World.App.QualityFixedForRun) World.App.SetQualityLevel(0, applyExpensiveChanges: false);
         PlayerPrefsManager.SetTotalEnemyKilled(0);
         PlayerPrefsManager.SetPlayerName("Agent");
         PlayerPrefsManager.SetIsPlayerNameSet(3);

@@ -24,6 +24,8 @@ public sealed class AppServices
     /// <summary>Whether the last quality change asked for expensive changes (anti-aliasing) to apply at once.</summary>
     public bool QualityAppliedExpensiveChanges { get; private set; }
     public int ScreenSleepTimeout { get; set; }
+    /// <summary>Whether this run's quality was given from outside (the command line): stored defaults then leave it alone.</summary>
+    public bool QualityFixedForRun { get; private set; }
 
     public event Action<int>? QualityChanged;
 
@@ -48,5 +50,12 @@ public sealed class AppServices
         QualityLevel = Math.Clamp(level, 0, MaxQualityLevel);
         QualityAppliedExpensiveChanges = applyExpensiveChanges;
         QualityChanged?.Invoke(QualityLevel);
+    }
+
+    /// <summary>Sets the quality for this run so that stored values and first-run defaults do not replace it.</summary>
+    public void FixQualityForRun(int level)
+    {
+        SetQualityLevel(level, applyExpensiveChanges: true);
+        QualityFixedForRun = true;
     }
 }

@@ -7,11 +7,11 @@ namespace Longshot.Tests.Frontend;
 [Collection(SessionCollection.Name)]
 public class SettingsTests
 {
-    private static (GameSession Session, Settings Settings, TempDirectory Dir) OpenMenus(Action? before = null)
+    private static (GameSession Session, Settings Settings, TempDirectory Dir) OpenMenus(Action<GameSession>? before = null)
     {
         var dir = new TempDirectory();
         var session = GameSession.StartHeadless(dir.Path);
-        before?.Invoke();
+        before?.Invoke(session);
         session.Advance(3.3);
         return (session, session.FindActive<Settings>()!, dir);
     }
@@ -19,7 +19,7 @@ public class SettingsTests
     [Fact]
     public void The_panel_mirrors_the_store_and_a_sound_switched_off_hides_the_click()
     {
-        var (session, settings, dir) = OpenMenus(() => { PlayerPrefsManager.SetAmbientSound(0); PlayerPrefsManager.SetQuality(5); });
+        var (session, settings, dir) = OpenMenus(s => { PlayerPrefsManager.SetAmbientSound(0); s.World.App.SetQualityLevel(5, applyExpensiveChanges: false); });
         using (dir)
         using (session)
         {
@@ -55,5 +55,19 @@ public class SettingsTests
 
         using var again = GameSession.StartHeadless(dir.Path);
         Assert.Equal(3, again.World.App.QualityLevel);
+    }
+
+    [Fact]
+    public void A_quality_fixed_for_the_run_outlasts_the_first_run_defaults_and_the_panel_shows_it()
+    {
+        var (session, settings, dir) = OpenMenus(s => s.World.App.FixQualityForRun(5));
+        using (dir)
+        using (session)
+        {
+            Assert.Equal(5, session.World.App.QualityLevel);
+            Assert.Equal(0, PlayerPrefsManager.GetQuality());
+            Assert.True(settings.highQualityToggle.IsOn);
+            Assert.False(settings.lowQualityToggle.IsOn);
+        }
     }
 }

@@ -103,16 +103,16 @@ public static class OptionsScreenBuilder
             SenstivitySettings.ApplyStored(world);
         }, null);
 
-    /// <summary>The game's three quality levels, stored under the game's own key.</summary>
+    /// <summary>The game's three quality levels, stored under the game's own key; the row shows the running one.</summary>
     private static RowSpec QualityRow(World world)
     {
         int[] levels = { 0, 3, 5 };
         string[] names = { "LOW", "MEDIUM", "HIGH" };
         return new RowSpec("Graphics quality",
-            () => Array.IndexOf(levels, PlayerPrefsManager.GetQuality()) is >= 0 and var i ? names[i] : "CUSTOM",
+            () => Array.IndexOf(levels, world.App.QualityLevel) is >= 0 and var i ? names[i] : "CUSTOM",
             d =>
             {
-                int i = Math.Max(0, Array.IndexOf(levels, PlayerPrefsManager.GetQuality()));
+                int i = Math.Max(0, Array.IndexOf(levels, world.App.QualityLevel));
                 int level = levels[((i + d) % levels.Length + levels.Length) % levels.Length];
                 PlayerPrefsManager.SetQuality(level);
                 world.App.SetQualityLevel(level, applyExpensiveChanges: false);
