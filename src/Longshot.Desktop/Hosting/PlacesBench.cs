@@ -74,7 +74,7 @@ public static class PlacesBench
         using var boot = StartMission(options, dataDirectory, level, quality);
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
-        using var frame = new FrameRenderer(boot.Log.Write);
+        using var frame = new FrameRenderer(boot.Log.Write, multisampled: true);
         var times = new List<double>(MeasuredFrames);
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
         {
