@@ -40,6 +40,7 @@ public sealed class PhotoMode : Component
 
     public SmoothCameraAdvanced Rig { get; private set; } = null!;
     public bool IsOpen => cameraObject.ActiveSelf;
+    public bool HintShown => hint.Owner.ActiveSelf;
 
     protected override void OnCreated()
     {
@@ -112,8 +113,10 @@ public sealed class PhotoMode : Component
     protected override void OnFrame()
     {
         if (!IsOpen) return;
-        if (hint.Owner.ActiveSelf && Clock.UnscaledTime - openedAt >= HintSeconds) hint.Owner.SetActive(false);
         var input = World.Input;
+        // The window captures after this frame is drawn, so a screenshot never carries the hint.
+        if (hint.Owner.ActiveSelf && (Clock.UnscaledTime - openedAt >= HintSeconds || input.IsActionPressed(GameActions.Screenshot)))
+            hint.Owner.SetActive(false);
         if (!input.IsMouseButtonDown(MouseButton.Left) && !input.IsMouseButtonDown(MouseButton.Right)) return;
         pivot.Transform.Rotate(Vector3.UnitY, -input.GetAxis(InputState.MouseX) * OrbitDegreesPerUnit);
         Rig.Height += input.GetAxis(InputState.MouseY) * RiseMetresPerUnit;

@@ -40,6 +40,9 @@ public class PhotoModeTests
         Assert.False(m.Mission.gamePauseScreen.ActiveSelf);
         Assert.False(m.Mission.gameplayScreen.ActiveSelf || m.Mission.pauseButton.ActiveSelf);
         Assert.Same(photo.Rig.GetComponent<Camera>(), Camera.FindDrawn(m.World));
+        Assert.True(photo.HintShown);
+        m.Tap(Key.F12);
+        Assert.False(photo.HintShown);
 
         // Time stands still, yet the rig eases in behind the operative by real time and takes its bindings.
         m.Session.Advance(2);
