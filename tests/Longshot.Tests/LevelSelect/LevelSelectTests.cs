@@ -152,4 +152,54 @@ public class LevelSelectTests
         gear.GoToPreviousScreen();
         Assert.True(m.Select.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void A_stored_story_out_of_range_opens_the_story_chooser_alone_with_one_log_line()
+    {
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(9);
+        PlayerPrefsManager.SetNext(3);
+        m.Reactivate();
+        Assert.True(m.Select.Owner.ActiveSelf);
+        Assert.Equal((true, false, false), (m.Select.modeSelection.ActiveSelf, m.Select.storyOne.ActiveSelf, m.Select.storyTwo.ActiveSelf));
+        Assert.Single(m.Session.Log, l => l.StartsWith("Stored story 9", StringComparison.Ordinal));
+
+        m.Session.Click(m.Select.modeSelection.Find("StoryOneCard")!);
+        Assert.Equal((false, true), (m.Select.modeSelection.ActiveSelf, m.Select.storyOne.ActiveSelf));
+        m.Select.SetGameDifficulty(0);
+        m.Session.Advance(0.35);
+        Assert.Equal((false, true), (m.Select.modeSelection.ActiveSelf, m.Select.storyOne.ActiveSelf));
+    }
+
+    [Fact]
+    public void Sweeping_the_pointer_over_two_levels_types_only_the_second_briefing()
+    {
+        using var m = new MenuScene(() => PlayerPrefsManager.SetLevelsOfStory_One(3));
+        m.Menu.OpenLevelSelection();
+        m.Session.Click(m.Select.modeSelection.Find("StoryOneCard")!);
+        var panel = m.Select.Owner.GetComponentInChildren<LevelObjective>(includeInactive: true)!;
+        var input = m.Session.World.Input;
+        input.PointerMove(0, m.Session.World.Ui.ScreenCenterOf(m.Select.levelsOfStoryOne[0]));
+        m.Session.AdvanceFrames(2);
+        input.PointerMove(0, m.Session.World.Ui.ScreenCenterOf(m.Select.levelsOfStoryOne[1]));
+        m.Session.Advance(12);
+        var data = m.Session.World.Services.Get<GameData>();
+        Assert.Equal("Mission No. 2", panel.missionCounterText.Text);
+        Assert.Equal(data.levelObjectives_StoryOne[1], panel.objectiveText.textt.Text);
+    }
+
+    [Fact]
+    public void The_level_lists_difficulty_chooser_lights_the_stored_choice_and_closes_on_the_lit_one()
+    {
+        using var m = new MenuScene(() => PlayerPrefsManager.SetGameDifficulty(3));
+        m.Menu.OpenLevelSelection();
+        m.Session.Click(m.Select.modeSelection.Find("StoryOneCard")!);
+        m.Session.Click(m.Select.storyOne.Find("ChangeDifficulty")!);
+        var chooser = m.Select.gameDifficultyScreen.GetComponent<DifficultyChooser>()!;
+        Assert.Equal(new[] { false, false, false, true }, chooser.toggles.Select(t => t.IsOn));
+        m.Session.Click(chooser.toggles[3].Owner);
+        Assert.False(m.Select.gameDifficultyScreen.ActiveSelf);
+        Assert.True(chooser.toggles[3].IsOn);
+        Assert.Equal(3, PlayerPrefsManager.GetGameDifficulty());
+    }
 }
