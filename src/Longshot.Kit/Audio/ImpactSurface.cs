@@ -27,10 +27,14 @@ public static class ImpactSurfaces
 
     public static ImpactSurface Of(Material material)
     {
-        if (byMaterial.TryGetValue(material, out var known)) return known;
-        var surface = Classify(material);
-        byMaterial[material] = surface;
-        return surface;
+        // Worlds in other threads (tests, the balance bench's workers) share the cache.
+        lock (byMaterial)
+        {
+            if (byMaterial.TryGetValue(material, out var known)) return known;
+            var surface = Classify(material);
+            byMaterial[material] = surface;
+            return surface;
+        }
     }
 
     private static ImpactSurface Classify(Material material)

@@ -37,13 +37,18 @@ public class RecordedMixTests
         var path = dir.File("mission.wav");
         List<long> shots;
         float shotPeak, musicPeak;
+        string[] heard;
         using (var m = new MissionSession(1, 1, recordAudioTo: path))
         {
             shots = PlayUntilShots(m, 4);
             var levels = m.Session.Recorder!.Levels.ToList();
             shotPeak = levels.Where(l => l.Name.StartsWith("shot-") && !l.Name.EndsWith("-echo")).Max(l => l.Peak);
             musicPeak = levels.Single(l => l.Name == "music-mission").Peak;
+            heard = levels.Where(l => l.Peak > 0f).Select(l => l.Name).ToArray();
         }
+        foreach (var sound in new[] { "shot-ranger-r7", "shot-ranger-r7-echo", "bolt-ranger-r7", "ambience-harbour", "music-mission", "type-tick", "scope-in", "footstep-1", "heartbeat", "zoom-click" })
+            Assert.Contains(sound, heard);
+        Assert.Contains(heard, s => s.StartsWith("impact-"));
         Assert.True(ClipLevels.Dbfs(shotPeak) > ClipLevels.Dbfs(musicPeak) + 10, $"a shot ({ClipLevels.Dbfs(shotPeak):0.0} dBFS) stands well clear of the music ({ClipLevels.Dbfs(musicPeak):0.0} dBFS)");
 
         var wav = WavRecording.Read(path);
