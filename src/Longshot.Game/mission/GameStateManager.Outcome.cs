@@ -15,6 +15,7 @@ public sealed partial class GameStateManager
     public const float ResultTimeScale = 0.0000001f;
     public const int SurvivalCashPerKill = 30;
     private const string CashEarnedPrefix = "Cash earned : ";
+    public const string EscapedText = "He got away.";
     public const string MissionCompleteTitle = "MISSION COMPLETE";
     public const string SurvivalOverTitle = "SURVIVAL OVER";
     private const string KillsPrefix = "Enemies killed : ";
@@ -82,6 +83,17 @@ public sealed partial class GameStateManager
         timesUpText.Owner.SetActive(true);
         timesUpText.Text = "Time Over.";
         timeText.Text = "00:00";
+    }
+
+    /// <summary>The last enemy got away: the failure screen says so, over a game that keeps running.</summary>
+    public void EscapeFailed()
+    {
+        source?.PlayOneShot(loseEffect);
+        Clock.TimeScale = 1f;
+        timeCheck = false;
+        levelFailScreen.SetActive(true);
+        timesUpText.Owner.SetActive(true);
+        timesUpText.Text = EscapedText;
     }
 
     private IEnumerator SurvivalCompleteMethod(float t, int killCounter)

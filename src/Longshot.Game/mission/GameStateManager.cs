@@ -71,6 +71,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public SceneObject doubleRewardBtn = null!;
     public SceneObject levelFailScreen = null!;
     public Label timesUpText = null!;
+    /// <summary>The fail countdown of a level whose last enemy runs for it; shown only while he does.</summary>
+    public LeveFailWaitRadial? escapeCountdown;
     public SceneObject skipLevel = null!;
     public SceneObject doubleReward = null!;
     public InfoDialoge infoDialoge = null!;

@@ -162,6 +162,7 @@ public static class GameplayScene
             mission.doubleRewardBtn = result.DoubleReward.Owner;
             mission.levelFailScreen = failure.Root;
             mission.timesUpText = failure.TimesUp;
+            mission.escapeCountdown = hud.EscapeCountdown.AddComponent<LeveFailWaitRadial>(c => c.radial = hud.EscapeRing);
             mission.skipLevel = failure.SkipLevelPanel;
             mission.doubleReward = result.DoubleRewardPanel;
             mission.infoDialoge = info;

@@ -45,7 +45,7 @@ internal static class LevelBuilder
         }
         for (int i = 0; i + 1 < covers.Length; i++) covers[i].nextCoverPos = covers[i + 1];
         route.IsRing = blueprint.Survival;
-        progressObject.AddComponent<LevelProgress>(p =>
+        var progress = progressObject.AddComponent<LevelProgress>(p =>
         {
             p.mode = blueprint.Survival ? LevelProgress.GameMode.SurvivalMode : LevelProgress.GameMode.NormalMode;
             p.covers = covers;
@@ -54,6 +54,7 @@ internal static class LevelBuilder
             p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(story, levelNumber) : Array.Empty<Template>();
             p.randomSeed = story * 100 + levelNumber;
         });
+        if (blueprint.EscapeCountdown) progressObject.AddComponent<EscapeWatch>(w => w.progress = progress);
 
         var manager = level.AddComponent<LevelManager>(m =>
         {

@@ -7,7 +7,8 @@ namespace Longshot.Mission.Screens;
 
 /// <summary>The in-mission HUD: counters, kill and information lines, clock, slow motion, zoom and a hint.</summary>
 internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label TimeText, SceneObject PauseButton, Button Pause,
-    Label Alive, Label Killed, Label KillLine, Label InfoLine, Button SlowMotion, Image SlowMotionRing, Slider Zoom, SceneObject Hint)
+    Label Alive, Label Killed, Label KillLine, Label InfoLine, Button SlowMotion, Image SlowMotionRing, Slider Zoom, SceneObject Hint,
+    SceneObject EscapeCountdown, Image EscapeRing)
 {
     public static HudScreen Build(SceneObject canvas)
     {
@@ -51,8 +52,17 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;
         var timeText = UiFactory.CreateLabel(timeBar, "Time", "00:59", 34, Palette.Text, bold: true);
 
+        // Under the clock: the ring drains while the last enemy makes his run.
+        var escape = UiFactory.CreateGroup(root, "EscapeCountdown", r => r.Place(UiFactory.Top, new Vector2(0, 96), new Vector2(360, 120), UiFactory.Top));
+        var escapeRing = UiFactory.CreateImage(escape, "Ring", Palette.Danger,
+            r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(72, 72), UiFactory.Top),
+            i => { i.FillMethod = FillMethod.Radial; i.RingThickness = 8; });
+        UiFactory.CreateLabel(escape, "Caption", "HE IS GETTING AWAY", 22, Palette.Danger,
+            r => r.Place(UiFactory.Top, new Vector2(0, 80), new Vector2(360, 30), UiFactory.Top), bold: true);
+        escape.SetActive(false);
+
         var pause = UiFactory.CreateButton(canvas, "PauseButton", "II", Palette.Slate.WithAlpha(0.85f), Palette.Text,
             r => r.Place(UiFactory.TopRight, new Vector2(-24, 24), new Vector2(64, 64)), fontSize: 26, cornerRadius: 12);
-        return new HudScreen(root, timeBar, timeText, pause.Owner, pause, alive, killed, killLine, infoLine, slowButton, ring, zoom, hint);
+        return new HudScreen(root, timeBar, timeText, pause.Owner, pause, alive, killed, killLine, infoLine, slowButton, ring, zoom, hint, escape, escapeRing);
     }
 }

@@ -38,9 +38,9 @@ public static class VillaLayout
     public static CoverSpot PoolSandbags { get; } = new("Sandbags by the pool", new(6f, 0f, 30f), CoverKind.Sandbags, new EnemyPost[]
     {
         new(new(0f, 0f, 60f)),
+        new(new(26f, 0f, 54f)),
         new(new(16f, 0f, 62f), PostCover.Crates),
         new(new(-12f, 0f, 58f), PostCover.Sandbags),
-        new(new(26f, 0f, 54f)),
     });
 
     /// <summary>Gate to the helipad, in walking order.</summary>
