@@ -36,8 +36,13 @@ public sealed class UiRenderer
         focused = world.Ui.Focused;
         SceneQuery.Collect(world, canvases);
         CanvasOrder.Sort(canvases);
+        var fit = CanvasScaler.For(world.Input.ScreenSize);
         foreach (var canvas in canvases)
-            if (canvas.IsActiveAndEnabled) DrawNode(canvas.Owner, 1f);
+        {
+            if (!canvas.IsActiveAndEnabled) continue;
+            scaler = canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale };
+            DrawNode(canvas.Owner, 1f);
+        }
         DrawPadSelection(world);
     }
 
@@ -46,6 +51,7 @@ public sealed class UiRenderer
     {
         var navigation = world.Ui.Navigation;
         if (!navigation.ShowsHighlight || navigation.Selected?.Owner.GetComponent<UiRect>() is not { } rect) return;
+        scaler = world.Ui.ScalerOf(rect.Owner);
         var box = scaler.CanvasToScreen(rect.CanvasRect);
         float pad = 4f * scaler.Scale;
         var r = new Rectangle(box.X - pad, box.Y - pad, box.Width + 2 * pad, box.Height + 2 * pad);

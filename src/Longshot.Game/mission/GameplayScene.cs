@@ -91,14 +91,20 @@ public static class GameplayScene
         public void BuildScreens()
         {
             var world = scene.World;
+            // The scope view fills the screen at every HUD scale, so it has a plain canvas of its own under
+            // the HUD's; the HUD's canvas, under the mission's screens, is drawn at the player's HUD scale.
+            var scopeCanvas = UiFactory.CreateCanvas(world, "ScopeCanvas").Owner;
+            var hudCanvas = UiFactory.CreateCanvas(world, "HudCanvas").Owner;
+            hudCanvas.AddComponent<HudScale>();
             var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
             var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
 
-            var hud = HudScreen.Build(canvas);
+            var hud = HudScreen.Build(hudCanvas);
             // The kit's bars and scope view live in the HUD, so they come up with it when play starts.
             var health = UiFactory.CreateGroup(hud.Root, "PlayerHud").AddComponent<PlayerHealthBar>();
             var ammo = UiFactory.CreateGroup(hud.Root, "AmmoHud").AddComponent<AmmoDisplay>();
-            var scopeView = UiFactory.CreateGroup(hud.Root, "ScopeHud").AddComponent<ScopeOverlay>();
+            var scopeView = UiFactory.CreateGroup(scopeCanvas, "ScopeHud").AddComponent<ScopeOverlay>();
+            scopeCanvas.AddComponent<ActiveMirror>(a => { a.source = hud.Root; a.target = scopeView.Owner; });
             mission.GetComponent<MissionHud>()!.scope = scopeView;
 
             var markers = EnemyMarkerLayer.Build(canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);

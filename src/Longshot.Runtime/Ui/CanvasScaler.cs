@@ -13,6 +13,13 @@ public readonly record struct CanvasScaler(float Scale, Vector2 Offset)
         return new CanvasScaler(scale, (screenSize - used) / 2f);
     }
 
+    /// <summary>The mapping of one canvas, with its own scale on top.</summary>
+    public static CanvasScaler For(Vector2 screenSize, Canvas? canvas)
+    {
+        var fit = For(screenSize);
+        return canvas is null || canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale };
+    }
+
     public Vector2 ScreenToCanvas(Vector2 screen) => (screen - Offset) / Scale;
     public Vector2 CanvasToScreen(Vector2 canvas) => canvas * Scale + Offset;
     public Rect CanvasToScreen(Rect r) => new(r.X * Scale + Offset.X, r.Y * Scale + Offset.Y, r.Width * Scale, r.Height * Scale);

@@ -128,7 +128,7 @@ public sealed class UiNavigation
 
     private void Press(Selectable widget)
     {
-        var center = CenterOf(widget);
+        var center = widget.Owner.GetComponent<UiRect>()?.CanvasRect.Center ?? Vector2.Zero;
         widget.PointerDown(center);
         widget.PointerClick(center);
     }
@@ -150,7 +150,8 @@ public sealed class UiNavigation
     /// <summary>A pointer at the widget's centre would reach it: nothing blocks it from above.</summary>
     private bool Reachable(Selectable s) =>
         s.IsActiveAndEnabled && s.Interactable && s.Owner.GetComponent<UiRect>() is not null &&
-        ui.HitTest(ui.Scaler.CanvasToScreen(CenterOf(s))) == s;
+        ui.HitTest(CenterOf(s)) == s;
 
-    private static Vector2 CenterOf(Selectable s) => s.Owner.GetComponent<UiRect>()?.CanvasRect.Center ?? Vector2.Zero;
+    /// <summary>In screen pixels, so widgets of canvases drawn at different scales compare.</summary>
+    private Vector2 CenterOf(Selectable s) => s.Owner.GetComponent<UiRect>() is null ? Vector2.Zero : ui.ScreenCenterOf(s.Owner);
 }

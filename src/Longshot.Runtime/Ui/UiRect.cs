@@ -21,7 +21,7 @@ public sealed class UiRect : Component
     {
         get
         {
-            var parentRect = Owner.Parent?.GetComponent<UiRect>()?.CanvasRect ?? Canvas.ReferenceRect;
+            var parentRect = Owner.Parent?.GetComponent<UiRect>()?.CanvasRect ?? Owner.GetComponent<Canvas>()?.LayoutRect ?? Canvas.ReferenceRect;
             var min = parentRect.Position + parentRect.Size * AnchorMin;
             var max = parentRect.Position + parentRect.Size * AnchorMax;
             var span = max - min;

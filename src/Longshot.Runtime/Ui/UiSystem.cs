@@ -28,6 +28,9 @@ public sealed class UiSystem
 
     public CanvasScaler Scaler => CanvasScaler.For(world.Input.ScreenSize);
 
+    /// <summary>The mapping of the canvas that holds a widget.</summary>
+    public CanvasScaler ScalerOf(SceneObject node) => CanvasScaler.For(world.Input.ScreenSize, Canvas.Of(node));
+
     internal void ProcessPointers()
     {
         var input = world.Input;
@@ -62,7 +65,7 @@ public sealed class UiSystem
     {
         var rect = target.GetComponent<UiRect>()
             ?? throw new ArgumentException($"'{target.Path}' has no UI rectangle to click.", nameof(target));
-        return Scaler.CanvasToScreen(rect.CanvasRect.Center);
+        return ScalerOf(target).CanvasToScreen(rect.CanvasRect.Center);
     }
 
     public void Focus(TextInput? field)
@@ -76,7 +79,7 @@ public sealed class UiSystem
     /// <summary>The interactable widget a pointer at this screen point would reach, if any.</summary>
     public Selectable? HitTest(Vector2 screenPoint)
     {
-        var point = Scaler.ScreenToCanvas(screenPoint);
+        var fit = Scaler;
         world.Running.CopyTo(canvases);
         // Highest sort order first; among equals the later canvas draws on top.
         for (int order = canvases.Count - 1; order >= 0; order--)
@@ -88,6 +91,7 @@ public sealed class UiSystem
             var canvas = canvases[best];
             canvases[best] = null!;
             if (!canvas.IsActiveAndEnabled) continue;
+            var point = (canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale }).ScreenToCanvas(screenPoint);
             if (TryHit(canvas.Owner, point, out var hit)) return hit;
         }
         return null;
@@ -122,20 +126,20 @@ public sealed class UiSystem
         if (target is not TextInput) Focus(null);
         if (target is null) return;
         target.IsPressed = true;
-        target.PointerDown(Scaler.ScreenToCanvas(screenPoint));
+        target.PointerDown(ScalerOf(target.Owner).ScreenToCanvas(screenPoint));
     }
 
     private void Drag(int id, Vector2 screenPoint)
     {
         if (pressed.TryGetValue(id, out var target) && target is { IsActiveAndEnabled: true, Interactable: true })
-            target.PointerDrag(Scaler.ScreenToCanvas(screenPoint));
+            target.PointerDrag(ScalerOf(target.Owner).ScreenToCanvas(screenPoint));
     }
 
     private void Up(int id, Vector2 screenPoint)
     {
         if (!pressed.Remove(id, out var target) || target is null) return;
         target.IsPressed = false;
-        if (HitTest(screenPoint) == target) target.PointerClick(Scaler.ScreenToCanvas(screenPoint));
+        if (HitTest(screenPoint) == target) target.PointerClick(ScalerOf(target.Owner).ScreenToCanvas(screenPoint));
     }
 
     private void SetHovered(Selectable? target)

@@ -131,4 +131,26 @@ public sealed class SettingsScreenTests
         Press(m.Session, Key.F11);
         Assert.Equal(GameSettings.ExclusiveFullScreen, display.Value);
     }
+
+    [Fact]
+    public void The_HUD_scale_draws_the_HUD_canvas_larger_with_its_widgets_still_at_the_edges_and_clickable()
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        m.Session.AdvanceFrames(2);
+        var pause = m.Mission.pauseButton;
+        var ui = m.World.Ui;
+        var rect = pause.GetComponent<Longshot.Runtime.Ui.UiRect>()!;
+        var plain = ui.ScalerOf(pause).CanvasToScreen(rect.CanvasRect);
+
+        m.World.Services.Get<GameSettings>().HudScale.Value = 1.5f;
+        m.Session.AdvanceFrames(1);
+        var big = ui.ScalerOf(pause).CanvasToScreen(rect.CanvasRect);
+        Assert.Equal(plain.Width * 1.5f, big.Width, 2);
+        // Anchored top right, it keeps its margin's share of the edge.
+        Assert.Equal(1280f - 24f * 1.5f, big.X + big.Width, 1);
+        Assert.Equal(24f * 1.5f, big.Y, 1);
+        m.Session.Click(pause);
+        Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
+    }
 }

@@ -33,8 +33,9 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
             r => r.Place(UiFactory.BottomRight, new Vector2(-44, -140), new Vector2(88, 88)), fontSize: 20, cornerRadius: 44);
         ring.Owner.SetActive(false);
 
-        // Above the scope's magnification and breath bar at the foot of the screen, clear of the health bar.
-        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.Bottom, new Vector2(0, -96), new Vector2(260, 40)));
+        // Over the health bar, in the same corner, so the two never meet at any HUD scale, and clear of
+        // the scope's magnification and breath bar at the foot of the screen.
+        var zoomRow = UiFactory.CreateGroup(root, "Zoom", r => r.Place(UiFactory.BottomLeft, new Vector2(30, -72), new Vector2(260, 40)));
         UiFactory.CreateLabel(zoomRow, "Caption", "ZOOM", 16, Palette.TextDim, r => r.Place(new Vector2(0, 0), Vector2.Zero, new Vector2(80, 18)), TextAlign.Left);
         var zoomBar = zoomRow.World.CreateObject("ZoomSlider", zoomRow);
         zoomBar.AddComponent<UiRect>(r => r.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(260, 16)));
