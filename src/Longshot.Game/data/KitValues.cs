@@ -13,6 +13,4 @@ public static class KitValues
         int stored = PlayerPrefsManager.GetSensitivity();
         return stored > 0 ? stored : FallbackSensitivity;
     }
-
-    public static string PlayerName() => PlayerPrefsManager.GetPlayerName();
 }

@@ -217,7 +217,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
         buy.Interactable = false;
 
         tutorialGuide.SetActive(true);
-        guideText.StartTexting("Hello " + PlayerPrefsManager.GetPlayerName() + " ! Here you can Select your Character.");
+        guideText.StartTexting("Hello " + StoredChoices.PlayerName(World) + " ! Here you can Select your Character.");
         for (int i = 0; i < characters.Length; i++)
         {
             SelectCharacterByIndex(i);

@@ -246,7 +246,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
         buy.Interactable = false;
 
         tutorialGuide.SetActive(true);
-        guideText.StartTexting(PlayerPrefsManager.GetPlayerName() + " ! Here you can Grab your favourite Weapon");
+        guideText.StartTexting(StoredChoices.PlayerName(World) + " ! Here you can Grab your favourite Weapon");
         for (int i = 0; i < guns.Length; i++)
         {
             SelectCharacterByIndex(i);

@@ -11,7 +11,7 @@ public static class GameHooks
     {
         KitHooks.Difficulty = KitValues.Difficulty;
         KitHooks.Sensitivity = KitValues.Sensitivity;
-        KitHooks.PlayerName = KitValues.PlayerName;
+        KitHooks.PlayerName = () => Frontend.StoredChoices.PlayerName(world);
         // The scene's encounter controller is whichever running object takes death reports.
         KitHooks.FindDeathReceiver = static w => w.FindActive<IDeathReceiver>();
         KitHooks.FindEffectPool = Encounters.PooledEffects.Find;
