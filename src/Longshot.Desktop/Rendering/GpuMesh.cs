@@ -30,6 +30,13 @@ public sealed unsafe class GpuMesh : IDisposable
         }
         for (int i = 0; i < g.Indices.Length; i++) mesh.Indices[i] = (ushort)g.Indices[i];
         Raylib.UploadMesh(ref mesh, false);
+        // The GPU has its own copy now. The indices stay: raylib draws indexed only while they are set.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.Colors = null;
         return mesh;
     }
 

@@ -9,8 +9,8 @@ using Material = Longshot.Runtime.Rendering.Material;
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D scene of a world: sky, the sun's shadow map at high quality, merged static batches,
-/// moving renderers, transparent ones last. Everything it gathers goes into reused lists.
+/// Draws the 3D scene of a world: sky, the sun's shadow map at high quality, the merged static chunks
+/// the view can see, moving renderers, transparent ones last. Everything it gathers goes into reused lists.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
@@ -31,7 +31,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Camera> cameras = new();
     private readonly List<Sun> suns = new();
     private readonly List<SceneEnvironment> environments = new();
-    private readonly List<(StaticMerge.Batch Batch, GpuMesh Gpu)> batches = new();
+    private readonly List<StaticChunk> batches = new();
     private long staticSignature = long.MinValue;
     private RenderTexture2D view;
     private bool hasView;
@@ -56,9 +56,16 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Draw calls issued for 3D geometry in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Triangles sent for 3D geometry in the last frame, shadow pass included.</summary>
+    public long Triangles { get; private set; }
+
+    /// <summary>A merged static chunk on the GPU; its CPU triangles are let go once uploaded.</summary>
+    private readonly record struct StaticChunk(Material? Material, bool CastsShadows, bool Small, Runtime.Physics.Bounds Bounds, GpuMesh Gpu);
+
     public void Draw(World world, int width, int height, RenderQuality quality, Vector3 shake)
     {
         DrawCalls = 0;
+        Triangles = 0;
         Gather(world);
         var camera = DrawnCamera();
         if (camera is null)
@@ -77,6 +84,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (shadows) lightViewProjection = DrawShadowMap(quality.ShadowMapSize, c3d, camera.Transform.Forward, sunDirection);
 
         var (vw, vh) = quality.ViewSize(width, height);
+        var sight = new ChunkCulling(ViewFrustum.Perspective(c3d.Position, c3d.Target, c3d.Up, c3d.FovY, (float)vw / vh, camera.Near, camera.Far), c3d.Position, c3d.FovY);
         bool offscreen = quality.DrawsOffscreen(width, height, multisampledWindow);
         if (offscreen)
         {
@@ -92,11 +100,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginMode3D(c3d);
         // Opaque surfaces need no blending, and without it the rasteriser need not read the target back.
         Rlgl.DisableColorBlend();
-        DrawGeometry(transparent: false);
+        DrawGeometry(sight, transparent: false);
         Rlgl.EnableColorBlend();
         // The sky goes after opaque geometry, at the far plane, so the depth test skips every pixel already covered.
         if (SceneQuery.First(environments) is not null) DrawSky(env, sun, sunDirection, camera, c3d, vw, vh, grading);
-        DrawGeometry(transparent: true);
+        DrawGeometry(sight, transparent: true);
         Raylib.EndMode3D();
         if (offscreen)
         {
@@ -125,9 +133,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void RebuildBatches(long signature)
     {
-        foreach (var (_, gpu) in batches) gpu.Dispose();
+        foreach (var chunk in batches) chunk.Gpu.Dispose();
         batches.Clear();
-        foreach (var batch in StaticMerge.Build(statics)) batches.Add((batch, new GpuMesh(batch.Geometry)));
+        foreach (var b in StaticMerge.Build(statics)) batches.Add(new StaticChunk(b.Material, b.CastsShadows, b.Small, b.Bounds, new GpuMesh(b.Geometry)));
         staticSignature = signature;
     }
 
@@ -168,14 +176,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(near, far);
         Raylib.BeginMode3D(light);
         var lightViewProjection = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
-        foreach (var (batch, gpu) in batches)
-            if (batch.CastsShadows && !(batch.Material?.Transparent ?? false))
-                foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, depthMaterial, Matrix4x4.Identity); DrawCalls++; }
+        var sunView = new ChunkCulling(ViewFrustum.Orthographic(light.Position, light.Target, light.Up, light.FovY, light.FovY, (float)near, (float)far), light.Position, 0f);
+        foreach (var chunk in batches)
+            if (chunk.CastsShadows && !(chunk.Material?.Transparent ?? false) && sunView.Draws(chunk.Bounds, small: false))
+                DrawParts(chunk.Gpu, depthMaterial);
         foreach (var r in moving)
         {
             if (!r.CastsShadows || (r.Material?.Transparent ?? false)) continue;
             var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
-            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, depthMaterial, transform); DrawCalls++; }
+            DrawParts(meshes.Get(r.Mesh), depthMaterial, transform);
         }
         Raylib.EndMode3D();
         Rlgl.EnableColorBlend();
@@ -230,14 +239,27 @@ public sealed unsafe class SceneRenderer : IDisposable
             shadows, lightViewProjection, shadowMap is null ? 0f : 1f / shadowMap.Size, grading, new Vector2(w, h));
     }
 
-    private void DrawGeometry(bool transparent)
+    private void DrawParts(GpuMesh gpu, Raylib_cs.Material material, Matrix4x4 transform)
     {
-        foreach (var (batch, gpu) in batches)
+        var parts = gpu.Parts;
+        for (int i = 0; i < parts.Length; i++)
         {
-            var material = batch.Material ?? DefaultMaterial;
-            if (material.Transparent != transparent) continue;
+            Raylib.DrawMesh(parts[i], material, transform);
+            DrawCalls++;
+            Triangles += parts[i].TriangleCount;
+        }
+    }
+
+    private void DrawParts(GpuMesh gpu, Raylib_cs.Material material) => DrawParts(gpu, material, Matrix4x4.Identity);
+
+    private void DrawGeometry(ChunkCulling sight, bool transparent)
+    {
+        foreach (var chunk in batches)
+        {
+            var material = chunk.Material ?? DefaultMaterial;
+            if (material.Transparent != transparent || !sight.Draws(chunk.Bounds, chunk.Small)) continue;
             lit.Bind(material, GameColor.White);
-            foreach (var part in gpu.Parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, Matrix4x4.Identity); DrawCalls++; }
+            DrawParts(chunk.Gpu, lit.RaylibMaterial);
         }
         groups.Clear();
         foreach (var r in moving)
@@ -247,7 +269,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (r.Tint == GameColor.White) { groups.Add(r, material); continue; }
             lit.Bind(material, r.Tint);
             var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
-            foreach (var part in meshes.Get(r.Mesh).Parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, transform); DrawCalls++; }
+            DrawParts(meshes.Get(r.Mesh), lit.RaylibMaterial, transform);
         }
         var active = groups.Active;
         for (int i = 0; i < active.Count; i++) DrawGroup(active[i]);
@@ -256,15 +278,20 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Repeated moving things (same mesh and material) go in one instanced call; a lone one in a plain call.</summary>
     private void DrawGroup(InstanceGroups.Group group)
     {
-        var parts = meshes.Get(group.Mesh).Parts;
+        var gpu = meshes.Get(group.Mesh);
         if (group.Count == 1)
         {
             lit.Bind(group.Material, GameColor.White);
-            foreach (var part in parts) { Raylib.DrawMesh(part, lit.RaylibMaterial, group.Transforms[0]); DrawCalls++; }
+            DrawParts(gpu, lit.RaylibMaterial, group.Transforms[0]);
             return;
         }
         instanced.Bind(group.Material, GameColor.White);
-        foreach (var part in parts) { Raylib.DrawMeshInstanced(part, instanced.RaylibMaterial, group.Transforms, group.Count); DrawCalls++; }
+        foreach (var part in gpu.Parts)
+        {
+            Raylib.DrawMeshInstanced(part, instanced.RaylibMaterial, group.Transforms, group.Count);
+            DrawCalls++;
+            Triangles += (long)part.TriangleCount * group.Count;
+        }
     }
 
     private void EnsureView(int w, int h)
@@ -278,7 +305,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var (_, gpu) in batches) gpu.Dispose();
+        foreach (var chunk in batches) chunk.Gpu.Dispose();
         batches.Clear();
         meshes.Dispose();
         patterns.Dispose();

@@ -1,24 +1,36 @@
 using System.Numerics;
 using Longshot.Runtime;
+using Longshot.Runtime.Physics;
 using Longshot.Runtime.Rendering;
 
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// Merges static renderers into one world-space geometry per (material, casts shadows), with the
-/// renderer tint and vertex colours baked into the vertex colours, so a level's props cost a few draws.
+/// Merges static renderers into world-space chunks per (material, casts shadows, ground cell, small
+/// or not), with the renderer tint and vertex colours baked into the vertex colours: a level's props
+/// cost a few draws, and each chunk is small enough to be skipped when the camera cannot see it.
 /// </summary>
 public static class StaticMerge
 {
-    public sealed record Batch(Material? Material, bool CastsShadows, Geometry Geometry);
+    /// <summary>Side of the square ground cells that chunks are cut by, in metres.</summary>
+    public const float CellSize = 32f;
+
+    /// <summary>Props whose largest side is below this are small: their chunks may be skipped far away.</summary>
+    public const float SmallSize = 1f;
+
+    public sealed record Batch(Material? Material, bool CastsShadows, bool Small, Bounds Bounds, Geometry Geometry);
 
     public static List<Batch> Build(IReadOnlyList<MeshRenderer> statics)
     {
-        var groups = new Dictionary<(Material?, bool), List<MeshRenderer>>();
-        var order = new List<(Material?, bool)>();
+        var groups = new Dictionary<(Material?, bool, int, int, bool), List<MeshRenderer>>();
+        var order = new List<(Material?, bool, int, int, bool)>();
         foreach (var r in statics)
         {
-            var key = (r.Material, r.CastsShadows);
+            var bounds = r.WorldBounds;
+            var size = bounds.Size;
+            bool small = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallSize;
+            var centre = bounds.Center;
+            var key = (r.Material, r.CastsShadows, (int)MathF.Floor(centre.X / CellSize), (int)MathF.Floor(centre.Z / CellSize), small);
             if (!groups.TryGetValue(key, out var list))
             {
                 groups[key] = list = new List<MeshRenderer>();
@@ -27,8 +39,20 @@ public static class StaticMerge
             list.Add(r);
         }
         var batches = new List<Batch>();
-        foreach (var key in order) batches.Add(new Batch(key.Item1, key.Item2, Merge(groups[key])));
+        foreach (var key in order)
+        {
+            var geometry = Merge(groups[key]);
+            batches.Add(new Batch(key.Item1, key.Item2, key.Item5, BoundsOf(geometry.Positions), geometry));
+        }
         return batches;
+    }
+
+    private static Bounds BoundsOf(Vector3[] positions)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in positions) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+        return positions.Length == 0 ? default : new Bounds(min, max);
     }
 
     private static Geometry Merge(List<MeshRenderer> renderers)
