@@ -34,6 +34,7 @@ try
 {
     if (options.BenchShowroom) return ShowroomBench.Run(options);
     if (options.BenchPlaces) return PlacesBench.Run(options);
+    if (options.BenchMissions) return MissionBench.Run(options);
     return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();
 }
 catch (Exception e)

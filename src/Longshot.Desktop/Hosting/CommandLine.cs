@@ -24,6 +24,7 @@ public static class CommandLine
         new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
         new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
         new("--bench-places", null, (o, _) => o.BenchPlaces = true, "measure level 1 against the heaviest new place (or --level L)"),
+        new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L for one)"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
         new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, 11, "level"), "the level of --story, 1..11"),
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV"),

@@ -17,6 +17,7 @@ public sealed class DesktopOptions
     /// <summary>Measure frame times of the showroom and its bare twin, then quit.</summary>
     public bool BenchShowroom { get; set; }
     public bool BenchPlaces { get; set; }
+    public bool BenchMissions { get; set; }
     /// <summary>A quality level to start at instead of the stored one.</summary>
     public int? Quality { get; set; }
     /// <summary>Go straight into a mission of this story after start-up (developers), at <see cref="Level"/>.</summary>
