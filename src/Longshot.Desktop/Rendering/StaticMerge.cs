@@ -12,8 +12,8 @@ namespace Longshot.Desktop.Rendering;
 /// </summary>
 public static class StaticMerge
 {
-    /// <summary>Side of the square ground cells that chunks are cut by, in metres.</summary>
-    public const float CellSize = 32f;
+    /// <summary>Side of the square ground cells that chunks are cut by, in metres: smaller cuts more away but costs more draws.</summary>
+    public const float CellSize = 64f;
 
     /// <summary>Props whose largest side is below this are small: their chunks may be skipped far away.</summary>
     public const float SmallSize = 1f;

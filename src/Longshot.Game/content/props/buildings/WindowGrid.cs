@@ -5,10 +5,14 @@ namespace Longshot.Content.Props;
 
 /// <summary>
 /// Rows of windows on the four faces of a block, built as three generated meshes (dark panes, lit
-/// panes, sills) so a whole facade is three draws, not hundreds of objects.
+/// panes, sills) so a whole facade is three draws, not hundreds of objects. A pane is only its face
+/// just proud of the wall and a sill its front, top and underside: the edges of a few centimetres
+/// never show, and a city of windows stays a small share of a level's triangles.
 /// </summary>
 public static class WindowGrid
 {
+    private const FlatMeshBuilder.Faces SillFaces = FlatMeshBuilder.Faces.Front | FlatMeshBuilder.Faces.Top | FlatMeshBuilder.Faces.Bottom;
+
     public sealed record Rows(float FirstFloor, float FloorHeight, int Floors, float Spacing, Vector2 Pane, float LitFraction = 0f);
 
     /// <summary>Adds window rows on every face of a box of <paramref name="size"/> standing on the group's origin.</summary>
@@ -33,8 +37,9 @@ public static class WindowGrid
                     var along = Vector3.Transform(Vector3.UnitX, facing) * (start + c * rows.Spacing);
                     var at = normal * (depth / 2) + along + new Vector3(0, y, 0);
                     var pane = random.NextSingle() < rows.LitFraction ? lit : dark;
-                    pane.Box(at, new Vector3(rows.Pane.X, rows.Pane.Y, 0.08f), facing, Color.White.Scale(0.85f + 0.15f * random.NextSingle()), true);
-                    if (sills) frames.Box(at + normal * 0.06f - new Vector3(0, rows.Pane.Y / 2 + 0.06f, 0), new Vector3(rows.Pane.X + 0.3f, 0.12f, 0.2f), facing);
+                    pane.Box(at, new Vector3(rows.Pane.X, rows.Pane.Y, 0.08f), facing, FlatMeshBuilder.Faces.Front, Color.White.Scale(0.85f + 0.15f * random.NextSingle()));
+                    if (sills)
+                        frames.Box(at + normal * 0.06f - new Vector3(0, rows.Pane.Y / 2 + 0.06f, 0), new Vector3(rows.Pane.X + 0.3f, 0.12f, 0.2f), facing, SillFaces);
                 }
             }
         }
