@@ -26,6 +26,8 @@ public sealed record LevelBlueprint(
     public float CutSceneSpeed { get; init; } = 9f;
     /// <summary>The last enemy of the last wave runs for it once he stands alone: the level fails unless he falls before the fail countdown ends.</summary>
     public bool EscapeCountdown { get; init; }
+    /// <summary>Where police officers crouch returning fire on their own, facing the first cover; null: none.</summary>
+    public Vector3[]? PoliceAt { get; init; }
     /// <summary>An endless ring of the covers: each cover's wave positions become spawn points of fresh enemies.</summary>
     public bool Survival { get; init; }
 }

@@ -65,6 +65,7 @@ internal static class LevelBuilder
             m.cutSceneSkipTime = blueprint.CutSceneSkipTime;
             m.mustWatch = blueprint.MustWatch;
         });
+        if (blueprint.PoliceAt is { } police && blueprint.Covers.Length > 0) PoliceLine.Build(level, police, blueprint.Covers[0].Spot);
         if (blueprint.CutScenePath is { } path) BuildCutScene(level, manager, path, blueprint.CutSceneSpeed, blueprint.Covers.FirstOrDefault());
         return level;
     }

@@ -20,7 +20,10 @@ public static class StoryLevels
         (1, 6) => Fought(Place("MountainPass"), waveSizes: new[] { 2, 3, 2, 3 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("MountainPass")), CutSceneSkipTime = 5 },
         (1, 7) => Fought(Place("Refinery"), waveSizes: new[] { 3, 3, 2, 2 }) with { Timed = true, Minutes = 2, Seconds = 40 },
         (1, 8) => Fought(Place("DamSite"), waveSizes: new[] { 2, 3, 2, 3 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("DamSite")), CutSceneSkipTime = 3 },
-        (1, 9) => Fought(Place("Fortress"), waveSizes: new[] { 2, 2, 3, 3 }, patrolEvery: 2),
+        (1, 9) => Fought(Place("Fortress"), waveSizes: new[] { 2, 2, 3, 3 }, patrolEvery: 2) with
+        {
+            PoliceAt = new[] { new Vector3(24f, 0f, 72f), new Vector3(36.5f, 0f, 73f) },
+        },
         (1, 10) => Fought(Place("Villa"), waveSizes: new[] { 3, 2, 3, 2 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("Villa")), EscapeCountdown = true },
         (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
         (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },
