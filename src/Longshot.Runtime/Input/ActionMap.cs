@@ -45,7 +45,7 @@ public sealed class ActionMap
         Version++;
     }
 
-    internal IReadOnlyList<InputBinding> SlotsOf(string action) => current.TryGetValue(action, out var s) ? s : NoSlots;
+    internal InputBinding[] SlotsOf(string action) => current.TryGetValue(action, out var s) ? s : NoSlots;
 
     /// <summary>The action and slot that already use a binding, other than the one given; null when free.</summary>
     public (string Action, int Slot)? FindUser(InputBinding binding, string exceptAction, int exceptSlot)

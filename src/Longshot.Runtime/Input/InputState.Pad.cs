@@ -51,8 +51,9 @@ public sealed partial class InputState
     /// <summary>The action's binding in any slot is held.</summary>
     public bool IsActionDown(string action)
     {
+        // Over the array itself: an action is read several times a frame and must not allocate.
         var slots = Actions.SlotsOf(action);
-        foreach (var b in slots) if (IsDown(b)) return true;
+        for (int i = 0; i < slots.Length; i++) if (IsDown(slots[i])) return true;
         return false;
     }
 
@@ -60,7 +61,7 @@ public sealed partial class InputState
     public bool IsActionPressed(string action)
     {
         var slots = Actions.SlotsOf(action);
-        foreach (var b in slots) if (IsPressed(b)) return true;
+        for (int i = 0; i < slots.Length; i++) if (IsPressed(slots[i])) return true;
         return false;
     }
 
