@@ -10,7 +10,7 @@ It starts the game itself (Release build) in a fresh data directory and prints o
 import ctypes, json, os, subprocess, sys, tempfile, time
 
 CLICKS = int(sys.argv[1]) if len(sys.argv) > 1 else 40
-TOGGLE = (1175, 370)  # colour grading, on the main menu at 1280x720
+TOGGLE = (1175, 315)  # colour grading, on the main menu's settings panel at 1280x720
 HOLDS_MS = [1, 5, 10, 20, 30]
 
 root = os.path.dirname(os.path.dirname(os.path.dirname(os.path.abspath(__file__))))
@@ -55,8 +55,14 @@ try:
     xtst.XTestFakeMotionEvent(display, -1, TOGGLE[0], TOGGLE[1], 0)
     x11.XFlush(display)
     time.sleep(0.5)
-    missed = 0
+    # A long click first: if even that does not flip the toggle, the menu has moved, not the input.
     state = colour_grading() or 0
+    click(150)
+    if wait_for_change(state) == state:
+        print(f"the colour-grading toggle is not at {TOGGLE}: update TOGGLE for the current main menu")
+        sys.exit(2)
+    state = colour_grading()
+    missed = 0
     for i in range(CLICKS):
         hold = HOLDS_MS[i % len(HOLDS_MS)]
         click(hold)
