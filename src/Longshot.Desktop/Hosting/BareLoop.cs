@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Longshot.Desktop.Hosting;
 
 /// <summary>
-/// The yardstick of the mission benchmark: plain raylib drawing a given number of triangles as lit
-/// spheres with its default material, as little as a program can do to show that much geometry.
+/// The yardstick of the mission benchmark: plain raylib drawing a given number of triangles as
+/// spheres with its default material on a ground that fills the lower half of the view, as little as
+/// a program can do to show that much geometry over a full screen.
 /// </summary>
 public sealed class BareLoop : IDisposable
 {
@@ -24,6 +25,7 @@ public sealed class BareLoop : IDisposable
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(120, 150, 190, 255));
             Raylib.BeginMode3D(camera);
+            Raylib.DrawPlane(new Vector3(0, -1, 0), new Vector2(2000, 2000), new Color(110, 100, 85, 255));
             for (int i = 0; i < count; i++)
                 Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation((i % 16 - 7.5f) * 2.5f, 0, -(i / 16) * 2.5f)));
             Raylib.EndMode3D();

@@ -18,11 +18,7 @@ public sealed partial class GameStateManager
         if (seconds > 0f)
         {
             seconds -= Clock.DeltaTime;
-            string minutesText = minutes.ToString(CultureInfo.InvariantCulture);
-            if (minutes < 10f) minutesText = "0" + minutesText;
-            string secondsText = MathF.Floor(seconds).ToString(CultureInfo.InvariantCulture);
-            if (seconds < 10f) secondsText = "0" + secondsText;
-            timeText.Text = minutesText + ":" + secondsText;
+            ShowClock((int)minutes, (int)MathF.Max(0f, MathF.Floor(seconds)));
         }
         else
         {
@@ -45,6 +41,21 @@ public sealed partial class GameStateManager
             source?.PlayOneShot(loseEffect);
             TimeFailed();
         }
+    }
+
+    private int shownClock = -1;
+
+    /// <summary>Writes the clock only when the whole second it shows changes, so a frame allocates nothing.</summary>
+    private void ShowClock(int wholeMinutes, int wholeSeconds)
+    {
+        int shown = wholeMinutes * 60 + wholeSeconds;
+        if (shown == shownClock) return;
+        shownClock = shown;
+        string minutesText = wholeMinutes.ToString(CultureInfo.InvariantCulture);
+        if (wholeMinutes < 10) minutesText = "0" + minutesText;
+        string secondsText = wholeSeconds.ToString(CultureInfo.InvariantCulture);
+        if (wholeSeconds < 10) secondsText = "0" + secondsText;
+        timeText.Text = minutesText + ":" + secondsText;
     }
 
     public void SetEnemiesAlive()
