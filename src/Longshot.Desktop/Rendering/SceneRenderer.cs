@@ -23,6 +23,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly ShaderUniforms sky;
     private readonly ShaderUniforms depth;
     private readonly Raylib_cs.Material depthMaterial;
+    private readonly ShaderUniforms depthInstanced;
+    private readonly Raylib_cs.Material depthInstancedMaterial;
+    private readonly InstanceGroups casters = new();
     private readonly InstanceGroups groups = new();
     private readonly MeshCache meshes = new();
     private readonly List<MeshRenderer> renderers = new();
@@ -48,6 +51,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         depth = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment));
         depthMaterial = Raylib.LoadMaterialDefault();
         depthMaterial.Shader = depth.Shader;
+        depthInstanced = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthInstancedVertex, ShaderSources.DepthFragment));
+        depthInstanced.Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(depthInstanced.Shader, "instanceTransform");
+        depthInstancedMaterial = Raylib.LoadMaterialDefault();
+        depthInstancedMaterial.Shader = depthInstanced.Shader;
     }
 
     /// <summary>The raylib camera of the last drawn frame, for placing world texts; null without a camera.</summary>
@@ -180,18 +187,34 @@ public sealed unsafe class SceneRenderer : IDisposable
         foreach (var chunk in batches)
             if (chunk.CastsShadows && !(chunk.Material?.Transparent ?? false) && sunView.Draws(chunk.Bounds, small: false))
                 DrawParts(chunk.Gpu, depthMaterial);
+        // Moving casters of one mesh go in one instanced call, as in the main pass; depth needs no material.
+        casters.Clear();
         foreach (var r in moving)
-        {
-            if (!r.CastsShadows || (r.Material?.Transparent ?? false)) continue;
-            var transform = Matrix4x4.Transpose(r.Transform.WorldMatrix);
-            DrawParts(meshes.Get(r.Mesh), depthMaterial, transform);
-        }
+            if (r.CastsShadows && !(r.Material?.Transparent ?? false)) casters.Add(r, DefaultMaterial);
+        var active = casters.Active;
+        for (int i = 0; i < active.Count; i++) DrawCasters(active[i]);
         Raylib.EndMode3D();
         Rlgl.EnableColorBlend();
         Raylib.EndTextureMode();
         lit.SetShadowMap(shadowMap.Texture);
         instanced.SetShadowMap(shadowMap.Texture);
         return lightViewProjection;
+    }
+
+    private void DrawCasters(InstanceGroups.Group group)
+    {
+        var gpu = meshes.Get(group.Mesh);
+        if (group.Count == 1)
+        {
+            DrawParts(gpu, depthMaterial, group.Transforms[0]);
+            return;
+        }
+        foreach (var part in gpu.Parts)
+        {
+            Raylib.DrawMeshInstanced(part, depthInstancedMaterial, group.Transforms, group.Count);
+            DrawCalls++;
+            Triangles += (long)part.TriangleCount * group.Count;
+        }
     }
 
     private void DrawSky(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Camera camera, Camera3D c3d, int w, int h, bool grading)
@@ -316,5 +339,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Raylib.UnloadShader(sky.Shader);
         Raylib.UnloadShader(depth.Shader);
         Raylib.MemFree(depthMaterial.Maps);
+        Raylib.UnloadShader(depthInstanced.Shader);
+        Raylib.MemFree(depthInstancedMaterial.Maps);
     }
 }

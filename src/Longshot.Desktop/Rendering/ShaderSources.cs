@@ -189,6 +189,17 @@ public static class ShaderSources
         void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
         """;
 
+    // The instance matrix takes the slots the lit instanced shader gives it (4..7): raylib leaves them
+    // switched on in the mesh's vertex array after an instanced draw, and left on the normal's and
+    // colour's slots they would spoil that mesh's next plain draw.
+    public const string DepthInstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        layout(location = 4) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
+        """;
+
     public const string DepthFragment = """
         #version 330
         out vec4 finalColor;
