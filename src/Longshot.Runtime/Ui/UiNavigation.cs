@@ -20,6 +20,9 @@ public sealed class UiNavigation
     private readonly UiSystem ui;
     private readonly List<Selectable> candidates = new();
     private Vector2 heldDirection;
+    /// <summary>Selections that screens opened over, latest last; each comes back when what covers it closes.</summary>
+    private readonly List<Selectable> covered = new();
+    private const int MostCovered = 8;
     private double nextRepeat;
 
     internal UiNavigation(World world, UiSystem ui)
@@ -38,7 +41,13 @@ public sealed class UiNavigation
     internal void Process()
     {
         var input = world.Input;
-        if (Selected is { } s && (s.IsDestroyed || !Reachable(s))) Selected = null;
+        if (Selected is { } s && (s.IsDestroyed || !Reachable(s)))
+        {
+            // Still shown but out of reach: something opened over it. Hidden or gone: its screen closed.
+            if (!s.IsDestroyed && s.Owner.ActiveInHierarchy && covered.Count < MostCovered) covered.Add(s);
+            Selected = null;
+        }
+        if (Selected is null) Uncover();
         if (input.WantsCapturedCursor) { heldDirection = Vector2.Zero; return; }
 
         var direction = Direction(input);
@@ -103,6 +112,19 @@ public sealed class UiNavigation
             if (score < bestScore) { bestScore = score; best = c; }
         }
         if (best is not null) Selected = best;
+    }
+
+    private void Uncover()
+    {
+        for (int i = covered.Count - 1; i >= 0; i--)
+        {
+            var c = covered[i];
+            if (c.IsDestroyed || !c.Owner.ActiveInHierarchy) { covered.RemoveAt(i); continue; }
+            if (!Reachable(c)) continue;
+            Selected = c;
+            covered.RemoveRange(i, covered.Count - i);
+            return;
+        }
     }
 
     /// <summary>The top-left widget of what is reachable, where a pad starts.</summary>

@@ -96,9 +96,11 @@ public sealed class GamepadTests
         }
         Tap(session, PadButton.B);
         Assert.False(screen.Owner.ActiveSelf);
+        // Back on the menu, the selection is where it was before the screen opened over it.
+        Assert.Same(all, navigation.Selected);
 
-        // A held d-pad moves once, then repeats after a pause.
-        session.World.Input.PressPad(PadButton.DpadDown);
+        // A held d-pad moves once, then repeats after a pause (up the settings panel, from ALL SETTINGS).
+        session.World.Input.PressPad(PadButton.DpadUp);
         session.AdvanceFrames(1);
         var once = navigation.Selected;
         Assert.NotNull(once);
@@ -106,7 +108,7 @@ public sealed class GamepadTests
         Assert.Same(once, navigation.Selected);
         session.Advance(0.2);
         Assert.NotSame(once, navigation.Selected);
-        session.World.Input.ReleasePad(PadButton.DpadDown);
+        session.World.Input.ReleasePad(PadButton.DpadUp);
     }
 
     private sealed class ScriptedPad : IRawInput
