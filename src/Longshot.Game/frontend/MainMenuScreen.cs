@@ -1,4 +1,5 @@
 using System.Numerics;
+using Longshot.Content;
 using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
@@ -167,8 +168,8 @@ public static class MainMenuScreen
         UiFactory.CreateLabel(panel, "Heading", "SURVIVAL", 40, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 28), new Vector2(600, 52)), bold: true);
         UiFactory.CreateLabel(panel, "Subheading", "Hold a ring of covers against endless waves for as long as you can.", 20, Palette.TextDim,
             r => r.Place(UiFactory.Top, new Vector2(0, 84), new Vector2(800, 28)));
-        mapOne = MapCard(panel, "SurvivalMap1", "HARBOUR RING", "Story one", 1, new Vector2(-225, 250));
-        mapTwo = MapCard(panel, "SurvivalMap2", "DISTRICT RING", "Story two", 2, new Vector2(225, 250));
+        mapOne = MapCard(panel, "SurvivalMap1", RingTitle(1), "Story one", 1, new Vector2(-225, 250));
+        mapTwo = MapCard(panel, "SurvivalMap2", RingTitle(2), "Story two", 2, new Vector2(225, 250));
         UiFactory.CreateLabel(panel, "DifficultyCaption", "DIFFICULTY", 18, Palette.TextDim,
             r => r.Place(UiFactory.BottomLeft, new Vector2(60, -40), new Vector2(140, 30)), TextAlign.Left, bold: true);
         difficultyText = UiFactory.CreateLabel(panel, "Difficulty", "Medium", 26, Palette.Amber,
@@ -178,6 +179,9 @@ public static class MainMenuScreen
         overlay.SetActive(false);
         return overlay;
     }
+
+    /// <summary>A survival card names the place its ring runs in.</summary>
+    private static string RingTitle(int story) => StoryLevels.PlaceTitle(story, Catalogue.LevelsPerStory) + " RING";
 
     private static Button MapCard(SceneObject panel, string name, string title, string story, int storyNumber, Vector2 position)
     {

@@ -30,8 +30,6 @@ public static class LevelSelectScreen
         var buttons = ButtonsPerStory;
         var storyOne = StoryPanel(root, "StoryOne", Content.Catalogue.Embedded.StoryOne.Title, buttons[0], briefing, out var levelsOne, out var difficultyOne, out var changeOne, out var difficultyButtonOne);
         var storyTwo = StoryPanel(root, "StoryTwo", Content.Catalogue.Embedded.StoryTwo.Title, buttons[1], briefing, out var levelsTwo, out var difficultyTwo, out var changeTwo, out var difficultyButtonTwo);
-        UiFactory.CreateLabel(storyTwo, "ComingSoon", "The iron district's missions are still being drawn up.\nPlay its survival ring from the menu.", 24, Palette.TextDim,
-            r => r.Place(UiFactory.Top, new Vector2(-230, 220), new Vector2(640, 120)));
         // The chooser shows only while no story is stored; choosing one hides it.
         mode.SetActive(false);
         storyOne.SetActive(false);
@@ -73,11 +71,12 @@ public static class LevelSelectScreen
             open.Click.AddListener(() => { click.Play(); chooser.Owner.SetActive(true); });
         chooser.chosen = select.SetGameDifficulty;
         chooser.closed = () => { click.Play(); chooser.Owner.SetActive(false); };
-        for (int i = 0; i < levelsOne.Length; i++)
-        {
-            int number = i + 1;
-            levelsOne[i].GetComponent<Button>()!.Click.AddListener(() => select.LoadLevel(number));
-        }
+        foreach (var levels in new[] { levelsOne, levelsTwo })
+            for (int i = 0; i < levels.Length; i++)
+            {
+                int number = i + 1;
+                levels[i].GetComponent<Button>()!.Click.AddListener(() => select.LoadLevel(number));
+            }
         weapons.Click.AddListener(select.CharacterSelection);
         freeCash.Click.AddListener(select.GetFreeCoins);
         backButton.Click.AddListener(() => { click.Play(); back(); });

@@ -30,4 +30,6 @@ public sealed record LevelBlueprint(
     public Vector3[]? PoliceAt { get; init; }
     /// <summary>An endless ring of the covers: each cover's wave positions become spawn points of fresh enemies.</summary>
     public bool Survival { get; init; }
+    /// <summary>Indexes of the shared environment's patches this level shows; empty: the environment stays as built.</summary>
+    public int[] Patches { get; init; } = Array.Empty<int>();
 }

@@ -66,6 +66,7 @@ internal static class LevelBuilder
             m.mustWatch = blueprint.MustWatch;
         });
         if (blueprint.PoliceAt is { } police && blueprint.Covers.Length > 0) PoliceLine.Build(level, police, blueprint.Covers[0].Spot);
+        if (blueprint.Patches.Length > 0) level.AddComponent<LevelPatchSwitch>(s => s.patches = blueprint.Patches);
         if (blueprint.CutScenePath is { } path) BuildCutScene(level, manager, path, blueprint.CutSceneSpeed, blueprint.Covers.FirstOrDefault());
         return level;
     }

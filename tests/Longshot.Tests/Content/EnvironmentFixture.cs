@@ -1,5 +1,6 @@
 using Longshot.Content.Environments;
 using Longshot.Runtime;
+using Longshot.Startup;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Content;
@@ -18,6 +19,27 @@ internal sealed class BuiltEnvironment : IDisposable
     public EnvironmentEntry Entry { get; }
     public SceneObject Root { get; }
     public World World => test.World;
+
+    /// <summary>Every route of every place, by place name and route number.</summary>
+    public static TheoryData<string, int> Routes()
+    {
+        var routes = new TheoryData<string, int>();
+        foreach (var e in EnvironmentCatalog.All)
+            for (int r = 0; r < e.Routes.Count; r++) routes.Add(e.Name, r);
+        return routes;
+    }
+
+    /// <summary>Sets the place up as a level on this route would: its patches alone shown.</summary>
+    public EnvironmentLayout ShowRoute(int route)
+    {
+        var chosen = Entry.Routes[route];
+        if (Root.GetComponent<EnvPatchLoader>() is { } loader)
+        {
+            loader.HideAllPatches();
+            foreach (int index in Entry.PatchIndexes(chosen)) loader.LoadPatch(index);
+        }
+        return chosen.Layout;
+    }
 
     public static TheoryData<string> Names()
     {

@@ -15,13 +15,14 @@ public class LineOfSightTests
     private static readonly Vector3 Chest = new(0, EnvironmentLayout.EnemyAimHeight, 0);
 
     [Theory]
-    [MemberData(nameof(BuiltEnvironment.Names), MemberType = typeof(BuiltEnvironment))]
-    public void A_standing_player_sees_every_post_of_a_cover_spot_and_a_crouched_one_is_hidden_by_the_cover(string name)
+    [MemberData(nameof(BuiltEnvironment.Routes), MemberType = typeof(BuiltEnvironment))]
+    public void A_standing_player_sees_every_post_of_a_cover_spot_and_a_crouched_one_is_hidden_by_the_cover(string name, int route)
     {
         using var env = new BuiltEnvironment(name);
+        var layout = env.ShowRoute(route);
         var physics = env.World.Physics;
         var faults = new List<string>();
-        foreach (var spot in env.Entry.Layout.Covers)
+        foreach (var spot in layout.Covers)
             foreach (var post in spot.Enemies)
             {
                 var target = post.Position + Chest;
@@ -36,17 +37,17 @@ public class LineOfSightTests
     }
 
     [Theory]
-    [MemberData(nameof(BuiltEnvironment.Names), MemberType = typeof(BuiltEnvironment))]
-    public void Posts_stand_25_to_70_m_from_their_spot_on_free_ground(string name)
+    [MemberData(nameof(BuiltEnvironment.Routes), MemberType = typeof(BuiltEnvironment))]
+    public void Posts_stand_25_to_70_m_from_their_spot_on_free_ground(string name, int route)
     {
         using var env = new BuiltEnvironment(name);
-        var layout = env.Entry.Layout;
-        Assert.Equal(4, layout.Covers.Count);
-        Assert.Equal(6, layout.FlyOver.Count);
+        var layout = env.ShowRoute(route);
+        Assert.InRange(layout.Covers.Count, 3, 4);
+        Assert.True(layout.FlyOver.Count is 0 or 6, $"{layout.Name}: {layout.FlyOver.Count} fly-over stops");
         var faults = new List<string>();
         foreach (var spot in layout.Covers)
         {
-            if (spot.Enemies.Count is < 3 or > 4) faults.Add($"{spot.Name} has {spot.Enemies.Count} posts");
+            if (spot.Enemies.Count is < 3 or > 5) faults.Add($"{spot.Name} has {spot.Enemies.Count} posts");
             foreach (var standing in spot.Enemies.Select(e => e.Position).Append(spot.Position))
                 if (Occupied(env.World.Physics, standing)) faults.Add($"{spot.Name}: {standing} is inside a solid prop");
             foreach (var post in spot.Enemies)
@@ -59,11 +60,11 @@ public class LineOfSightTests
     }
 
     [Theory]
-    [MemberData(nameof(BuiltEnvironment.Names), MemberType = typeof(BuiltEnvironment))]
-    public void Fly_over_stops_hang_in_open_air_above_the_ground(string name)
+    [MemberData(nameof(BuiltEnvironment.Routes), MemberType = typeof(BuiltEnvironment))]
+    public void Fly_over_stops_hang_in_open_air_above_the_ground(string name, int route)
     {
         using var env = new BuiltEnvironment(name);
-        foreach (var stop in env.Entry.Layout.FlyOver)
+        foreach (var stop in env.ShowRoute(route).FlyOver)
         {
             Assert.False(env.World.Physics.Raycast(stop.Position, Vector3.UnitY, out var inside, 1e-4f), $"{stop.Position} is inside {inside.Collider?.Owner.Path}");
             Assert.True(env.World.Physics.Raycast(stop.Position, -Vector3.UnitY, out var below), $"{stop.Position} has no ground under it");

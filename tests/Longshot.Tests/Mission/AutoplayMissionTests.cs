@@ -22,8 +22,6 @@ public class AutoplayMissionTests
         Assert.Equal(2, PlayerPrefsManager.GetLevelsOfStory_One());
     }
 
-    private const string StillAShell = "story two's level is still a shell";
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(1, 2)]
@@ -35,16 +33,16 @@ public class AutoplayMissionTests
     [InlineData(1, 8)]
     [InlineData(1, 9)]
     [InlineData(1, 10)]
-    [InlineData(2, 1, Skip = StillAShell)]
-    [InlineData(2, 2, Skip = StillAShell)]
-    [InlineData(2, 3, Skip = StillAShell)]
-    [InlineData(2, 4, Skip = StillAShell)]
-    [InlineData(2, 5, Skip = StillAShell)]
-    [InlineData(2, 6, Skip = StillAShell)]
-    [InlineData(2, 7, Skip = StillAShell)]
-    [InlineData(2, 8, Skip = StillAShell)]
-    [InlineData(2, 9, Skip = StillAShell)]
-    [InlineData(2, 10, Skip = StillAShell)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(2, 4)]
+    [InlineData(2, 5)]
+    [InlineData(2, 6)]
+    [InlineData(2, 7)]
+    [InlineData(2, 8)]
+    [InlineData(2, 9)]
+    [InlineData(2, 10)]
     public void Every_story_mission_has_two_covers_five_enemies_and_is_won_by_the_autoplayer_at_medium(int story, int level)
     {
         using var m = new MissionSession(story, level, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(1));

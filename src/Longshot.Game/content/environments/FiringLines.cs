@@ -8,7 +8,12 @@ public sealed class FiringLines
     private readonly List<(Vector2 From, Vector2 To)> lines = new();
     private readonly List<Vector2> posts = new();
 
-    public FiringLines(EnvironmentLayout layout)
+    public FiringLines(params EnvironmentLayout[] layouts)
+    {
+        foreach (var layout in layouts) Add(layout);
+    }
+
+    private void Add(EnvironmentLayout layout)
     {
         var walk = Flat(layout.PlayerSpawn);
         foreach (var spot in layout.Covers)

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Longshot.Content.Environments;
 using Longshot.Mission;
+using Longshot.Runtime;
 
 namespace Longshot.Content;
 
 /// <summary>
 /// The levels of both stories, laid out on the environments' cover spots: story one on a place of
-/// its own per level; story two's levels not yet built are shells in which the mission completes at once.
+/// its own per level, story two on the routes of its district.
 /// </summary>
 public static class StoryLevels
 {
@@ -26,11 +27,17 @@ public static class StoryLevels
         },
         (1, 10) => Fought(Place("Villa"), waveSizes: new[] { 3, 2, 3, 2 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("Villa")), EscapeCountdown = true },
         (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
-        (_, 11) => Fought(Place("Harbour"), waveSizes: new[] { 4, 4, 4, 4 }) with { Survival = true },
-        _ => Shell(Place("Harbour")),
+        _ => StoryTwoLevels.Blueprint(level),
     };
 
-    /// <summary>How many levels of a story, counted from level 1, are built and fought (not shells); survival not counted.</summary>
+    /// <summary>The on-screen name of the place a level is fought in.</summary>
+    public static string PlaceTitle(int story, int level)
+    {
+        var template = Blueprint(story, level).Environment;
+        return EnvironmentCatalog.All.FirstOrDefault(e => e.Template == template)?.Title ?? "";
+    }
+
+    /// <summary>How many levels of a story, counted from level 1, have covers to fight from; survival not counted.</summary>
     public static int BuiltLevels(int story)
     {
         int built = 0;
@@ -41,9 +48,12 @@ public static class StoryLevels
     private static EnvironmentEntry Place(string name) => EnvironmentCatalog.Find(name) ?? EnvironmentCatalog.All[0];
 
     /// <summary>One wave per cover, from the first posts of each spot; every <paramref name="patrolEvery"/>th enemy walks to the next post and back.</summary>
-    private static LevelBlueprint Fought(EnvironmentEntry place, int[] waveSizes, int patrolEvery = 0)
+    private static LevelBlueprint Fought(EnvironmentEntry place, int[] waveSizes, int patrolEvery = 0) =>
+        Fought(place.Template, place.Layout, waveSizes, patrolEvery);
+
+    /// <summary>The same on one route of a place.</summary>
+    internal static LevelBlueprint Fought(Template template, EnvironmentLayout layout, int[] waveSizes, int patrolEvery = 0)
     {
-        var layout = place.Layout;
         var covers = new CoverPlacement[Math.Min(waveSizes.Length, layout.Covers.Count)];
         for (int c = 0; c < covers.Length; c++)
         {
@@ -59,11 +69,10 @@ public static class StoryLevels
             }
             covers[c] = new CoverPlacement(spot.Position, wave);
         }
-        return new LevelBlueprint(place.Template, layout.PlayerSpawn, layout.PlayerSpawn + layout.SpawnFacing, covers);
+        return new LevelBlueprint(template, layout.PlayerSpawn, layout.PlayerSpawn + layout.SpawnFacing, covers);
     }
 
-    private static LevelBlueprint Shell(EnvironmentEntry place) =>
-        new(place.Template, place.Layout.PlayerSpawn, place.Layout.PlayerSpawn + place.Layout.SpawnFacing, Array.Empty<CoverPlacement>());
+    private static Vector3[] FlyOver(EnvironmentEntry place) => FlyOver(place.Layout);
 
-    private static Vector3[] FlyOver(EnvironmentEntry place) => place.Layout.FlyOver.Select(w => w.Position).ToArray();
+    internal static Vector3[] FlyOver(EnvironmentLayout layout) => layout.FlyOver.Select(w => w.Position).ToArray();
 }

@@ -44,4 +44,15 @@ public static class Barriers
         Parts.Solid(gate, new Vector3(0, 0.55f, 0), new Vector3(0.45f, 1.1f, 0.45f));
         return gate;
     }
+
+    /// <summary>A Czech hedgehog: three crossed girders, knee-to-chest high; stops vehicles, not sight.</summary>
+    public static SceneObject Hedgehog(SceneObject parent, PropPalette p, Vector3 position, float yaw)
+    {
+        var hog = Parts.Group(parent, "Hedgehog", position, yaw);
+        Parts.Box(hog, p.DarkMetal, new Vector3(0, 0.7f, 0), new Vector3(0.16f, 1.9f, 0.16f), rotation: Parts.Euler(0, 0, 45));
+        Parts.Box(hog, p.DarkMetal, new Vector3(0, 0.7f, 0), new Vector3(0.16f, 1.9f, 0.16f), rotation: Parts.Euler(0, 0, -45));
+        Parts.Box(hog, p.DarkMetal, new Vector3(0, 0.7f, 0), new Vector3(0.16f, 1.9f, 0.16f), rotation: Parts.Euler(45, 90, 0));
+        Parts.Solid(hog, new Vector3(0, 0.5f, 0), new Vector3(1.2f, 1f, 1.2f));
+        return hog;
+    }
 }

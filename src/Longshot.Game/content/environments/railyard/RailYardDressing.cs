@@ -73,18 +73,8 @@ internal static class RailYardDressing
     }
 
     /// <summary>Spare sleepers stacked crosswise, as a track gang leaves them.</summary>
-    private static void SleeperStack(SceneObject parent, PropPalette p, Vector3 at, float yaw, int layers)
-    {
-        var stack = Parts.Group(parent, "Sleeper Stack", at, yaw);
-        for (int l = 0; l < layers; l++)
-            for (int i = -1; i <= 1; i++)
-            {
-                var offset = l % 2 == 0 ? new Vector3(i * 0.8f, 0, 0) : new Vector3(0, 0, i * 0.8f);
-                var size = l % 2 == 0 ? new Vector3(0.26f, 0.16f, 2.5f) : new Vector3(2.5f, 0.16f, 0.26f);
-                Parts.Box(stack, p.Wood, offset + new Vector3(0, 0.08f + l * 0.16f, 0), size, Color.FromHex("#6a5644"));
-            }
-        Parts.Solid(stack, new Vector3(0, layers * 0.08f, 0), new Vector3(2.5f, layers * 0.16f, 2.5f));
-    }
+    private static void SleeperStack(SceneObject parent, PropPalette p, Vector3 at, float yaw, int layers) =>
+        BarStacks.Crosswise(parent, "Sleeper Stack", p.Wood, Color.FromHex("#6a5644"), at, yaw, layers, 3, 0.8f, new Vector3(0.26f, 0.16f, 2.5f));
 
     /// <summary>A bundle of spare rails on timber bearers.</summary>
     private static void RailBundle(SceneObject parent, PropPalette p, Vector3 at)
