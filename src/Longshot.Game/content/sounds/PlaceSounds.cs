@@ -53,6 +53,10 @@ public static class PlaceSounds
             new[] { new BedLayer(AmbienceBed.Water, 0.45f), new BedLayer(AmbienceBed.Leaves, 0.25f) },
             new[] { new CallLayer(AmbienceCall.DogBark, 1f, 0.2f), new CallLayer(AmbienceCall.Gust, 1f, 0.25f), new CallLayer(AmbienceCall.ShipHorn, 0.5f, 0.25f) },
             EchoDelay: 0.3f, EchoLevel: 0.18f, EchoBrightness: 2000f),
+        new("IronDistrict",
+            new[] { new BedLayer(AmbienceBed.Roar, 0.3f), new BedLayer(AmbienceBed.Water, 0.35f), new BedLayer(AmbienceBed.CityHum, 0.2f) },
+            new[] { new CallLayer(AmbienceCall.SteamHiss, 2.5f, 0.3f), new CallLayer(AmbienceCall.WagonClank, 2f, 0.3f), new CallLayer(AmbienceCall.DogBark, 1f, 0.2f) },
+            EchoDelay: 0.2f, EchoLevel: 0.34f, EchoBrightness: 2400f),
     };
 
     /// <summary>The soundscape of a place (any case), or <see cref="Default"/>.</summary>
