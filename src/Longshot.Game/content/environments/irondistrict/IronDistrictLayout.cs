@@ -84,7 +84,7 @@ public static class IronDistrictLayout
     {
         Spot("Road sandbags", 5f, -30f, CoverKind.Sandbags, Post(-8f, -62f), Post(8f, -70f, PostCover.Barrels), Post(-2f, -78f), Post(12f, -56f, PostCover.Crates), Post(-12f, -50f)),
         Spot("Kerb barrier", -6f, -58f, CoverKind.TrafficBarrier, Post(6f, -90f), Post(-10f, -96f, PostCover.Sandbags), Post(4f, -104f), Post(12f, -84f), Post(-12f, -86f, PostCover.Barrels)),
-        Spot("Gate crates", 6f, -84f, CoverKind.CrateRow, Post(0f, -118f), Post(-8f, -126f, PostCover.Sandbags), Post(6f, -132f), Post(-10f, -110f, PostCover.Crates), Post(12f, -109f)),
+        Spot("Gate crates", 6f, -84f, CoverKind.CrateRow, Post(-10f, -110f, PostCover.Crates), Post(12f, -109f), Post(0f, -118f), Post(-8f, -126f, PostCover.Sandbags), Post(6f, -132f)),
     }, new[]
     {
         Stop(-90f, 48f, 60f, 0f, 4f, -40f),
@@ -99,7 +99,7 @@ public static class IronDistrictLayout
     public static EnvironmentLayout MillHeadquarters { get; } = new("Mill headquarters", new(60f, 0f, 124f), -Vector3.UnitZ, new[]
     {
         Spot("Depot crates", 54f, 112f, CoverKind.CrateRow, Post(40f, 84f), Post(70f, 80f, PostCover.Sandbags), Post(56f, 72f), Post(30f, 96f, PostCover.Barrels), Post(84f, 92f)),
-        Spot("Tram shelter wall", 40f, 80f, CoverKind.LowWall, Post(54f, 50f), Post(30f, 54f, PostCover.Crates), Post(64f, 56f), Post(42f, 50f, PostCover.Sandbags), Post(24f, 58f)),
+        Spot("Tram shelter wall", 40f, 88f, CoverKind.LowWall, Post(54f, 50f), Post(30f, 54f, PostCover.Crates), Post(64f, 56f), Post(42f, 50f, PostCover.Sandbags), Post(24f, 58f)),
         Spot("Lane sandbags", 55f, 60f, CoverKind.Sandbags, Post(54f, 22f), Post(57f, 14f, PostCover.Barrels), Post(52f, 28f), Post(58f, 30f)),
         Spot("Quay barrier", 55f, 22f, CoverKind.TrafficBarrier, Post(30f, -20f), Post(60f, -22f, PostCover.Sandbags), Post(80f, -18f), Post(40f, -24f, PostCover.Crates), Post(70f, -16f)),
     }, Array.Empty<CameraWaypoint>());
