@@ -32,6 +32,8 @@ public static class CoverBuilder
             case CoverKind.CarWreck: CarWrecks.Car(group, p, at + spot.Facing * 0.45f, yaw, CarWrecks.Paints[spot.Name.Length % CarWrecks.Paints.Length], wrecked: true); break;
             case CoverKind.Sandbags: Sandbags.Wall(group, p, at, yaw, 3.2f, 5); break;
             case CoverKind.Planter: StreetFurniture.Planter(group, p, at, yaw, 3.6f); break;
+            case CoverKind.PlateStack: SteelPlates.Stack(group, p, at, yaw, spot.Name.Length); break;
+            case CoverKind.SandbagBank: Sandbags.Wall(group, p, at, yaw, 3.6f, 6); break;
             case CoverKind.TrafficBarrier: Barriers.Jersey(group, p, at, yaw, 3.8f); break;
             case CoverKind.AcUnits:
                 RooftopGear.AcUnit(group, p, at - Right(yaw) * 0.95f, yaw, 1.9f);

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Longshot.Content.Environments;
 
 /// <summary>What a player hides behind at a cover spot; the environment builds it from the layout.</summary>
-public enum CoverKind { CrateRow, LowWall, CarWreck, Sandbags, AcUnits, TrafficBarrier, Planter }
+public enum CoverKind { CrateRow, LowWall, CarWreck, Sandbags, AcUnits, TrafficBarrier, Planter, PlateStack, SandbagBank }
 
 /// <summary>What an enemy post has in front of it, towards the player: nothing, or a low screen it fires over.</summary>
 public enum PostCover { Open, Sandbags, Barrels, Crates }
