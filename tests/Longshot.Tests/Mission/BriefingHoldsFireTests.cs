@@ -1,6 +1,7 @@
 using Longshot.Data;
 using Longshot.Kit.AI;
 using Longshot.Kit.Health;
+using Longshot.Runtime.Input;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
@@ -30,6 +31,8 @@ public class BriefingHoldsFireTests
 
         m.Session.Click(m.Mission.playButton);
         Assert.All(wave, e => Assert.True(e.GetComponent<AiSight>()!.Enabled));
+        // Scoped, the player stands up over its cover, where a cover tall enough no longer hides it.
+        m.World.Input.PressKey(Key.E);
         m.AdvanceUntil(() => wave.Any(e => e.GetComponent<AiFightingBrain>()!.ShotsFired > 0), 20, "the wave opens fire after play");
     }
 }

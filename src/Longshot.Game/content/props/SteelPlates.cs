@@ -21,8 +21,8 @@ public static class SteelPlates
         for (int i = 0; i < plates; i++)
         {
             var shift = new Vector3((random.NextSingle() - 0.5f) * 0.16f, 0, (random.NextSingle() - 0.5f) * 0.1f);
-            var tint = Color.FromHex(i % 3 == 0 ? "#6a4a3c" : "#5a5650").Scale(0.9f + 0.15f * random.NextSingle());
-            Parts.Box(stack, p.DarkMetal, shift + new Vector3(0, 0.18f + thickness * (i + 0.5f), 0), new Vector3(CoverWidth - 0.1f, thickness - 0.01f, 1.1f), tint);
+            var tint = Color.FromHex(i % 3 == 0 ? "#8a6452" : "#8e8c86").Scale(0.85f + 0.2f * random.NextSingle());
+            Parts.Box(stack, p.Metal, shift + new Vector3(0, 0.18f + thickness * (i + 0.5f), 0), new Vector3(CoverWidth - 0.1f, thickness - 0.01f, 1.1f), tint);
         }
         Parts.Box(stack, p.Paint, new Vector3(-1.2f, CoverHeight * 0.6f, 0.56f), new Vector3(0.5f, 0.3f, 0.01f), Color.FromHex("#e8e0c8"));
         Parts.Solid(stack, new Vector3(0, CoverHeight / 2, 0), new Vector3(CoverWidth, CoverHeight, 1.1f));
