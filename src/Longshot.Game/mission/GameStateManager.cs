@@ -94,6 +94,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     /// <summary>The spawned gameplay camera rig.</summary>
     public SceneObject? MainCamera => mainCam;
     public bool ClockRunning => timeCheck;
+    /// <summary>Won, lost or timed out already.</summary>
+    public bool OutcomeDecided => outcomeDecided;
     public float ClockMinutes => minutes;
     public float ClockSeconds => seconds;
     public int LevelReward => levelCash + cashForCurrentLevel;

@@ -32,4 +32,6 @@ public sealed record LevelBlueprint(
     public bool Survival { get; init; }
     /// <summary>Indexes of the shared environment's patches this level shows; empty: the environment stays as built.</summary>
     public int[] Patches { get; init; } = Array.Empty<int>();
+    /// <summary>Armour taken off a waiting convoy by each shot of the last wave's gunners; 0: no convoy to defend.</summary>
+    public float ConvoyDamagePerShot { get; init; }
 }
