@@ -56,12 +56,13 @@ public sealed class ConvoyUnderFire : Component
         GameStateManager.instance?.LevelFailed(failDelay);
     }
 
-    /// <summary>The fight at the convoy is over, one way or the other: the guns fall silent and the countdown goes.</summary>
+    /// <summary>The fight at the convoy is over, one way or the other: the guns fall silent, the countdown and the plate go.</summary>
     private void Settle()
     {
         settled = true;
         foreach (var gunner in gunners) Silence(gunner);
         if (countdown.Owner.ActiveSelf) countdown.Stop();
+        panel.SetActive(false);
     }
 
     private static void Silence(EnemyShoot gunner)

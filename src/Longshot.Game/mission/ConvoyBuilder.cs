@@ -30,9 +30,10 @@ internal static class ConvoyBuilder
     public static void Build(SceneObject level, EnemyWave lastWave, float damagePerShot, int seed)
     {
         var world = level.World;
-        var canvas = UiFactory.CreateCanvas(world, "ConvoyHud", sortOrder: 1, parent: level).Owner;
+        // Under the mission's own screens (pause, result), beside the pause button, clear of the kill line.
+        var canvas = UiFactory.CreateCanvas(world, "ConvoyHud", sortOrder: -1, parent: level).Owner;
         var plate = UiFactory.CreateImage(canvas, "ConvoyPlate", Palette.Slate.WithAlpha(0.85f),
-            r => r.Place(UiFactory.Top, new Vector2(0, 98), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+            r => r.Place(UiFactory.TopRight, new Vector2(-24, 100), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         UiFactory.CreateLabel(plate, "Caption", "CONVOY ARMOUR", 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(16, 8), new Vector2(220, 20)), TextAlign.Left, bold: true);
         var bar = world.CreateObject("Armour", plate);
         bar.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(16, 38), new Vector2(260, 16)));

@@ -52,6 +52,7 @@ public class DistrictLevelTests
             m.KillWave();
             m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 10, "the mission is won");
             Assert.False(convoy.countdown.Owner.ActiveSelf);
+            Assert.False(convoy.panel.ActiveSelf);
         }
         else
         {
