@@ -41,7 +41,8 @@ public sealed partial class CharacterSelection
         var previous = ArrowButton(screen, "Previous", "arrow-left", -190);
         var next = ArrowButton(screen, "Next", "arrow-right", 190);
         var lockBadge = LoadoutWidgets.LockBadge(screen, r => r.Place(UiFactory.BottomRight, new Vector2(-40, -256), new Vector2(176, 46)));
-        var rotHand = LoadoutWidgets.RotateHint(screen, -56);
+        var turner = LoadoutWidgets.TurnStrip(screen, -56, upright: true);
+        var rotHand = turner.Owner;
 
         var priceTag = LoadoutWidgets.Panel(screen, "Price Tag", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -176), new Vector2(380, 64)));
         UiFactory.CreateLabel(priceTag, "Caption", "PRICE", 18, Palette.TextDim,
@@ -73,6 +74,7 @@ public sealed partial class CharacterSelection
             c.selectCharacterButton = select.Owner;
             c.purchaseCharacterButton = buy.Owner;
             c.rotHand = rotHand;
+            c.characterTurner = turner;
             c.tutorialGuide = guide;
             c.guideText = typer;
             c.accuracySlider = bars[0];

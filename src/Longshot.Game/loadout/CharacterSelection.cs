@@ -35,6 +35,8 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     public SceneObject selectCharacterButton = null!;
     public SceneObject purchaseCharacterButton = null!;
     public SceneObject rotHand = null!;
+    /// <summary>The strip under the plinth that turns the operative on show itself.</summary>
+    public RotateObject? characterTurner;
     public SceneObject tutorialGuide = null!;
     public TextTyper guideText = null!;
     public Image accuracySlider = null!;
@@ -183,6 +185,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     {
         characters[currentCharacterIndex].SetActive(true);
         charNames[currentCharacterIndex].SetActive(true);
+        characterTurner?.SetWhatToRotate(characters[currentCharacterIndex].Transform);
         ReplaceCamera();
     }
 
@@ -191,7 +194,9 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     {
         if (cam is not null) World.Destroy(cam);
         cam = World.Instantiate(charCamera, charCameraIns.Position, charCameraIns.Rotation);
-        cam.GetComponent<DragMouseOrbit>()!.targetToLook = charCameraViewPos;
+        var orbit = cam.GetComponent<DragMouseOrbit>()!;
+        orbit.targetToLook = charCameraViewPos;
+        orbit.touchArea = characterTurner;
     }
 
     private void WritePrice() =>

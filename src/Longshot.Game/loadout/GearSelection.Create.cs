@@ -44,9 +44,8 @@ public sealed partial class GearSelection
         var next = GearWidgets.ArrowButton(screen, "Next", "arrow-right", 135);
         var toggles = GearWidgets.WeaponToggles(screen, studio.Models.Length);
         var lockBadge = LoadoutWidgets.LockBadge(screen, r => r.Place(UiFactory.Top, new Vector2(0, 172), new Vector2(190, 48)));
-        var rotHand = LoadoutWidgets.RotateHint(screen, -30);
-        // Dragging on the hint itself turns the rifle in its cradle; anywhere else the camera orbits.
-        var turner = rotHand.AddComponent<RotateObject>(r => r.smoothing = 0.25f);
+        var turner = LoadoutWidgets.TurnStrip(screen, -30);
+        var rotHand = turner.Owner;
 
         var actions = LoadoutWidgets.Panel(screen, "Actions", r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)));
         var price = GearWidgets.PriceTag(actions);

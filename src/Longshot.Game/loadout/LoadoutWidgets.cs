@@ -55,7 +55,15 @@ internal static class LoadoutWidgets
         return badge;
     }
 
-    public static SceneObject RotateHint(SceneObject screen, float y)
+    /// <summary>
+    /// The "DRAG TO TURN" strip under a plinth: a drag that begins on it turns the model on show
+    /// itself (set by the screen); anywhere else the screen's camera orbits.
+    /// </summary>
+    /// <param name="upright">Turns about the vertical only, for a model that must stay on its feet.</param>
+    public static RotateObject TurnStrip(SceneObject screen, float y, bool upright = false) =>
+        RotateHint(screen, y).AddComponent<RotateObject>(r => { r.smoothing = 0.25f; r.upright = upright; });
+
+    private static SceneObject RotateHint(SceneObject screen, float y)
     {
         var hint = UiFactory.CreateGroup(screen, "Rotate Hint", r => r.Place(UiFactory.Bottom, new Vector2(-40, y), new Vector2(340, 36)));
         UiFactory.CreateImage(hint, "Left", Palette.TextDim, r => r.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "arrow-left");

@@ -12,6 +12,8 @@ public sealed class RotateObject : Component
 {
     public Transform whatToRotate = null!;
     public float smoothing = 1f;
+    /// <summary>Turns about the vertical only: the drag's up and down are ignored.</summary>
+    public bool upright;
     private Vector2 origin;
     private Vector2 direction;
     private bool touched;
@@ -59,7 +61,7 @@ public sealed class RotateObject : Component
         var delta = position - origin;
         direction = delta == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(delta);
         whatToRotate.Rotate(Vector3.UnitY, -direction.X / smoothing, Space.World);
-        whatToRotate.Rotate(-Vector3.UnitZ, direction.Y / smoothing, Space.World);
+        if (!upright) whatToRotate.Rotate(-Vector3.UnitZ, direction.Y / smoothing, Space.World);
     }
 
     public void OnPointerUp(int id)

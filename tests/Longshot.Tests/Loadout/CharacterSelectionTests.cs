@@ -214,4 +214,22 @@ public class CharacterSelectionTests
         Assert.Equal(0, PlayerPrefsManager.GetCurrentlySelectedCharacter());
         Assert.Equal("Hello " + PlayerPrefsManager.GetPlayerName() + " ! Here you can Select your Character.", t.Screen.guideText.textt.Text);
     }
+
+    [Fact]
+    public void A_drag_on_the_turn_strip_turns_the_operative_about_the_vertical_and_leaves_the_camera_where_it_was()
+    {
+        using var t = new CharacterScreen();
+        var operative = t.Screen.characters[t.Shown].Transform;
+        var camera = t.Camera.Transform;
+        t.Session.AdvanceFrames(5);
+        var before = (operative.Rotation, camera.Rotation);
+        Assert.Equal("DRAG TO TURN", t.Screen.rotHand.Find("Text")!.GetComponent<Label>()!.Text);
+
+        TurnStripDrag.Drag(t.Session, t.Screen.rotHand, new System.Numerics.Vector2(12, -8));
+
+        Assert.NotEqual(before.Item1, operative.Rotation);
+        Assert.Equal(before.Item2, camera.Rotation);
+        var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, operative.Rotation);
+        Assert.True(up.Y > 0.9999f, $"the operative tipped over: up {up}");
+    }
 }

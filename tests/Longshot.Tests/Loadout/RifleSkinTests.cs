@@ -78,21 +78,7 @@ public class RifleTurnerTests
         var camera = t.Camera.Transform;
         t.Session.AdvanceFrames(5);
         var before = (rifle.Rotation, camera.Rotation);
-        var input = t.World.Input;
-        var start = t.World.Ui.ScreenCenterOf(t.Screen.rotHand);
-
-        input.PointerDown(0, start);
-        input.PressMouseButton(Longshot.Runtime.Input.MouseButton.Left);
-        t.Session.AdvanceFrames(1);
-        for (int i = 1; i <= 10; i++)
-        {
-            input.PointerMove(0, start + new System.Numerics.Vector2(i * 12, 0));
-            input.SetAxis(Longshot.Runtime.Input.InputState.MouseX, 0.5f);
-            t.Session.AdvanceFrames(1);
-        }
-        input.PointerUp(0, start + new System.Numerics.Vector2(120, 0));
-        input.ReleaseMouseButton(Longshot.Runtime.Input.MouseButton.Left);
-        t.Session.AdvanceFrames(1);
+        TurnStripDrag.Drag(t.Session, t.Screen.rotHand, new System.Numerics.Vector2(12, 0));
 
         Assert.NotEqual(before.Item1, rifle.Rotation);
         Assert.Equal(before.Item2, camera.Rotation);

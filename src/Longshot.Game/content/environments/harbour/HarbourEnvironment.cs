@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Content.Props;
+using Longshot.Diagnostics;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 
@@ -32,6 +33,7 @@ public static class HarbourEnvironment
         BuildQuay(root, p);
         HarbourYard.BuildYard(root, p);
         BuildSheds(root, p);
+        BuildDeliveryRound(root, p);
         HarbourYard.BuildLane(root, p);
         BuildBackdrop(root, p);
         CoverBuilder.Build(root, p, HarbourLayout.Layout);
@@ -90,6 +92,17 @@ public static class HarbourEnvironment
         var barrier = Parts.Group(sheds, "Gate Barrier", new Vector3(-2f, 0, 66f));
         Parts.SolidBox(barrier, p.Concrete, new Vector3(-10f, 0.6f, 0), new Vector3(1f, 1.2f, 1f));
         Parts.Box(barrier, p.Metal, new Vector3(-5.5f, 1.05f, 0), new Vector3(9f, 0.12f, 0.12f), Color.FromHex("#d8402b"));
+    }
+
+    /// <summary>
+    /// A van doing its rounds past the north warehouses' fronts and behind them, beyond the last
+    /// enemy post and clear of the lane's lorry, so it never stands between the player and a target.
+    /// </summary>
+    private static void BuildDeliveryRound(SceneObject root, PropPalette p)
+    {
+        const float Speed = 6f;
+        var van = DeliveryVans.Van(root, p, new Vector3(4f, 0, -93f), 0f, Color.FromHex("#2f7a4f"), Wheels.DegreesPerFrame(Speed, 0.76f));
+        van.AddComponent<CircuitDriver>(d => { d.center = new Vector3(4f, 0, -113f); d.radius = 20f; d.straight = 72f; d.metresPerSecond = Speed; });
     }
 
     private static void BuildBackdrop(SceneObject root, PropPalette p)
