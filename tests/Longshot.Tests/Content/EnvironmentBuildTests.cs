@@ -1,4 +1,5 @@
 using Longshot.Content.Props;
+using Longshot.Diagnostics;
 using Longshot.Runtime.Physics;
 using Longshot.Runtime.Rendering;
 
@@ -8,7 +9,7 @@ public class EnvironmentBuildTests
 {
     [Theory]
     [MemberData(nameof(BuiltEnvironment.Names), MemberType = typeof(BuiltEnvironment))]
-    public void An_environment_builds_its_light_sky_and_solid_static_props_on_a_bare_world(string name)
+    public void An_environment_builds_its_light_sky_and_solid_static_props_on_a_bare_world_its_driving_vehicles_drawn_as_moving(string name)
     {
         using var env = new BuiltEnvironment(name);
         env.World.Step(1.0 / 60.0);
@@ -16,7 +17,9 @@ public class EnvironmentBuildTests
         Assert.Single(env.Root.GetComponentsInChildren<Sun>());
         Assert.Single(env.Root.GetComponentsInChildren<SceneEnvironment>());
         var renderers = env.Root.GetComponentsInChildren<MeshRenderer>();
-        Assert.All(renderers, r => Assert.True(r.IsStatic, $"{r.Owner.Path} moves"));
+        // Only the parts of a vehicle that drives about are drawn as moving; the rest merge as static.
+        Assert.All(renderers, r => Assert.True(r.IsStatic == r.Owner.GetComponentInParent<CircuitDriver>() is null,
+            $"{r.Owner.Path} is {(r.IsStatic ? "static" : "moving")}"));
         Assert.NotEmpty(env.World.Physics.Colliders);
         Assert.All(env.Root.GetComponentsInChildren<Collider>(), c => Assert.Equal(0, c.Layer));
     }
