@@ -17,7 +17,7 @@ public readonly record struct EnemyTuning(
     {
         0 => new(1.6f, 0.30f, 7f, 2, 0.35f, 3.5f, 90f),
         2 => new(0.9f, 0.60f, 22f, 3, 0.28f, 2.5f, 160f),
-        3 => new(0.6f, 0.75f, 40f, 4, 0.25f, 2.0f, 220f),
+        3 => new(0.88f, 0.62f, 32f, 4, 0.27f, 2.4f, 180f),
         _ => new(1.2f, 0.42f, 12f, 3, 0.30f, 3.0f, 120f),
     };
 
