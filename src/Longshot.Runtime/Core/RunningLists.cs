@@ -19,8 +19,11 @@ public sealed class RunningLists
     /// <summary>Replaces the contents of <paramref name="into"/> with the running components of type <typeparamref name="T"/>.</summary>
     public void CopyTo<T>(List<T> into) where T : Component, IListedWhileRunning
     {
+        var running = ListFor<T>();
         into.Clear();
-        into.AddRange(ListFor<T>());
+        // Room to spare: a few things spawned in play must not make the copy regrow its whole array.
+        if (into.Capacity < running.Count) into.Capacity = running.Count + running.Count / 2;
+        into.AddRange(running);
     }
 
     internal void Add(Component c) => ListFor(c.GetType()).Add(c);
