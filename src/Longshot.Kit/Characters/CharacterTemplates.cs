@@ -21,6 +21,9 @@ namespace Longshot.Kit.Characters;
 /// </summary>
 public static class CharacterTemplates
 {
+    /// <summary>Radius of the head hitbox, a sphere round the head centre.</summary>
+    public const float HeadRadius = 0.14f;
+
     public static Template Player(string name = "Player", CharacterLook? look = null) =>
         new(name, root => BuildPlayer(root, look ?? CharacterLook.Operative));
 
@@ -62,7 +65,7 @@ public static class CharacterTemplates
 
         var head = root.World.CreateObject(CharacterParts.HeadHitbox, root);
         head.Transform.LocalPosition = new Vector3(0, CharacterMotor.StandingHeadY, 0);
-        head.AddComponent<SphereCollider>(s => s.Radius = 0.14f);
+        head.AddComponent<SphereCollider>(s => s.Radius = HeadRadius);
         head.AddComponent<HitZone>(z => { z.Health = health; z.IsHead = true; });
     }
 

@@ -1,17 +1,19 @@
 using System.Numerics;
 using Longshot.Content.Environments;
+using Longshot.Kit.Characters;
 using Longshot.Runtime.Physics;
 
 namespace Longshot.Tests.Content;
 
 /// <summary>
 /// Each cover spot must work as cover: standing at eye height the player sees every enemy post of
-/// the spot; crouched, the spot's own cover object is in the way of every one of them.
+/// the spot; crouched, the spot's own cover object is in the way of every one of them, up to the top of the
+/// crouched head hitbox the enemies shoot at.
 /// </summary>
 public class LineOfSightTests
 {
     private static readonly Vector3 Eye = new(0, EnvironmentLayout.EyeHeight, 0);
-    private static readonly Vector3 Crouch = new(0, EnvironmentLayout.CrouchHeight, 0);
+    private static readonly Vector3 Crouch = new(0, CharacterMotor.CrouchedHeadY + CharacterTemplates.HeadRadius, 0);
     private static readonly Vector3 Chest = new(0, EnvironmentLayout.EnemyAimHeight, 0);
 
     [Theory]

@@ -9,6 +9,11 @@ public static class CoverBuilder
 {
     /// <summary>Distance from an enemy post to the middle of its low screen, towards the player.</summary>
     public const float PostScreenDistance = 1.1f;
+    /// <summary>
+    /// Top of a player's cover: over a crouched head (its centre at 1.12 m, 0.14 m round) with a margin for posts
+    /// that stand higher than the spot, and under a standing eye so the player fires over it.
+    /// </summary>
+    public const float CoverHeight = 1.4f;
 
     public static void Build(SceneObject parent, PropPalette p, EnvironmentLayout layout)
     {
@@ -27,17 +32,17 @@ public static class CoverBuilder
         float yaw = spot.CoverYaw;
         switch (spot.Kind)
         {
-            case CoverKind.CrateRow: Crates.CoverRow(group, p, at, yaw); break;
-            case CoverKind.LowWall: Walls.LowWall(group, p, at, yaw, 3.6f); break;
+            case CoverKind.CrateRow: Crates.CoverRow(group, p, at, yaw, CoverHeight); break;
+            case CoverKind.LowWall: Walls.LowWall(group, p, at, yaw, 3.6f, height: CoverHeight); break;
             case CoverKind.CarWreck: CarWrecks.Car(group, p, at + spot.Facing * 0.45f, yaw, CarWrecks.Paints[spot.Name.Length % CarWrecks.Paints.Length], wrecked: true); break;
-            case CoverKind.Sandbags: Sandbags.Wall(group, p, at, yaw, 3.2f, 5); break;
-            case CoverKind.Planter: StreetFurniture.Planter(group, p, at, yaw, 3.6f); break;
+            case CoverKind.Sandbags: Sandbags.Wall(group, p, at, yaw, 3.2f, 5, CoverHeight / 5); break;
+            case CoverKind.Planter: StreetFurniture.Planter(group, p, at, yaw, 3.6f, CoverHeight); break;
             case CoverKind.PlateStack: SteelPlates.Stack(group, p, at, yaw, spot.Name.Length); break;
             case CoverKind.SandbagBank: Sandbags.Wall(group, p, at, yaw, 3.6f, 6); break;
-            case CoverKind.TrafficBarrier: Barriers.Jersey(group, p, at, yaw, 3.8f); break;
+            case CoverKind.TrafficBarrier: Barriers.Jersey(group, p, at, yaw, 3.8f, height: CoverHeight); break;
             case CoverKind.AcUnits:
-                RooftopGear.AcUnit(group, p, at - Right(yaw) * 0.95f, yaw, 1.9f);
-                RooftopGear.AcUnit(group, p, at + Right(yaw) * 0.95f, yaw, 1.9f);
+                RooftopGear.AcUnit(group, p, at - Right(yaw) * 0.95f, yaw, 1.9f, CoverHeight);
+                RooftopGear.AcUnit(group, p, at + Right(yaw) * 0.95f, yaw, 1.9f, CoverHeight);
                 break;
         }
     }

@@ -47,7 +47,6 @@ public sealed record EnvironmentLayout(
     IReadOnlyList<CameraWaypoint> FlyOver)
 {
     public const float EyeHeight = 1.6f;
-    public const float CrouchHeight = 0.8f;
     public const float EnemyAimHeight = 1.4f;
     /// <summary>From a cover spot to the middle of its cover object.</summary>
     public const float CoverDistance = 0.95f;

@@ -11,8 +11,11 @@ public static class Barriers
     private static readonly Color Red = Color.FromHex("#c8322a");
 
     /// <summary>A row of concrete traffic barriers along local X: wide foot, sloped waist, narrow top.</summary>
-    public static SceneObject Jersey(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length, Color? tint = null)
+    public static SceneObject Jersey(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length, Color? tint = null,
+        float height = JerseyHeight)
     {
+        // A taller barrier keeps the same three tiers, each drawn up in proportion.
+        float rise = height / JerseyHeight;
         var row = Parts.Group(parent, "Traffic Barrier", position, yaw);
         const float segment = 1.9f;
         int count = Math.Max(1, (int)MathF.Round(length / segment));
@@ -21,11 +24,11 @@ public static class Barriers
         {
             float x = -length / 2 + step * (i + 0.5f);
             var shade = (tint ?? Color.White).Scale(0.92f + 0.04f * (i % 3));
-            Parts.Box(row, p.Concrete, new Vector3(x, 0.18f, 0), new Vector3(step - 0.06f, 0.36f, 0.62f), shade);
-            Parts.Box(row, p.Concrete, new Vector3(x, 0.55f, 0), new Vector3(step - 0.06f, 0.4f, 0.42f), shade);
-            Parts.Box(row, p.Concrete, new Vector3(x, 0.9f, 0), new Vector3(step - 0.06f, 0.3f, 0.26f), shade);
+            Parts.Box(row, p.Concrete, new Vector3(x, 0.18f * rise, 0), new Vector3(step - 0.06f, 0.36f * rise, 0.62f), shade);
+            Parts.Box(row, p.Concrete, new Vector3(x, 0.55f * rise, 0), new Vector3(step - 0.06f, 0.4f * rise, 0.42f), shade);
+            Parts.Box(row, p.Concrete, new Vector3(x, 0.9f * rise, 0), new Vector3(step - 0.06f, 0.3f * rise, 0.26f), shade);
         }
-        Parts.Solid(row, new Vector3(0, JerseyHeight / 2, 0), new Vector3(length, JerseyHeight, 0.5f));
+        Parts.Solid(row, new Vector3(0, height / 2, 0), new Vector3(length, height, 0.5f));
         return row;
     }
 

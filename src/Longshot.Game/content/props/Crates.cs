@@ -12,7 +12,7 @@ public static class Crates
     public static SceneObject Crate(SceneObject parent, PropPalette p, Vector3 position, float yaw = 0f, float size = 1.1f)
     {
         var crate = Parts.Group(parent, "Crate", position, yaw);
-        AddCrate(crate, p, new Vector3(0, size / 2, 0), size, 0f);
+        AddCrate(crate, p, new Vector3(0, size / 2, 0), new Vector3(size), 0f);
         Parts.Solid(crate, new Vector3(0, size / 2, 0), new Vector3(size));
         return crate;
     }
@@ -29,7 +29,7 @@ public static class Crates
             int levels = 1 + random.Next(maxLevels);
             float x = (c - (columns - 1) / 2f) * (size + 0.05f);
             for (int l = 0; l < levels; l++)
-                AddCrate(stack, p, new Vector3(x, size * (l + 0.5f), (float)random.NextDouble() * 0.1f), size, random.Next(-6, 7));
+                AddCrate(stack, p, new Vector3(x, size * (l + 0.5f), (float)random.NextDouble() * 0.1f), new Vector3(size), random.Next(-6, 7));
             highest = MathF.Max(highest, levels * size);
         }
         float width = columns * (size + 0.05f);
@@ -38,7 +38,7 @@ public static class Crates
     }
 
     /// <summary>A row of three crates, 1.15 m high and 3.6 m wide: hides a crouched player, not a standing one.</summary>
-    public static SceneObject CoverRow(SceneObject parent, PropPalette p, Vector3 position, float yaw)
+    public static SceneObject CoverRow(SceneObject parent, PropPalette p, Vector3 position, float yaw, float height)
     {
         const float size = 1.15f;
         var row = Parts.Group(parent, "Crate Cover", position, yaw);
@@ -47,22 +47,22 @@ public static class Crates
         var finishes = new[] { p.Wood, p.Sandbag, p.Rubber };
         for (int i = -1; i <= 1; i++)
         {
-            var body = AddCrate(row, p, new Vector3(i * (size + 0.06f), size / 2, 0), size, i * 4f);
+            var body = AddCrate(row, p, new Vector3(i * (size + 0.06f), height / 2, 0), new Vector3(size, height, size), i * 4f);
             body.Owner.AddComponent<Loadout.CoverTexture>(c => { c.mats = finishes; c.renderer = body; });
         }
-        AddCrate(row, p, new Vector3(2.2f, 0.35f, 0.5f), 0.7f, 20f);
-        Parts.Solid(row, new Vector3(0, size / 2, 0), new Vector3(3 * size + 0.15f, size, size));
+        AddCrate(row, p, new Vector3(2.2f, 0.35f, 0.5f), new Vector3(0.7f), 20f);
+        Parts.Solid(row, new Vector3(0, height / 2, 0), new Vector3(3 * size + 0.15f, height, size));
         return row;
     }
 
     /// <returns>The crate's body.</returns>
-    private static MeshRenderer AddCrate(SceneObject parent, PropPalette p, Vector3 center, float size, float yaw)
+    private static MeshRenderer AddCrate(SceneObject parent, PropPalette p, Vector3 center, Vector3 size, float yaw)
     {
         var turn = Parts.Yaw(yaw);
-        var body = Parts.Box(parent, p.Wood, center, new Vector3(size), rotation: turn);
-        var band = new Vector3(size + 0.04f, 0.1f, size + 0.04f);
-        Parts.Box(parent, p.Wood, center + new Vector3(0, size / 2 - 0.06f, 0), band, Band, turn);
-        Parts.Box(parent, p.Wood, center - new Vector3(0, size / 2 - 0.06f, 0), band, Band, turn);
+        var body = Parts.Box(parent, p.Wood, center, size, rotation: turn);
+        var band = new Vector3(size.X + 0.04f, 0.1f, size.Z + 0.04f);
+        Parts.Box(parent, p.Wood, center + new Vector3(0, size.Y / 2 - 0.06f, 0), band, Band, turn);
+        Parts.Box(parent, p.Wood, center - new Vector3(0, size.Y / 2 - 0.06f, 0), band, Band, turn);
         return body;
     }
 }

@@ -23,16 +23,17 @@ public static class RooftopGear
     }
 
     /// <summary>A condenser box with a fan on top; 1.2 m tall, so it doubles as cover.</summary>
-    public static SceneObject AcUnit(SceneObject parent, PropPalette p, Vector3 position, float yaw, float width = 1.8f)
+    public static SceneObject AcUnit(SceneObject parent, PropPalette p, Vector3 position, float yaw, float width = 1.8f, float height = 1.2f)
     {
         var unit = Parts.Group(parent, "AC Unit", position, yaw);
         var grey = Color.FromHex("#c9cbc6");
-        Parts.Box(unit, p.Corrugated, new Vector3(0, 0.62f, 0), new Vector3(width, 1.1f, 1.1f), grey);
+        float casing = height - 0.1f;
+        Parts.Box(unit, p.Corrugated, new Vector3(0, 0.07f + casing / 2, 0), new Vector3(width, casing, 1.1f), grey);
         Parts.Box(unit, p.DarkMetal, new Vector3(0, 0.05f, 0), new Vector3(width + 0.1f, 0.1f, 1.2f));
-        Parts.Add(unit, Mesh.Cylinder, p.DarkMetal, new Vector3(-width * 0.22f, 1.19f, 0), new Vector3(0.8f, 0.05f, 0.8f));
-        Parts.Add(unit, Mesh.Cylinder, p.DarkMetal, new Vector3(width * 0.22f, 1.19f, 0), new Vector3(0.8f, 0.05f, 0.8f));
+        Parts.Add(unit, Mesh.Cylinder, p.DarkMetal, new Vector3(-width * 0.22f, height - 0.01f, 0), new Vector3(0.8f, 0.05f, 0.8f));
+        Parts.Add(unit, Mesh.Cylinder, p.DarkMetal, new Vector3(width * 0.22f, height - 0.01f, 0), new Vector3(0.8f, 0.05f, 0.8f));
         Parts.Add(unit, Mesh.Cylinder, p.Metal, new Vector3(width / 2 + 0.1f, 0.3f, 0.3f), new Vector3(0.12f, 0.6f, 0.12f), tint: grey);
-        Parts.Solid(unit, new Vector3(0, 0.6f, 0), new Vector3(width, 1.2f, 1.2f));
+        Parts.Solid(unit, new Vector3(0, height / 2, 0), new Vector3(width, height, 1.2f));
         return unit;
     }
 

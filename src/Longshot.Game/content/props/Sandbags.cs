@@ -6,9 +6,10 @@ namespace Longshot.Content.Props;
 /// <summary>A bonded wall of faceted sandbags, a low position to fire from.</summary>
 public static class Sandbags
 {
-    public static SceneObject Wall(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length = 2.4f, int rows = 4)
+    public static SceneObject Wall(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length = 2.4f, int rows = 4,
+        float bagHeight = 0.25f)
     {
-        const float bagLength = 0.62f, bagHeight = 0.25f;
+        const float bagLength = 0.62f;
         var wall = Parts.Group(parent, "Sandbags", position, yaw);
         int perRow = (int)MathF.Round(length / bagLength);
         int variant = 0;

@@ -28,15 +28,17 @@ public static class StreetFurniture
     }
 
     /// <summary>A stone planter with a clipped hedge: 1.2 m in all, so it screens a crouched player.</summary>
-    public static SceneObject Planter(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length)
+    public static SceneObject Planter(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length, float height = 1.1f)
     {
         var planter = Parts.Group(parent, "Planter", position, yaw);
-        Parts.Box(planter, p.Concrete, new Vector3(0, 0.35f, 0), new Vector3(length, 0.7f, 1.2f), Color.FromHex("#cfc4b2"));
+        // The shrubs stand 0.4 m above the trough whatever its height.
+        float trough = height - 0.4f;
+        Parts.Box(planter, p.Concrete, new Vector3(0, trough / 2, 0), new Vector3(length, trough, 1.2f), Color.FromHex("#cfc4b2"));
         int clumps = Math.Max(2, (int)(length / 0.9f));
         for (int i = 0; i < clumps; i++)
-            Parts.Add(planter, Shapes.Blobs[i % Shapes.Blobs.Count], p.Foliage, new Vector3(-length / 2 + (i + 0.5f) * length / clumps, 0.85f, 0),
+            Parts.Add(planter, Shapes.Blobs[i % Shapes.Blobs.Count], p.Foliage, new Vector3(-length / 2 + (i + 0.5f) * length / clumps, trough + 0.15f, 0),
                 new Vector3(length / clumps + 0.3f, 0.7f, 1.1f), Parts.Yaw(i * 47), Color.White.Scale(0.9f + 0.05f * (i % 3)));
-        Parts.Solid(planter, new Vector3(0, 0.55f, 0), new Vector3(length, 1.1f, 1.2f));
+        Parts.Solid(planter, new Vector3(0, height / 2, 0), new Vector3(length, height, 1.2f));
         return planter;
     }
 

@@ -20,10 +20,10 @@ public static class Walls
         return wall;
     }
 
-    /// <summary>A waist-high wall: hides a crouched player, leaves a standing one free to shoot.</summary>
+    /// <summary>A low wall: hides a crouched player when built to cover height, leaves a standing one free to shoot.</summary>
     public static SceneObject LowWall(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length = 3.2f,
-        Material? surface = null, Color? tint = null) =>
-        Wall(parent, p, position, yaw, length, LowHeight - 0.1f, surface, tint, 0.45f);
+        Material? surface = null, Color? tint = null, float height = LowHeight) =>
+        Wall(parent, p, position, yaw, length, height - 0.1f, surface, tint, 0.45f);
 
     /// <summary>A broken-off wall stub: stepped top, a few fallen blocks at its foot.</summary>
     public static SceneObject Ruin(SceneObject parent, PropPalette p, Vector3 position, float yaw, float length, float height, int seed)
