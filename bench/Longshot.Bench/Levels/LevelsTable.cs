@@ -2,10 +2,18 @@ using System.Globalization;
 
 namespace Longshot.Bench.Levels;
 
-/// <summary>One mission's line of the levels table.</summary>
-public sealed record LevelsRow(string Key, string Markdown)
+/// <summary>
+/// One mission's line of the levels table. A null cell was not measured in this run (a difficulty
+/// left out), so the stored row's cell stays.
+/// </summary>
+public sealed record LevelsRow(string Key, IReadOnlyList<string?> Cells)
 {
-    public string ToMarkdown() => Markdown;
+    public string MergedOver(string? storedLine)
+    {
+        var stored = storedLine?.Split('|', StringSplitOptions.TrimEntries) ?? [];
+        var merged = Cells.Select((cell, i) => cell ?? (i + 1 < stored.Length - 1 ? stored[i + 1] : "–"));
+        return "| " + string.Join(" | ", merged) + " |";
+    }
 }
 
 /// <summary>
@@ -26,16 +34,17 @@ public static class LevelsTable
     public static LevelsRow Row(MissionFacts facts, IReadOnlyList<RunResult> runs)
     {
         string key = $"{facts.Story}-{facts.Level}";
-        var cells = new List<string> { key, facts.IsShell ? "shell" : facts.Place, facts.Covers.ToString(CultureInfo.InvariantCulture), facts.Enemies.ToString(CultureInfo.InvariantCulture), facts.Clock };
+        var cells = new List<string?> { key, facts.IsShell ? "shell" : facts.Place, facts.Covers.ToString(CultureInfo.InvariantCulture), facts.Enemies.ToString(CultureInfo.InvariantCulture), facts.Clock };
         for (int d = 0; d < DifficultyNames.Length; d++) cells.Add(WinCell(runs.Where(r => r.Job.Difficulty == d).ToList()));
-        cells.Add(MedianCell(runs.Where(r => r.Job.Difficulty == Medium && r.Outcome == RunOutcome.Won).Select(r => r.Seconds).ToList()));
-        return new LevelsRow(key, "| " + string.Join(" | ", cells) + " |");
+        bool mediumMeasured = runs.Any(r => r.Job.Difficulty == Medium);
+        cells.Add(mediumMeasured ? MedianCell(runs.Where(r => r.Job.Difficulty == Medium && r.Outcome == RunOutcome.Won).Select(r => r.Seconds).ToList()) : null);
+        return new LevelsRow(key, cells);
     }
 
-    /// <summary>Wins over runs, with what ended the lost ones.</summary>
-    private static string WinCell(IReadOnlyList<RunResult> runs)
+    /// <summary>Wins over runs, with what ended the lost ones; null when the difficulty was not run.</summary>
+    private static string? WinCell(IReadOnlyList<RunResult> runs)
     {
-        if (runs.Count == 0) return "–";
+        if (runs.Count == 0) return null;
         int wins = runs.Count(r => r.Outcome == RunOutcome.Won);
         var losses = runs.Where(r => r.Outcome != RunOutcome.Won).GroupBy(r => r.Outcome)
             .Select(g => $"{g.Count()} {LossName(g.Key)}").ToList();
@@ -58,7 +67,10 @@ public static class LevelsTable
         return $"{whole / 60}:{whole % 60:00}";
     }
 
-    /// <summary>Writes <paramref name="rows"/> into the table of the file, keeping the rows of missions not measured now and all text outside the markers.</summary>
+    /// <summary>
+    /// Writes <paramref name="rows"/> into the table of the file, keeping the rows of missions not
+    /// measured now, the cells of difficulties not run now, and all text outside the markers.
+    /// </summary>
     public static void Update(string path, IReadOnlyList<LevelsRow> rows)
     {
         string text = File.Exists(path) ? File.ReadAllText(path) : DefaultDocument();
@@ -73,7 +85,7 @@ public static class LevelsTable
         var kept = new SortedDictionary<string, string>(Comparer<string>.Create(CompareKeys));
         foreach (var line in text[(begin + Begin.Length)..end].Split('\n'))
             if (KeyOf(line) is { } key) kept[key] = line.TrimEnd();
-        foreach (var row in rows) kept[row.Key] = row.Markdown;
+        foreach (var row in rows) kept[row.Key] = row.MergedOver(kept.GetValueOrDefault(row.Key));
         string table = Header + "\n" + string.Join("\n", kept.Values);
         File.WriteAllText(path, text[..(begin + Begin.Length)] + "\n" + table + "\n" + text[end..]);
     }

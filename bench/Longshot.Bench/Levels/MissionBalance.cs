@@ -37,7 +37,7 @@ public static class MissionBalance
         var rows = missions.Select(m => LevelsTable.Row(m, results.Where(r => r.Job.Story == m.Story && r.Job.Level == m.Level).ToList())).ToList();
         string path = options.Output ?? DefaultOutput();
         LevelsTable.Update(path, rows);
-        foreach (var row in rows) Console.WriteLine(row.ToMarkdown());
+        foreach (var row in rows) Console.WriteLine(row.MergedOver(null));
         Console.WriteLine($"Wrote {path}");
     }
 
