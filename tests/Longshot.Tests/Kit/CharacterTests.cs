@@ -48,4 +48,28 @@ public sealed class CharacterTests
         Assert.Equal(motor.HeadPosition.Y, headY, 2);
         Assert.InRange(headY, 1.0f, 1.25f);
     }
+
+    [Fact]
+    public void An_enemy_name_is_hidden_while_a_wall_stands_between_it_and_the_camera()
+    {
+        using var arena = new KitArena();
+        var player = arena.Player(Vector3.Zero);
+        var camera = arena.World.CreateObject("Camera");
+        camera.Transform.Position = new Vector3(0.6f, 1.7f, 1.8f);
+        camera.AddComponent<Camera>();
+        var enemy = arena.Enemy(new Vector3(0, 0, -30));
+        var label = enemy.Find(CharacterParts.NameLabel)!.GetComponent<WorldText>()!;
+        var playerLabel = player.Find(CharacterParts.NameLabel)!.GetComponent<WorldText>()!;
+        arena.Seconds(0.5);
+        Assert.True(label.Enabled);
+
+        var wall = arena.Wall(new Vector3(0, 1.5f, -15), new Vector3(10, 4, 0.5f));
+        arena.Seconds(NameLabel.SightCheckInterval + 0.05);
+        Assert.False(label.Enabled);
+        Assert.True(playerLabel.Enabled, "the player's own body in front of the camera hides nothing");
+
+        arena.World.Destroy(wall);
+        arena.Seconds(NameLabel.SightCheckInterval + 0.05);
+        Assert.True(label.Enabled);
+    }
 }
