@@ -62,7 +62,7 @@ public sealed class NameLabel : Component
     {
         var camera = Camera.FindDrawn(World);
         if (camera is null) return true;
-        var from = Transform.Position;
+        var from = Transform.Position + text!.Offset;
         var toCamera = camera.Transform.Position - from;
         float distance = toCamera.Length();
         if (distance <= CameraClearance || distance > ShowWithin) return true;

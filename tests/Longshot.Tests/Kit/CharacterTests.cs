@@ -53,6 +53,7 @@ public sealed class CharacterTests
     public void An_enemy_name_is_hidden_while_a_wall_stands_between_it_and_the_camera()
     {
         using var arena = new KitArena();
+        arena.Wall(new Vector3(0, -0.5f, 0), new Vector3(200, 1, 200));
         var player = arena.Player(Vector3.Zero);
         var camera = arena.World.CreateObject("Camera");
         camera.Transform.Position = new Vector3(0.6f, 1.7f, 1.8f);
