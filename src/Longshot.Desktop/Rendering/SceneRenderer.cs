@@ -83,7 +83,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var sun = SceneQuery.First(suns);
         var env = SceneQuery.First(environments) ?? DefaultEnvironment;
-        var c3d = ToRaylib(camera, shake);
+        var c3d = ToRaylib(camera, shake, width, height);
         LastCamera = c3d;
         var sunDirection = sun?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -0.8f, -0.45f));
         bool shadows = quality.Shadows && (sun?.CastsShadows ?? false);
@@ -154,7 +154,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         return best;
     }
 
-    private static Camera3D ToRaylib(Camera camera, Vector3 shake)
+    private static Camera3D ToRaylib(Camera camera, Vector3 shake, int width, int height)
     {
         var t = camera.Transform;
         var position = t.Position + t.Right * shake.X + t.Up * shake.Y;
@@ -163,7 +163,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Position = position,
             Target = position + t.Forward,
             Up = t.Up,
-            FovY = camera.FieldOfView,
+            FovY = WindowFieldOfView.Of(camera.FieldOfView, width, height),
             Projection = CameraProjection.Perspective,
         };
     }
@@ -220,7 +220,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void DrawSky(SceneEnvironment env, Sun? sun, Vector3 sunDirection, Camera camera, Camera3D c3d, int w, int h, bool grading)
     {
         var t = camera.Transform;
-        float tanHalf = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        float tanHalf = MathF.Tan(c3d.FovY * MathF.PI / 360f);
         sky.Set("resolution", new Vector2(w, h));
         sky.Set("cameraRight", t.Right);
         sky.Set("cameraUp", t.Up);
