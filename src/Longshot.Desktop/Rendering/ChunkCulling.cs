@@ -27,6 +27,10 @@ public readonly struct ChunkCulling
         smallDistanceSquared = distance * distance;
     }
 
+    /// <summary>The sight of a perspective camera at <paramref name="eye"/> looking at <paramref name="target"/>.</summary>
+    public static ChunkCulling Perspective(Vector3 eye, Vector3 target, Vector3 up, float fovYDegrees, float aspect, float nearClip, float farClip) =>
+        new(ViewFrustum.Perspective(eye, target, up, fovYDegrees, aspect, nearClip, farClip), eye, fovYDegrees);
+
     public bool Draws(Bounds bounds, bool small) =>
         (!small || DistanceSquared(bounds) <= smallDistanceSquared) && frustum.Sees(bounds);
 

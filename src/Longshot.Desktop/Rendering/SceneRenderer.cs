@@ -91,7 +91,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (shadows) lightViewProjection = DrawShadowMap(quality.ShadowMapSize, c3d, camera.Transform.Forward, sunDirection);
 
         var (vw, vh) = quality.ViewSize(width, height);
-        var sight = new ChunkCulling(ViewFrustum.Perspective(c3d.Position, c3d.Target, c3d.Up, c3d.FovY, (float)vw / vh, camera.Near, camera.Far), c3d.Position, c3d.FovY);
+        var sight = ChunkCulling.Perspective(c3d.Position, c3d.Target, c3d.Up, c3d.FovY, (float)vw / vh, camera.Near, camera.Far);
         bool offscreen = quality.DrawsOffscreen(width, height, multisampledWindow);
         if (offscreen)
         {

@@ -7,7 +7,8 @@ namespace Longshot.Kit.Characters;
 /// <summary>
 /// Builds the low-poly body of a humanoid under a character: hips, torso with a vest, head with
 /// headwear, two-part arms and legs, boots and a scoped rifle held at the shoulder. Returns the
-/// joints the animator turns.
+/// joints the animator turns. Round parts have only the sides their size needs: a squad on screen
+/// costs what one body did with the primitives' twenty.
 /// </summary>
 public static class HumanoidRig
 {
@@ -45,9 +46,9 @@ public static class HumanoidRig
         Part(world, spine, "Pouch", Mesh.Box, gear, new Vector3(0.1f, 0.16f, -0.15f), new Vector3(0.12f, 0.1f, 0.06f));
 
         var neck = Pivot(world, spine, "Neck", new Vector3(0, 0.5f, 0));
-        Part(world, neck, "Neck Skin", Mesh.Cylinder, skin, new Vector3(0, 0.04f, 0), new Vector3(0.1f, 0.08f, 0.1f));
-        Part(world, neck, "Head", Mesh.Sphere, skin, new Vector3(0, 0.14f, 0), new Vector3(0.21f, 0.25f, 0.23f));
-        Part(world, neck, "Cap", Mesh.Sphere, headwear, new Vector3(0, 0.21f, 0.01f), new Vector3(0.235f, 0.15f, 0.25f));
+        Part(world, neck, "Neck Skin", RoundMeshes.Cylinder(8), skin, new Vector3(0, 0.04f, 0), new Vector3(0.1f, 0.08f, 0.1f));
+        Part(world, neck, "Head", RoundMeshes.Ball(16), skin, new Vector3(0, 0.14f, 0), new Vector3(0.21f, 0.25f, 0.23f));
+        Part(world, neck, "Cap", RoundMeshes.Ball(16), headwear, new Vector3(0, 0.21f, 0.01f), new Vector3(0.235f, 0.15f, 0.25f));
         Part(world, neck, "Brim", Mesh.Box, headwear, new Vector3(0, 0.19f, -0.13f), new Vector3(0.2f, 0.02f, 0.08f));
         Part(world, neck, "Nose", Mesh.Box, skin, new Vector3(0, 0.12f, -0.115f), new Vector3(0.035f, 0.05f, 0.04f));
         var headCenter = Pivot(world, neck, "Head Center", new Vector3(0, 0.14f, 0));
@@ -66,12 +67,12 @@ public static class HumanoidRig
         Part(world, weapon, "Stock", Mesh.Box, KitMaterials.Wood, new Vector3(0, -0.02f, 0.2f), new Vector3(0.06f, 0.12f, 0.26f));
         Part(world, weapon, "Receiver", Mesh.Box, KitMaterials.Gunmetal, new Vector3(0, 0, -0.12f), new Vector3(0.07f, 0.09f, 0.42f));
         Part(world, weapon, "Grip", Mesh.Box, KitMaterials.Wood, new Vector3(0, -0.08f, 0.02f), new Vector3(0.05f, 0.11f, 0.06f));
-        Part(world, weapon, "Barrel", Mesh.Cylinder, KitMaterials.Gunmetal, new Vector3(0, 0.01f, -0.58f), new Vector3(0.03f, 0.5f, 0.03f),
+        Part(world, weapon, "Barrel", RoundMeshes.Cylinder(6), KitMaterials.Gunmetal, new Vector3(0, 0.01f, -0.58f), new Vector3(0.03f, 0.5f, 0.03f),
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
-        Part(world, weapon, "Scope", Mesh.Cylinder, KitMaterials.Gunmetal, new Vector3(0, 0.085f, -0.12f), new Vector3(0.055f, 0.3f, 0.055f),
+        Part(world, weapon, "Scope", RoundMeshes.Cylinder(8), KitMaterials.Gunmetal, new Vector3(0, 0.085f, -0.12f), new Vector3(0.055f, 0.3f, 0.055f),
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
-        Part(world, weapon, "Lens", Mesh.Sphere, KitMaterials.Lens, new Vector3(0, 0.085f, -0.27f), new Vector3(0.05f, 0.05f, 0.02f));
-        var glint = Part(world, weapon, "Glint", Mesh.Sphere, KitMaterials.Glint, new Vector3(0, 0.085f, -0.29f), new Vector3(0.09f));
+        Part(world, weapon, "Lens", RoundMeshes.Ball(8), KitMaterials.Lens, new Vector3(0, 0.085f, -0.27f), new Vector3(0.05f, 0.05f, 0.02f));
+        var glint = Part(world, weapon, "Glint", RoundMeshes.Ball(8), KitMaterials.Glint, new Vector3(0, 0.085f, -0.29f), new Vector3(0.09f));
         glint.CastsShadows = false;
         glint.Enabled = false;
         var muzzle = Pivot(world, weapon, "Muzzle", new Vector3(0, 0.01f, -0.85f));
@@ -92,7 +93,7 @@ public static class HumanoidRig
         Part(world, shoulder, side + " Upper Arm", Mesh.Box, sleeve, new Vector3(0, -0.14f, 0), new Vector3(0.11f, 0.3f, 0.12f));
         var elbow = Pivot(world, shoulder, side + " Elbow", new Vector3(0, -0.29f, 0));
         Part(world, elbow, side + " Forearm", Mesh.Box, sleeve, new Vector3(0, -0.13f, 0), new Vector3(0.1f, 0.27f, 0.1f));
-        Part(world, elbow, side + " Hand", Mesh.Sphere, skin, new Vector3(0, -0.3f, 0), new Vector3(0.09f, 0.1f, 0.09f));
+        Part(world, elbow, side + " Hand", RoundMeshes.Ball(8), skin, new Vector3(0, -0.3f, 0), new Vector3(0.09f, 0.1f, 0.09f));
         return elbow;
     }
 

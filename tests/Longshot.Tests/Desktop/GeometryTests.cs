@@ -15,15 +15,39 @@ public sealed class GeometryTests
     public void PrimitivesFaceOutwardAndFitTheUnitBox(PrimitiveShape shape)
     {
         var g = PrimitiveGeometry.For(shape);
-        Assert.NotEmpty(g.Indices);
-        for (int t = 0; t < g.Indices.Length; t += 3)
+        AssertConvexOutwardInUnitBox(shape.ToString(), g.Positions, g.Indices);
+    }
+
+    public static TheoryData<string> FewSidedShapes() => new() { "cylinder 6", "cylinder 12", "cone 8", "ball 6", "ball 16", "dome 12" };
+
+    [Theory]
+    [MemberData(nameof(FewSidedShapes))]
+    public void RoundMeshesOfFewSidesFaceOutwardAndFitTheUnitBoxLikeThePrimitives(string shape)
+    {
+        var (kind, sides) = (shape.Split(' ')[0], int.Parse(shape.Split(' ')[1]));
+        var mesh = kind switch
         {
-            Vector3 a = g.Positions[g.Indices[t]], b = g.Positions[g.Indices[t + 1]], c = g.Positions[g.Indices[t + 2]];
+            "cylinder" => RoundMeshes.Cylinder(sides),
+            "cone" => RoundMeshes.Cone(sides),
+            "ball" => RoundMeshes.Ball(sides),
+            _ => RoundMeshes.Dome(sides),
+        };
+        AssertConvexOutwardInUnitBox(shape, mesh.Positions, mesh.Indices);
+        var (min, max) = mesh.LocalBounds;
+        Assert.Equal((0.5f, -0.5f, 0.5f), (MathF.Round(max.X, 4), MathF.Round(min.Y, 4), MathF.Round(max.Y, 4)));
+    }
+
+    private static void AssertConvexOutwardInUnitBox(string shape, Vector3[] positions, int[] indices)
+    {
+        Assert.NotEmpty(indices);
+        for (int t = 0; t < indices.Length; t += 3)
+        {
+            Vector3 a = positions[indices[t]], b = positions[indices[t + 1]], c = positions[indices[t + 2]];
             var face = Vector3.Cross(b - a, c - a);
-            // Convex and centred on the origin: a front face points away from the centre.
+            // Convex and around the origin: a front face points away from the centre.
             Assert.True(Vector3.Dot(face, (a + b + c) / 3f) > 0, $"{shape} triangle {t / 3} faces inward");
         }
-        foreach (var p in g.Positions)
+        foreach (var p in positions)
             Assert.True(MathF.Abs(p.X) <= 0.5001f && MathF.Abs(p.Y) <= 0.5001f && MathF.Abs(p.Z) <= 0.5001f, $"{shape} vertex {p} is outside the unit box");
     }
 

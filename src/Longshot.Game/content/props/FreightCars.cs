@@ -13,6 +13,9 @@ public static class FreightCars
     public const float Width = 2.9f;
     public const float DeckHeight = 1.25f;
 
+    /// <summary>A wheel of rolling stock: it sits mostly inside its bogie frame, so a few sides do.</summary>
+    public static Mesh RailWheel => RoundMeshes.Cylinder(6);
+
     public static readonly Color[] VanColours =
     {
         Color.FromHex("#8e3b2a"), Color.FromHex("#6b4a3a"), Color.FromHex("#3f5e4a"), Color.FromHex("#2f4f6e"), Color.FromHex("#a35a2c"),
@@ -49,7 +52,8 @@ public static class FreightCars
         float y = DeckHeight + diameter / 2 + 0.05f;
         Parts.Add(car, Mesh.Cylinder, p.Metal, new Vector3(0, y, 0), new Vector3(diameter, length - 1.6f, diameter), Parts.AlongX, colour);
         foreach (float end in new[] { -1f, 1f })
-            Parts.Add(car, Mesh.Sphere, p.Metal, new Vector3(end * (length / 2 - 0.8f), y, 0), new Vector3(1.4f, diameter, diameter), tint: colour);
+            Parts.Add(car, RoundMeshes.Dome(12), p.Metal, new Vector3(end * (length / 2 - 0.45f), y, 0), new Vector3(diameter, 0.7f, diameter),
+                Parts.Euler(0f, 0f, -90f * end), colour);
         foreach (float x in new[] { -0.3f, 0.3f })
             Parts.Add(car, Mesh.Cylinder, p.Metal, new Vector3(x * length, y, 0), new Vector3(diameter + 0.06f, 0.12f, diameter + 0.06f), Parts.AlongX, colour.Scale(0.6f));
         Parts.Add(car, Mesh.Cylinder, p.Metal, new Vector3(0, y + diameter / 2 + 0.2f, 0), new Vector3(0.9f, 0.5f, 0.9f), tint: colour.Scale(0.8f));
@@ -83,7 +87,7 @@ public static class FreightCars
             Parts.Box(car, p.DarkMetal, new Vector3(bogie, 0.62f, 0), new Vector3(2.6f, 0.45f, 2.1f), Color.FromHex("#4a3a30"));
             foreach (float axle in new[] { -0.9f, 0.9f })
                 foreach (float z in new[] { -Track.Gauge / 2, Track.Gauge / 2 })
-                    Parts.Add(car, Mesh.Cylinder, p.DarkMetal, new Vector3(bogie + axle, 0.45f, z), new Vector3(0.9f, 0.14f, 0.9f), Parts.AlongZ);
+                    Parts.Add(car, RailWheel, p.DarkMetal, new Vector3(bogie + axle, 0.45f, z), new Vector3(0.9f, 0.14f, 0.9f), Parts.AlongZ);
             foreach (float z in new[] { -0.85f, 0.85f })
                 Parts.Add(car, Mesh.Cylinder, p.Metal, new Vector3(side * (length / 2 + 0.2f), DeckHeight - 0.2f, z), new Vector3(0.36f, 0.4f, 0.36f), Parts.AlongX, Color.FromHex("#8c8f90"));
         }

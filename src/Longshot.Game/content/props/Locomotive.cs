@@ -17,7 +17,7 @@ public static class Locomotive
             Parts.Box(loco, p.DarkMetal, new Vector3(x, 0.6f, 0), new Vector3(2.8f, 0.5f, 2.2f), Color.FromHex("#3a3330"));
             foreach (float axle in new[] { -0.8f, 0.8f })
                 foreach (float z in new[] { -Track.Gauge / 2, Track.Gauge / 2 })
-                    Parts.Add(loco, Mesh.Cylinder, p.DarkMetal, new Vector3(x + axle, 0.5f, z), new Vector3(1f, 0.16f, 1f), Parts.AlongZ);
+                    Parts.Add(loco, FreightCars.RailWheel, p.DarkMetal, new Vector3(x + axle, 0.5f, z), new Vector3(1f, 0.16f, 1f), Parts.AlongZ);
         }
         Parts.Box(loco, p.Metal, new Vector3(-1.2f, deck + 1.1f, 0), new Vector3(7.4f, 2.2f, 2.1f), paint);
         Parts.Box(loco, p.Metal, new Vector3(-1.2f, deck + 2.25f, 0), new Vector3(7.2f, 0.1f, 1.8f), paint.Scale(0.7f));

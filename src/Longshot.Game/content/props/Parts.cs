@@ -8,6 +8,7 @@ namespace Longshot.Content.Props;
 /// <summary>
 /// The few calls every prop is made of: an empty group, a static drawn part, and a solid box.
 /// Parts are static so the renderer merges them per material; tints vary a look without a new material.
+/// Round parts get as many sides as their size needs (<see cref="RoundShapes.Fitting"/>).
 /// </summary>
 public static class Parts
 {
@@ -28,7 +29,7 @@ public static class Parts
         part.Transform.LocalScale = size;
         return part.AddComponent<MeshRenderer>(r =>
         {
-            r.Mesh = mesh;
+            r.Mesh = RoundShapes.Fitting(mesh, size);
             r.Material = material;
             r.IsStatic = true;
             r.CastsShadows = shadows;

@@ -12,8 +12,12 @@ public static class Track
 {
     public const float Gauge = 1.435f;
     private const float SleeperSpacing = 0.7f;
+    /// <summary>A sleeper lies on the ballast: its underside never shows.</summary>
+    private const FlatMeshBuilder.Faces SleeperFaces = FlatMeshBuilder.Faces.All & ~FlatMeshBuilder.Faces.Bottom;
 
-    public static SceneObject Line(SceneObject parent, PropPalette p, Vector3 start, float length, float yaw = 0f)
+    /// <param name="covered">Stretches (metres from the start) under parked wagons, where the sleepers cannot be seen and are left out.</param>
+    public static SceneObject Line(SceneObject parent, PropPalette p, Vector3 start, float length, float yaw = 0f,
+        IReadOnlyList<(float From, float To)>? covered = null)
     {
         var track = Parts.Group(parent, "Track", start, yaw);
         var middle = new Vector3(0, 0, -length / 2);
@@ -21,8 +25,12 @@ public static class Track
         var sleepers = new FlatMeshBuilder();
         var random = new Random((int)(start.X * 31 + start.Z));
         for (float z = -SleeperSpacing / 2; z > -length; z -= SleeperSpacing)
-            sleepers.Box(new Vector3(0, 0.07f, z), new Vector3(2.5f, 0.14f, 0.26f), Parts.Yaw(random.Next(-2, 3)),
+        {
+            float along = -z;
+            if (covered?.Any(c => along > c.From && along < c.To) == true) continue;
+            sleepers.Box(new Vector3(0, 0.07f, z), new Vector3(2.5f, 0.14f, 0.26f), Parts.Yaw(random.Next(-2, 3)), SleeperFaces,
                 Color.White.Scale(0.8f + 0.25f * random.NextSingle()));
+        }
         Parts.Add(track, sleepers.Build("Sleepers"), p.Wood, Vector3.Zero, Vector3.One, tint: Color.FromHex("#5c4a3c"), shadows: false);
         foreach (float x in new[] { -Gauge / 2, Gauge / 2 })
         {

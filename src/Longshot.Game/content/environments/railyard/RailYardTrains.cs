@@ -30,21 +30,30 @@ internal static class RailYardTrains
     internal static void Build(SceneObject root, PropPalette p)
     {
         var yard = Parts.Group(root, "Tracks", Vector3.Zero);
-        foreach (float x in OpenRoads.Concat(Trains.Select(t => t.X)))
-        {
-            Track.Line(yard, p, new Vector3(x, 0, South), South - North);
-            Track.BufferStop(yard, p, new Vector3(x, 0, South - 0.5f), 180f);
-        }
-        foreach (var train in Trains) Park(yard, p, train);
+        foreach (float x in OpenRoads) Road(yard, p, x, Array.Empty<(float, float)>());
+        foreach (var train in Trains) Road(yard, p, train.X, Park(yard, p, train));
         Locomotive.Shunter(yard, p, new Vector3(13.5f, 0, -84f), -90f, Color.FromHex("#d9a21f"));
         FreightCars.Van(yard, p, new Vector3(-13.5f, 0, -90f), 90f, 12f, FreightCars.VanColours[3]);
         FreightCars.Van(yard, p, new Vector3(4.5f, 0, -96f), 90f, 12f, FreightCars.VanColours[0]);
         SignalGantry.Build(yard, p, new Vector3(0, 0, -27f), 0f, 34.6f, 7.2f, OpenRoads);
     }
 
-    /// <summary>Couples wagons from the train's north end southwards, skipping any that would block one of its gaps.</summary>
-    private static void Park(SceneObject yard, PropPalette p, Train train)
+    /// <summary>A road of track the length of the yard, its sleepers left out under the wagons parked on it (north, south ends).</summary>
+    private static void Road(SceneObject yard, PropPalette p, float x, IEnumerable<(float North, float South)> wagons)
     {
+        // Under a wagon's body the ground lies in its shadow and out of sight from anywhere but right beside it.
+        var covered = wagons.Select(w => (South - w.South + Underhang, South - w.North - Underhang)).ToArray();
+        Track.Line(yard, p, new Vector3(x, 0, South), South - North, covered: covered);
+        Track.BufferStop(yard, p, new Vector3(x, 0, South - 0.5f), 180f);
+    }
+
+    /// <summary>How far in from a wagon's ends the hidden stretch under it begins.</summary>
+    private const float Underhang = 0.8f;
+
+    /// <summary>Couples wagons from the train's north end southwards, skipping any that would block one of its gaps; returns where each stands.</summary>
+    private static List<(float North, float South)> Park(SceneObject yard, PropPalette p, Train train)
+    {
+        var wagons = new List<(float, float)>();
         var random = new Random(train.Seed);
         var group = Parts.Group(yard, "Train", Vector3.Zero);
         float z = train.From;
@@ -52,7 +61,7 @@ internal static class RailYardTrains
         {
             float length = train.Stock == Stock.Tanks ? 12f : train.Stock == Stock.Flats ? (random.Next(3) == 0 ? 9f : 14f) : 14f;
             float north = z, south = z + length + 0.6f;
-            if (south > train.To) break;
+            if (south > train.To) return wagons;
             var gap = train.Gaps.FirstOrDefault(g => south > g.North && north < g.South);
             if (gap != default)
             {
@@ -69,6 +78,7 @@ internal static class RailYardTrains
                     else FreightCars.Van(group, p, at, 90f, length, FreightCars.VanColours[random.Next(FreightCars.VanColours.Length)]);
                     break;
             }
+            wagons.Add((north, south));
             z = south + 0.2f;
         }
     }

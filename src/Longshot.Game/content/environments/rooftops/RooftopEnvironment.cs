@@ -94,7 +94,7 @@ public static class RooftopEnvironment
                 var min = new Vector2(x - 12f - random.NextSingle() * 3f, z - 12f - random.NextSingle() * 3f);
                 var max = new Vector2(x + 12f + random.NextSingle() * 3f, z + 12f + random.NextSingle() * 3f);
                 bool brick = random.Next(3) == 0;
-                RoofBlock.Build(around, p, min, max, h, WallColours[random.Next(WallColours.Length)], brick, railing: false, (int)(x * 13 + z));
+                RoofBlock.Build(around, p, min, max, h, WallColours[random.Next(WallColours.Length)], brick, railing: false, (int)(x * 13 + z), sills: false);
                 if (random.Next(2) == 0) RooftopGear.WaterTank(around, p, new Vector3(x + 4f, h, z - 3f), 2.8f);
                 if (random.Next(3) == 0) RooftopGear.Antenna(around, p, new Vector3(x - 5f, h, z + 4f), 8f, (int)x);
             }

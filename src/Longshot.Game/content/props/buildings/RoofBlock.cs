@@ -8,8 +8,9 @@ namespace Longshot.Content.Props;
 public static class RoofBlock
 {
     /// <summary>A block filling the rectangle <paramref name="min"/>..<paramref name="max"/> (XZ) up to <paramref name="height"/>.</summary>
+    /// <param name="sills">False for blocks seen only from afar, where a sill is a pixel and costs as much as its pane twice over.</param>
     public static SceneObject Build(SceneObject parent, PropPalette p, Vector2 min, Vector2 max, float height, Color wall, bool brick,
-        bool railing, int seed, float litFraction = 0.1f)
+        bool railing, int seed, float litFraction = 0.1f, bool sills = true)
     {
         var size = new Vector3(max.X - min.X, height, max.Y - min.Y);
         var center = new Vector3((min.X + max.X) / 2, 0, (min.Y + max.Y) / 2);
@@ -18,7 +19,7 @@ public static class RoofBlock
         Parts.Box(block, surface, new Vector3(0, height / 2, 0), size, brick ? null : wall);
         Parts.Box(block, p.Concrete, new Vector3(0, 2f, 0), new Vector3(size.X + 0.2f, 4f, size.Z + 0.2f), wall.Scale(0.75f));
         Parts.Box(block, p.Concrete, new Vector3(0, height - 0.6f, 0), new Vector3(size.X + 0.25f, 0.35f, size.Z + 0.25f), wall.Scale(0.9f));
-        WindowGrid.Add(block, p, size, new WindowGrid.Rows(5.2f, 3.2f, (int)(height / 3.2f), 2.8f, new Vector2(1.4f, 1.6f), litFraction), seed);
+        WindowGrid.Add(block, p, size, new WindowGrid.Rows(5.2f, 3.2f, (int)(height / 3.2f), 2.8f, new Vector2(1.4f, 1.6f), litFraction), seed, sills);
         Parts.Solid(block, new Vector3(0, height / 2, 0), size);
         if (railing)
         {
