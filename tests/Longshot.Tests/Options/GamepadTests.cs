@@ -1,3 +1,4 @@
+using Longshot.Data;
 using System.Numerics;
 using Longshot.Desktop.Input;
 using Longshot.Frontend;
@@ -109,6 +110,56 @@ public sealed class GamepadTests
         session.Advance(0.2);
         Assert.NotSame(once, navigation.Selected);
         session.World.Input.ReleasePad(PadButton.DpadUp);
+    }
+
+    [Fact]
+    public void A_pad_button_rebinds_from_the_gamepad_column_with_swaps_Start_kept_for_the_pause_and_the_choice_kept_over_a_restart()
+    {
+        using var dir = new TempDirectory();
+        using (var session = GameSession.StartHeadless(dir.Path))
+        {
+            session.Advance(3.3);
+            session.Click(session.FindActive<Longshot.Frontend.Settings>()!.Owner.Find("AllSettings")!);
+            var screen = session.FindActive<OptionsScreen>()!;
+            session.Click(screen.tabs[1].Owner);
+            var map = session.World.Input.Actions;
+            BindingCell PadCell(string action) => session.FindAllActive<BindingCell>().Single(c => c.action == action && c.slot == ActionMap.PadSlot);
+
+            // A on the cell opens the wait; that same A is not taken as the new button.
+            session.World.Ui.Navigation.Select(PadCell(KitActions.Fire).GetComponent<Button>());
+            Tap(session, PadButton.A);
+            Assert.True(screen.IsCapturing);
+            Tap(session, PadButton.Y);
+            Assert.False(screen.IsCapturing);
+            Assert.Equal(InputBinding.Of(PadButton.Y), map.Get(KitActions.Fire, ActionMap.PadSlot));
+            Assert.Equal(InputBinding.Of(PadButton.RightTrigger), map.Get(KitActions.HoldBreath, ActionMap.PadSlot));
+            Assert.Equal("RT", PadCell(KitActions.HoldBreath).text.Text);
+
+            // B answers the wait instead of leaving the screen; Start stays the pause's.
+            session.Click(PadCell(KitActions.Reload).Owner);
+            Tap(session, PadButton.B);
+            Assert.True(screen.Owner.ActiveSelf);
+            Assert.Equal(InputBinding.Of(PadButton.B), map.Get(KitActions.Reload, ActionMap.PadSlot));
+            session.Click(PadCell(KitActions.Reload).Owner);
+            Tap(session, PadButton.Start);
+            Assert.Contains("kept for the pause", screen.note.Text);
+            Assert.Equal(InputBinding.Of(PadButton.Start), map.Get(GameActions.Pause, ActionMap.PadSlot));
+            Assert.DoesNotContain(session.FindAllActive<BindingCell>(), c => c.action == GameActions.Pause && c.slot == ActionMap.PadSlot);
+
+            // Keys do not answer a pad slot, and with nothing pressed it gives up by itself.
+            session.Click(PadCell(KitActions.Reload).Owner);
+            session.World.Input.PressKey(Key.T);
+            session.AdvanceFrames(1);
+            session.World.Input.ReleaseKey(Key.T);
+            Assert.True(screen.IsCapturing);
+            session.Advance(OptionsScreen.PadCaptureSeconds);
+            Assert.False(screen.IsCapturing);
+            Assert.Equal(InputBinding.Of(PadButton.B), map.Get(KitActions.Reload, ActionMap.PadSlot));
+        }
+        using var again = GameSession.StartHeadless(dir.Path);
+        again.AdvanceFrames(1);
+        Assert.Equal(InputBinding.Of(PadButton.Y), again.World.Input.Actions.Get(KitActions.Fire, ActionMap.PadSlot));
+        Assert.Equal(InputBinding.Of(PadButton.B), again.World.Input.Actions.Get(KitActions.Reload, ActionMap.PadSlot));
     }
 
     private sealed class ScriptedPad : IRawInput

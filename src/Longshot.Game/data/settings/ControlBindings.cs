@@ -3,9 +3,9 @@ using Longshot.Runtime.Input;
 namespace Longshot.Data;
 
 /// <summary>
-/// The stored keyboard and mouse bindings of every action ("Binding.Fire.0" = "Mouse:Left"), and
-/// rebinding with its conflicts settled: a key another action uses is swapped, never doubled.
-/// The pad's slot is fixed.
+/// The stored bindings of every action ("Binding.Fire.0" = "Mouse:Left", "Binding.Fire.2" =
+/// "Pad:RightTrigger"), and rebinding with its conflicts settled: a key or button another action uses
+/// is swapped, never doubled. The two first slots take keys and mouse buttons, the third pad buttons.
 /// </summary>
 public sealed class ControlBindings
 {
@@ -20,29 +20,32 @@ public sealed class ControlBindings
     internal void Load(Action<string> log)
     {
         foreach (var action in map.Actions)
-            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+            for (int slot = 0; slot < ActionMap.SlotCount; slot++)
             {
                 string key = KeyOf(action, slot);
-                if (!PlayerPrefsManager.HasOption(key)) continue;
+                if (!PlayerPrefsManager.HasOption(key) || GameActions.IsFixed(action, slot)) continue;
                 PlayerPrefsManager.TryGetOptionString(key, out string text);
                 var binding = InputBinding.Parse(text);
-                if (text == "None" || (!binding.IsNone && !binding.IsPad && !GameActions.IsReserved(binding)))
+                if (text == "None" || (!binding.IsNone && Fits(slot, binding) && !GameActions.IsReserved(binding)))
                     map.Set(action, slot, binding);
                 else
-                    log($"Setting \"{key}\" holds \"{text}\", which is no key or mouse button; using the default ({map.DefaultOf(action, slot).DisplayName}).");
+                    log($"Setting \"{key}\" holds \"{text}\", which is no {(slot == ActionMap.PadSlot ? "pad button" : "key or mouse button")} for it; using the default ({map.DefaultOf(action, slot).DisplayName}).");
             }
     }
 
     /// <summary>
     /// Binds a slot. A binding another action holds moves here and that action takes this slot's old
-    /// one; the returned line says so (null when nothing else changed). Reserved keys are refused.
+    /// one; the returned line says so (null when nothing else changed). Reserved keys and buttons, and
+    /// fixed slots, are refused.
     /// </summary>
     public RebindResult Rebind(string action, int slot, InputBinding binding)
     {
-        if (slot is not (ActionMap.PrimarySlot or ActionMap.SecondarySlot) || binding.IsPad || !map.IsDefined(action))
+        if (slot is < 0 or >= ActionMap.SlotCount || !map.IsDefined(action) || (!binding.IsNone && !Fits(slot, binding)))
             return new RebindResult(false, null);
+        if (GameActions.IsFixed(action, slot))
+            return new RebindResult(false, $"{action} stays on {map.Get(action, slot).DisplayName}.");
         if (GameActions.IsReserved(binding))
-            return new RebindResult(false, $"{binding.DisplayName} is kept for the display mode.");
+            return new RebindResult(false, binding.IsPad ? $"{binding.DisplayName} is kept for the pause." : $"{binding.DisplayName} is kept for the display mode.");
         var old = map.Get(action, slot);
         string? note = null;
         if (map.FindUser(binding, action, slot) is var (other, otherSlot))
@@ -64,9 +67,12 @@ public sealed class ControlBindings
     {
         map.ResetToDefaults();
         foreach (var action in map.Actions)
-            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+            for (int slot = 0; slot < ActionMap.SlotCount; slot++)
                 PlayerPrefsManager.SetOptionString(KeyOf(action, slot), map.Get(action, slot).ToStorage());
     }
+
+    /// <summary>Pad buttons go in the pad's slot, keys and mouse buttons in the other two.</summary>
+    public static bool Fits(int slot, InputBinding binding) => binding.IsPad == (slot == ActionMap.PadSlot);
 
     private void Store(string action, int slot, InputBinding binding)
     {

@@ -12,8 +12,14 @@ public static class GameActions
     public const string PhotoMode = "Photo mode";
     public const string Overlay = "Overlay";
 
-    /// <summary>Keys the window keeps for itself (display mode), never given to an action.</summary>
-    public static bool IsReserved(InputBinding binding) => binding == InputBinding.Of(Key.F11);
+    /// <summary>
+    /// Keys and buttons kept for themselves, never given to an action: F11 for the display mode, and
+    /// the pad's Start for the pause, so a pad player can always reach the pause screen.
+    /// </summary>
+    public static bool IsReserved(InputBinding binding) => binding == InputBinding.Of(Key.F11) || binding == InputBinding.Of(PadButton.Start);
+
+    /// <summary>Slots that keep their binding: the pause's pad slot stays on Start.</summary>
+    public static bool IsFixed(string action, int slot) => action == Pause && slot == ActionMap.PadSlot;
 
     public static void Define(ActionMap map)
     {

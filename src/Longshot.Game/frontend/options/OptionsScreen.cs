@@ -9,13 +9,19 @@ namespace Longshot.Frontend;
 /// <summary>
 /// The full settings screen, the same in the menu and on the pause screen: pages of controls, keys,
 /// view, display and audio over the one settings model. On the keys page a clicked slot waits for
-/// the next key, mouse button or wheel turn (Esc cancels, Backspace clears); a key another action
-/// holds is swapped over and the swap is shown. Esc (or a pad's B, through its BACK button) goes back.
+/// the next key, mouse button or wheel turn, or in the gamepad column for the next pad button (Esc
+/// cancels, Backspace clears, and a pad slot gives up by itself so a pad alone never gets stuck); a
+/// key another action holds is swapped over and the swap is shown. Esc (or a pad's B, through its
+/// BACK button) goes back.
 /// </summary>
 public sealed class OptionsScreen : Component
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     private static readonly MouseButton[] AllButtons = Enum.GetValues<MouseButton>();
+    private static readonly PadButton[] AllPadButtons = Enum.GetValues<PadButton>();
+
+    /// <summary>Seconds a pad slot waits for a button before it gives up.</summary>
+    public const float PadCaptureSeconds = 5f;
 
     public SceneObject[] pages = Array.Empty<SceneObject>();
     public Button[] tabs = Array.Empty<Button>();
@@ -27,6 +33,7 @@ public sealed class OptionsScreen : Component
     public Action? closed;
 
     private BindingCell? waiting;
+    private double waitingSince;
     private double closedAt = double.NaN;
 
     public int CurrentPage { get; private set; }
@@ -67,7 +74,10 @@ public sealed class OptionsScreen : Component
     {
         click?.Play();
         waiting = cell;
-        capturePrompt.Text = $"Press a key or mouse button for {cell.action}\nEsc cancels, Backspace clears";
+        waitingSince = Clock.UnscaledTime;
+        capturePrompt.Text = cell.slot == ActionMap.PadSlot
+            ? $"Press a gamepad button for {cell.action}\nEsc cancels, Backspace clears; it gives up after {PadCaptureSeconds:0} s"
+            : $"Press a key or mouse button for {cell.action}\nEsc cancels, Backspace clears";
         capture.SetActive(true);
     }
 
@@ -84,9 +94,13 @@ public sealed class OptionsScreen : Component
         var input = World.Input;
         if (waiting is { } cell)
         {
+            // The press that opened the wait (a pad's A, say) is not the answer to it.
+            if (Clock.UnscaledTime == waitingSince) return;
+            bool forPad = cell.slot == ActionMap.PadSlot;
             if (input.IsKeyPressed(Key.Escape)) EndCapture();
             else if (input.IsKeyPressed(Key.Backspace)) Bind(cell, InputBinding.None);
-            else if (Pressed(input) is { } binding) Bind(cell, binding);
+            else if ((forPad ? PressedOnPad(input) : Pressed(input)) is { } binding) Bind(cell, binding);
+            else if (forPad && Clock.UnscaledTime - waitingSince >= PadCaptureSeconds) EndCapture();
             return;
         }
         if (input.IsKeyPressed(Key.Escape)) Close();
@@ -121,6 +135,13 @@ public sealed class OptionsScreen : Component
         float wheel = input.GetAxis(InputState.MouseScrollWheel);
         if (wheel > 0f) return InputBinding.Of(WheelDirection.Up);
         if (wheel < 0f) return InputBinding.Of(WheelDirection.Down);
+        return null;
+    }
+
+    private static InputBinding? PressedOnPad(InputState input)
+    {
+        foreach (var button in AllPadButtons)
+            if (input.IsPadPressed(button)) return InputBinding.Of(button);
         return null;
     }
 }

@@ -164,15 +164,19 @@ public static class OptionsScreenBuilder
             float y = 24 + i * KeyRowHeight;
             var row = UiFactory.CreateGroup(page, action, r => r.Place(UiFactory.TopLeft, new Vector2(0, y), new Vector2(960, KeyRowHeight - 4)));
             UiFactory.CreateLabel(row, "Caption", action, 19, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(widths[0], 28)), TextAlign.Left);
-            for (int slot = ActionMap.PrimarySlot; slot <= ActionMap.SecondarySlot; slot++)
+            for (int slot = 0; slot < ActionMap.SlotCount; slot++)
             {
                 int s = slot;
+                if (GameActions.IsFixed(action, s))
+                {
+                    UiFactory.CreateLabel(row, "Slot" + s, actions.Get(action, s).DisplayName, 17, Palette.TextDim,
+                        r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), TextAlign.Center);
+                    continue;
+                }
                 var button = UiFactory.CreateButton(row, "Slot" + s, "", Palette.SlateLight, Palette.Text,
                     r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), fontSize: 17, cornerRadius: 6);
                 button.Owner.AddComponent<BindingCell>(b => { b.action = action; b.slot = s; b.text = button.Owner.Find("Text")!.GetComponent<Label>()!; });
             }
-            UiFactory.CreateLabel(row, "Pad", actions.Get(action, ActionMap.PadSlot).DisplayName, 17, Palette.TextDim,
-                r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[3] + 10, 0), new Vector2(widths[3], 28)), TextAlign.Left);
         }
         UiFactory.CreateButton(page, "ResetKeys", "RESET TO DEFAULTS", Palette.Steel, Palette.Text,
             r => r.Place(UiFactory.TopLeft, new Vector2(10, 478), new Vector2(250, 50)), fontSize: 17, cornerRadius: 8);
