@@ -34,10 +34,15 @@ public static class LevelsTable
     public static LevelsRow Row(MissionFacts facts, IReadOnlyList<RunResult> runs)
     {
         string key = $"{facts.Story}-{facts.Level}";
-        var cells = new List<string?> { key, facts.IsShell ? "shell" : facts.Place, facts.Covers.ToString(CultureInfo.InvariantCulture), facts.Enemies.ToString(CultureInfo.InvariantCulture), facts.Clock };
-        for (int d = 0; d < DifficultyNames.Length; d++) cells.Add(WinCell(runs.Where(r => r.Job.Difficulty == d).ToList()));
+        var cells = new List<string?> { key, facts.IsShell ? "shell" : facts.Survival ? facts.Place + " ring" : facts.Place, facts.Covers.ToString(CultureInfo.InvariantCulture), facts.Enemies.ToString(CultureInfo.InvariantCulture), facts.Clock };
+        for (int d = 0; d < DifficultyNames.Length; d++)
+        {
+            var atDifficulty = runs.Where(r => r.Job.Difficulty == d).ToList();
+            cells.Add(facts.Survival ? SurvivalCell(atDifficulty) : WinCell(atDifficulty));
+        }
         bool mediumMeasured = runs.Any(r => r.Job.Difficulty == Medium);
-        cells.Add(mediumMeasured ? MedianCell(runs.Where(r => r.Job.Difficulty == Medium && r.Outcome == RunOutcome.Won).Select(r => r.Seconds).ToList()) : null);
+        var timed = runs.Where(r => r.Job.Difficulty == Medium && (facts.Survival || r.Outcome == RunOutcome.Won));
+        cells.Add(mediumMeasured ? MedianCell(timed.Select(r => r.Seconds).ToList()) : null);
         return new LevelsRow(key, cells);
     }
 
@@ -51,6 +56,16 @@ public static class LevelsTable
         return losses.Count == 0 ? $"{wins}/{runs.Count}" : $"{wins}/{runs.Count} ({string.Join(", ", losses)})";
     }
 
+    /// <summary>A survival ring's runs: the median of the enemies shot before falling, and how many still stood at the limit.</summary>
+    private static string? SurvivalCell(IReadOnlyList<RunResult> runs)
+    {
+        if (runs.Count == 0) return null;
+        var kills = runs.Select(r => (double)r.Kills).ToList();
+        int standing = runs.Count(r => r.Outcome == RunOutcome.Stalled);
+        string median = $"{Median(kills):0} kills";
+        return standing == 0 ? median : $"{median} ({standing} standing)";
+    }
+
     private static string LossName(RunOutcome outcome) => outcome switch
     {
         RunOutcome.Died => "died",
@@ -61,10 +76,14 @@ public static class LevelsTable
     private static string MedianCell(List<double> seconds)
     {
         if (seconds.Count == 0) return "–";
-        seconds.Sort();
-        double median = seconds.Count % 2 == 1 ? seconds[seconds.Count / 2] : (seconds[seconds.Count / 2 - 1] + seconds[seconds.Count / 2]) / 2;
-        int whole = (int)Math.Round(median);
+        int whole = (int)Math.Round(Median(seconds));
         return $"{whole / 60}:{whole % 60:00}";
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values.Count % 2 == 1 ? values[values.Count / 2] : (values[values.Count / 2 - 1] + values[values.Count / 2]) / 2;
     }
 
     /// <summary>

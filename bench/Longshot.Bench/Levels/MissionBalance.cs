@@ -5,7 +5,7 @@ using Longshot.Content;
 namespace Longshot.Bench.Levels;
 
 /// <summary>
-/// Plays every built story mission with the autoplayer at each difficulty over several seeds and
+/// Plays every built story mission and survival ring with the autoplayer at each difficulty over several seeds and
 /// writes the table of docs/levels.md. The game's singletons allow one session per process, so the
 /// runs are spread over worker processes of this same program, one mission and difficulty each.
 /// Not a timing benchmark: run it with --levels.
@@ -50,7 +50,7 @@ public static class MissionBalance
     private static IEnumerable<MissionFacts> Missions(BalanceOptions options)
     {
         foreach (int story in options.Story is { } s ? new[] { s } : new[] { 1, 2 })
-            for (int level = 1; level < Catalogue.LevelsPerStory; level++)
+            for (int level = 1; level <= Catalogue.LevelsPerStory; level++)
                 if (options.Level is not { } l || l == level)
                     yield return MissionFacts.Of(story, level);
     }

@@ -2,8 +2,8 @@ using Longshot.Content;
 
 namespace Longshot.Bench.Levels;
 
-/// <summary>What a mission is made of, read from its blueprint: place, covers, enemies and clock.</summary>
-public sealed record MissionFacts(int Story, int Level, string Place, int Covers, int Enemies, string Clock)
+/// <summary>What a mission is made of, read from its blueprint: place, covers, enemies (one lap's, for a survival ring) and clock.</summary>
+public sealed record MissionFacts(int Story, int Level, string Place, int Covers, int Enemies, string Clock, bool Survival = false)
 {
     public bool IsShell => Covers == 0;
 
@@ -12,6 +12,6 @@ public sealed record MissionFacts(int Story, int Level, string Place, int Covers
         var blueprint = StoryLevels.Blueprint(story, level);
         int enemies = blueprint.Covers.Sum(c => c.Wave.Length);
         string clock = blueprint.Timed ? $"{(int)blueprint.Minutes}:{(int)blueprint.Seconds:00}" : "none";
-        return new MissionFacts(story, level, blueprint.Environment.Name, blueprint.Covers.Length, enemies, clock);
+        return new MissionFacts(story, level, blueprint.Environment.Name, blueprint.Covers.Length, enemies, clock, blueprint.Survival);
     }
 }

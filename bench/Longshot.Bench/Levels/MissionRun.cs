@@ -1,3 +1,4 @@
+using Longshot.Content;
 using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Kit.Hooks;
@@ -5,7 +6,7 @@ using Longshot.Mission;
 
 namespace Longshot.Bench.Levels;
 
-/// <summary>How one autoplayed mission ended.</summary>
+/// <summary>How one autoplayed mission ended. A survival ring ends only in Died, or Stalled while the player still stands at the limit.</summary>
 public enum RunOutcome { Won, Died, TimeOver, Stalled }
 
 /// <summary>One mission, difficulty and seed to play.</summary>
@@ -20,25 +21,25 @@ public readonly record struct RunJob(int Story, int Level, int Difficulty, int S
     }
 }
 
-/// <summary>The outcome of one run, the real seconds from PLAY to the result, and the cover (from 1) the player had reached.</summary>
-public readonly record struct RunResult(RunJob Job, RunOutcome Outcome, double Seconds, int Cover)
+/// <summary>The outcome of one run, the real seconds from PLAY to the result, the cover (from 1) the player had reached, and the enemies shot.</summary>
+public readonly record struct RunResult(RunJob Job, RunOutcome Outcome, double Seconds, int Cover, int Kills)
 {
     private const string Prefix = "RUN ";
 
-    public string ToLine() => FormattableString.Invariant($"{Prefix}{Job} {Outcome} {Seconds:0.00} {Cover}");
+    public string ToLine() => FormattableString.Invariant($"{Prefix}{Job} {Outcome} {Seconds:0.00} {Cover} {Kills}");
 
     public static RunResult? ParseLine(string? line)
     {
         if (line is null || !line.StartsWith(Prefix, StringComparison.Ordinal)) return null;
         var p = line[Prefix.Length..].Split(' ');
-        return new RunResult(RunJob.Parse(p[0]), Enum.Parse<RunOutcome>(p[1]), double.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(p[3]));
+        return new RunResult(RunJob.Parse(p[0]), Enum.Parse<RunOutcome>(p[1]), double.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture), int.Parse(p[3]), int.Parse(p[4]));
     }
 }
 
 /// <summary>Plays one mission through <see cref="GameSession"/> with the autoplayer, from the briefing to the result.</summary>
 public static class MissionRun
 {
-    /// <summary>Past this much play a mission counts as stalled: the autoplayer found no way on.</summary>
+    /// <summary>Past this much play a mission counts as stalled (the autoplayer found no way on), a survival run as still standing.</summary>
     public const double LimitSeconds = 8 * 60;
 
     public static RunResult Play(RunJob job)
@@ -64,12 +65,14 @@ public static class MissionRun
                 frames++;
             }
             double seconds = frames * GameSession.FrameSeconds;
-            var outcome = mission.levelCompletedScreen.ActiveSelf ? RunOutcome.Won
+            bool survival = StoryLevels.Blueprint(job.Story, job.Level).Survival;
+            var outcome = mission.levelCompletedScreen.ActiveSelf ? (survival ? RunOutcome.Died : RunOutcome.Won)
                 : !mission.levelFailScreen.ActiveSelf ? RunOutcome.Stalled
                 : mission.timesUpText.Owner.ActiveSelf ? RunOutcome.TimeOver
                 : RunOutcome.Died;
-            int cover = Math.Min(LevelProgress.instance?.index ?? 0, (LevelProgress.instance?.covers.Length ?? 1) - 1) + 1;
-            return new RunResult(job, outcome, seconds, cover);
+            var progress = LevelProgress.instance;
+            int cover = survival ? (progress?.index ?? 0) + 1 : Math.Min(progress?.index ?? 0, (progress?.covers.Length ?? 1) - 1) + 1;
+            return new RunResult(job, outcome, seconds, cover, progress?.enemyKilledCounter ?? 0);
         }
         finally
         {
