@@ -2,13 +2,17 @@ namespace Longshot.Desktop.Ui;
 
 /// <summary>
 /// A text broken into lines for a width: the codepoints once, and each line as a slice of them.
-/// Built when the text, size or width changes and reused for every frame in between.
+/// Built when the text, size or width changes and reused for every frame in between. A rebuild
+/// reuses the codepoint buffer, so a changing text (a clock, an ammo count) allocates only when it
+/// grows longer than any text the layout held before.
 /// </summary>
 public sealed class TextLayout
 {
     private readonly List<(int Start, int Length, float Width)> lines = new();
 
+    /// <summary>The text's codepoints; past <see cref="CodepointCount"/> the buffer holds leftovers of older texts.</summary>
     public int[] Codepoints { get; private set; } = Array.Empty<int>();
+    public int CodepointCount { get; private set; }
     public IReadOnlyList<(int Start, int Length, float Width)> Lines => lines;
     public float WidestLine { get; private set; }
 
@@ -32,17 +36,17 @@ public sealed class TextLayout
         MaxWidth = maxWidth;
         Wrap = wrap;
         Metrics = metrics;
-        Codepoints = ToCodepoints(text);
+        FillCodepoints(text);
         lines.Clear();
         int start = 0;
-        for (int i = 0; i <= Codepoints.Length; i++)
+        for (int i = 0; i <= CodepointCount; i++)
         {
-            if (i < Codepoints.Length && Codepoints[i] != '\n') continue;
+            if (i < CodepointCount && Codepoints[i] != '\n') continue;
             BreakParagraph(start, i - start, size, maxWidth, wrap, metrics);
             start = i + 1;
         }
         WidestLine = 0;
-        foreach (var l in lines) WidestLine = MathF.Max(WidestLine, l.Width);
+        for (int i = 0; i < lines.Count; i++) WidestLine = MathF.Max(WidestLine, lines[i].Width);
     }
 
     private void BreakParagraph(int start, int length, float size, float maxWidth, bool wrap, GlyphMetrics metrics)
@@ -77,18 +81,20 @@ public sealed class TextLayout
         return end;
     }
 
-    private static int[] ToCodepoints(string text)
+    /// <summary>A string holds at most one codepoint per char, so a buffer of its length always suffices.</summary>
+    private void FillCodepoints(string text)
     {
-        var list = new List<int>(text.Length);
+        if (Codepoints.Length < text.Length) Codepoints = new int[text.Length + text.Length / 2];
+        int count = 0;
         for (int i = 0; i < text.Length; i++)
         {
             if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
             {
-                list.Add(char.ConvertToUtf32(text[i], text[i + 1]));
+                Codepoints[count++] = char.ConvertToUtf32(text[i], text[i + 1]);
                 i++;
             }
-            else list.Add(text[i]);
+            else Codepoints[count++] = text[i];
         }
-        return list.ToArray();
+        CodepointCount = count;
     }
 }

@@ -45,17 +45,14 @@ public sealed partial class GameStateManager
 
     private int shownClock = -1;
 
-    /// <summary>Writes the clock only when the whole second it shows changes, so a frame allocates nothing.</summary>
+    /// <summary>Writes the clock only when the whole second it shows changes, so a frame in between allocates nothing.</summary>
     private void ShowClock(int wholeMinutes, int wholeSeconds)
     {
         int shown = wholeMinutes * 60 + wholeSeconds;
         if (shown == shownClock) return;
         shownClock = shown;
-        string minutesText = wholeMinutes.ToString(CultureInfo.InvariantCulture);
-        if (wholeMinutes < 10) minutesText = "0" + minutesText;
-        string secondsText = wholeSeconds.ToString(CultureInfo.InvariantCulture);
-        if (wholeSeconds < 10) secondsText = "0" + secondsText;
-        timeText.Text = minutesText + ":" + secondsText;
+        // Formatted on the stack: the shown text is the second's only allocation.
+        timeText.Text = string.Create(CultureInfo.InvariantCulture, $"{wholeMinutes:00}:{wholeSeconds:00}");
     }
 
     public void SetEnemiesAlive()

@@ -11,6 +11,11 @@ public sealed class TextLayoutTests
     {
         var layout = new TextLayout();
         layout.Build(text, 1, 20f, width, wrap, Mono);
+        return LinesOf(layout);
+    }
+
+    private static string[] LinesOf(TextLayout layout)
+    {
         return layout.Lines.Select(l => new string(layout.Codepoints.Skip(l.Start).Take(l.Length).Select(c => (char)c).ToArray())).ToArray();
     }
 
@@ -48,5 +53,20 @@ public sealed class TextLayoutTests
         Assert.False(layout.Matches(text, 3, 24f, 100f, true, Mono));
         Assert.False(layout.Matches(text, 3, 20f, 120f, true, Mono));
         Assert.False(layout.Matches(text, 3, 20f, 100f, false, Mono));
+    }
+
+    /// <summary>A clock's text changes every second: the rebuild reuses the longer text's buffer, and none of it shows.</summary>
+    [Fact]
+    public void ARebuiltShorterTextShowsOnlyItselfAndAllocatesNothing()
+    {
+        var layout = new TextLayout();
+        layout.Build("10:00 LEFT", 1, 20f, 1000f, true, Mono);
+        layout.Build("9:59", 2, 20f, 1000f, true, Mono);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Build("9:58", 3, 20f, 1000f, true, Mono);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(new[] { "9:58" }, LinesOf(layout));
+        Assert.Equal(4, layout.CodepointCount);
+        Assert.Equal(0, allocated);
     }
 }
