@@ -33,8 +33,8 @@ public static class MissionBench
         try
         {
             Console.WriteLine($"quality {quality}, {options.Width}x{options.Height}, first {PlaySeconds:F0} s of play, every {StepsPerFrame}th step drawn");
-            Console.WriteLine("| Scene | median | p95 | bare median | ratio | update / submit / present | first second max | draw calls | triangles | peak MB | B / frame |");
-            Console.WriteLine("|---|---:|---:|---:|---:|---|---:|---:|---:|---:|---:|");
+            Console.WriteLine("| Scene | median | p95 | bare median | ratio | update / submit / present | first second max | draw calls | triangles | peak MB | B / frame | loading |");
+            Console.WriteLine("|---|---:|---:|---:|---:|---|---:|---:|---:|---:|---:|---:|");
             for (int story = 1; story <= 2; story++)
                 for (int level = 1; level <= Content.StoryLevels.BuiltLevels(story); level++)
                     if (options.Story is null || (options.Story == story && options.Level == level))
@@ -57,14 +57,23 @@ public static class MissionBench
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
         using var frame = new FrameRenderer(boot.Log.Write, multisampled);
+        world.Scenes.AddPreparer(frame.Scene);
         var figures = new SceneFigures();
+        figures.Loading(Load(world, feeder, frame));
         int frames = (int)(PlaySeconds / Step) / StepsPerFrame;
         var process = Process.GetCurrentProcess();
         for (int i = 0; i < frames; i++)
         {
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             feeder.Feed(world.Input, new Vector2(w, h));
-            for (int s = 1; s < StepsPerFrame; s++) world.Step(Step);
+            bool inFirstSecond = i * StepsPerFrame * Step < 1.0;
+            for (int s = 1; s < StepsPerFrame; s++)
+            {
+                long skippedStart = Stopwatch.GetTimestamp();
+                world.Step(Step);
+                // Every step is a frame to a player: in the first second a slow one counts even when it is not drawn here.
+                if (inFirstSecond) figures.FirstSecondStep(Ms(skippedStart, Stopwatch.GetTimestamp()));
+            }
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long stepStart = Stopwatch.GetTimestamp();
             world.Step(Step);
@@ -76,7 +85,7 @@ public static class MissionBench
             long end = Stopwatch.GetTimestamp();
             // The skipped steps are game time, not frame time: the frame is the last step, the draw and the present.
             figures.Add(Ms(stepStart, end), Ms(stepStart, drawStart), Ms(drawStart, presentStart), Ms(presentStart, end),
-                frame.Scene.DrawCalls, frame.Scene.Triangles, GC.GetAllocatedBytesForCurrentThread() - allocated, i * StepsPerFrame * Step < 1.0);
+                frame.Scene.DrawCalls, frame.Scene.Triangles, GC.GetAllocatedBytesForCurrentThread() - allocated, inFirstSecond);
             if (i % BlockFrames == BlockFrames - 1)
             {
                 process.Refresh();
@@ -85,6 +94,26 @@ public static class MissionBench
             }
         }
         return figures;
+    }
+
+    /// <summary>
+    /// The start-up screen's loading display while the mission is built and prepared, a step and a
+    /// draw a frame as in the window; the seconds it took.
+    /// </summary>
+    private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; world.Scenes.CurrentLoad is not null; i++)
+        {
+            if (i > 100_000) throw new InvalidOperationException("The mission did not finish loading.");
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            feeder.Feed(world.Input, new Vector2(w, h));
+            world.Step(Step);
+            Raylib.BeginDrawing();
+            frame.Draw(world, w, h, i * Step);
+            Raylib.EndDrawing();
+        }
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -14,6 +14,8 @@ public sealed class SceneFigures
     private readonly List<double> triangles = new();
     private long allocated;
     private long peakBytes;
+    private double loadSeconds;
+    private int firstSecondFrames;
 
     /// <summary>Frame times of the bare loop drawn beside this scene.</summary>
     public List<double> Bare { get; } = new();
@@ -29,21 +31,30 @@ public sealed class SceneFigures
         presents.Add(present);
         drawCalls.Add(calls);
         triangles.Add(tris);
-        if (inFirstSecond) firstSecond.Add(frame);
+        if (inFirstSecond)
+        {
+            firstSecond.Add(frame);
+            firstSecondFrames++;
+        }
         // The first frames load the level's meshes; what counts is the frame of play.
         else allocated += bytes;
     }
+
+    /// <summary>A game step of the first second that was not drawn: it counts towards the first second's worst frame.</summary>
+    public void FirstSecondStep(double ms) => firstSecond.Add(ms);
+
+    public void Loading(double seconds) => loadSeconds = seconds;
 
     public void Memory(long workingSet) => peakBytes = Math.Max(peakBytes, workingSet);
 
     public string Row(string scene)
     {
         double median = Median(frames), bare = Median(Bare);
-        int counted = frames.Count - firstSecond.Count;
+        int counted = frames.Count - firstSecondFrames;
         return string.Create(CultureInfo.InvariantCulture,
             $"| {scene} | {median:F1} ms | {Percentile(frames, 0.95):F1} ms | {bare:F1} ms | {median / bare:F2} | " +
             $"{Median(updates):F1} / {Median(submits):F1} / {Median(presents):F1} ms | {firstSecond.DefaultIfEmpty(0).Max():F1} ms | " +
-            $"{Median(drawCalls):F0} | {Median(triangles):N0} | {peakBytes / 1048576.0:F0} | {(counted == 0 ? 0 : allocated / counted):F0} |");
+            $"{Median(drawCalls):F0} | {Median(triangles):N0} | {peakBytes / 1048576.0:F0} | {(counted == 0 ? 0 : allocated / counted):F0} | {loadSeconds:F1} s |");
     }
 
     private static double Median(List<double> values) => Percentile(values, 0.5);

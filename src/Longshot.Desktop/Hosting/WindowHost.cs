@@ -47,7 +47,12 @@ public sealed class WindowHost
             if (!ButtonPressCounter.Install()) boot.Log.Write("Mouse presses are read once a frame here: a very quick click may be missed.");
             shell.Attach(boot.World);
             using var frame = new FrameRenderer(boot.Log.Write, multisampled);
-            return CrashGuard.Run(boot, () => Loop(boot, frame, dataDirectory, screenshotPath));
+            boot.World.Scenes.AddPreparer(frame.Scene);
+            try
+            {
+                return CrashGuard.Run(boot, () => Loop(boot, frame, dataDirectory, screenshotPath));
+            }
+            finally { boot.World.Scenes.RemovePreparer(frame.Scene); }
         }
         finally
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
+using Longshot.Runtime.Scenes;
 using Raylib_cs;
 using Camera = Longshot.Runtime.Rendering.Camera;
 using GameColor = Longshot.Runtime.Color;
@@ -11,9 +12,13 @@ namespace Longshot.Desktop.Rendering;
 /// <summary>
 /// Draws the 3D scene of a world: sky, the sun's shadow map at high quality, the merged static chunks
 /// the view can see, moving renderers, transparent ones last. Everything it gathers goes into reused lists.
+/// As the preparer of scenes being loaded it builds their chunks ahead, behind the loading display.
 /// </summary>
-public sealed unsafe class SceneRenderer : IDisposable
+public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
 {
+    /// <summary>Time a loading frame may spend merging and uploading the next scene's chunks.</summary>
+    private const double PrepareBudgetMs = 6;
+
     private static readonly Material DefaultMaterial = new("Default", new GameColor(0.7f, 0.7f, 0.7f));
     private static readonly SceneEnvironment DefaultEnvironment = new();
 
@@ -34,8 +39,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Camera> cameras = new();
     private readonly List<Sun> suns = new();
     private readonly List<SceneEnvironment> environments = new();
-    private readonly List<StaticChunk> batches = new();
-    private long staticSignature = long.MinValue;
+    private readonly StaticChunks chunks = new();
     private RenderTexture2D view;
     private bool hasView;
     private ShadowMap? shadowMap;
@@ -65,9 +69,6 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Triangles sent for 3D geometry in the last frame, shadow pass included.</summary>
     public long Triangles { get; private set; }
-
-    /// <summary>A merged static chunk on the GPU; its CPU triangles are let go once uploaded.</summary>
-    private readonly record struct StaticChunk(Material? Material, bool CastsShadows, bool Small, Runtime.Physics.Bounds Bounds, GpuMesh Gpu);
 
     public void Draw(World world, int width, int height, RenderQuality quality, Vector3 shake)
     {
@@ -134,17 +135,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (r.IsStatic) statics.Add(r);
             else moving.Add(r);
         }
-        long signature = StaticMerge.Signature(statics);
-        if (signature != staticSignature) RebuildBatches(signature);
+        chunks.Sync(statics, world.Scenes.ActiveScene);
     }
 
-    private void RebuildBatches(long signature)
-    {
-        foreach (var chunk in batches) chunk.Gpu.Dispose();
-        batches.Clear();
-        foreach (var b in StaticMerge.Build(statics)) batches.Add(new StaticChunk(b.Material, b.CastsShadows, b.Small, b.Bounds, new GpuMesh(b.Geometry)));
-        staticSignature = signature;
-    }
+    public bool Prepare(Scene scene) => chunks.Prepare(scene, PrepareBudgetMs);
 
     private Camera? DrawnCamera()
     {
@@ -184,7 +178,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginMode3D(light);
         var lightViewProjection = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
         var sunView = new ChunkCulling(ViewFrustum.Orthographic(light.Position, light.Target, light.Up, light.FovY, light.FovY, (float)near, (float)far), light.Position, 0f);
-        foreach (var chunk in batches)
+        foreach (var chunk in chunks.Drawn)
             if (chunk.CastsShadows && !(chunk.Material?.Transparent ?? false) && sunView.Draws(chunk.Bounds, small: false))
                 DrawParts(chunk.Gpu, depthMaterial);
         // Moving casters of one mesh go in one instanced call, as in the main pass; depth needs no material.
@@ -277,7 +271,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawGeometry(ChunkCulling sight, bool transparent)
     {
-        foreach (var chunk in batches)
+        foreach (var chunk in chunks.Drawn)
         {
             var material = chunk.Material ?? DefaultMaterial;
             if (material.Transparent != transparent || !sight.Draws(chunk.Bounds, chunk.Small)) continue;
@@ -328,8 +322,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var chunk in batches) chunk.Gpu.Dispose();
-        batches.Clear();
+        chunks.Dispose();
         meshes.Dispose();
         patterns.Dispose();
         shadowMap?.Dispose();

@@ -20,17 +20,25 @@ public static class StaticMerge
 
     public sealed record Batch(Material? Material, bool CastsShadows, bool Small, Bounds Bounds, Geometry Geometry);
 
+    /// <summary>What decides a renderer's chunk: its material, whether it casts shadows, its ground cell and whether it is small.</summary>
+    public readonly record struct Key(Material? Material, bool CastsShadows, int CellX, int CellZ, bool Small);
+
+    public static Key KeyOf(MeshRenderer r)
+    {
+        var bounds = r.WorldBounds;
+        var size = bounds.Size;
+        bool small = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallSize;
+        var centre = bounds.Center;
+        return new Key(r.Material, r.CastsShadows, (int)MathF.Floor(centre.X / CellSize), (int)MathF.Floor(centre.Z / CellSize), small);
+    }
+
     public static List<Batch> Build(IReadOnlyList<MeshRenderer> statics)
     {
-        var groups = new Dictionary<(Material?, bool, int, int, bool), List<MeshRenderer>>();
-        var order = new List<(Material?, bool, int, int, bool)>();
+        var groups = new Dictionary<Key, List<MeshRenderer>>();
+        var order = new List<Key>();
         foreach (var r in statics)
         {
-            var bounds = r.WorldBounds;
-            var size = bounds.Size;
-            bool small = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallSize;
-            var centre = bounds.Center;
-            var key = (r.Material, r.CastsShadows, (int)MathF.Floor(centre.X / CellSize), (int)MathF.Floor(centre.Z / CellSize), small);
+            var key = KeyOf(r);
             if (!groups.TryGetValue(key, out var list))
             {
                 groups[key] = list = new List<MeshRenderer>();
@@ -39,12 +47,15 @@ public static class StaticMerge
             list.Add(r);
         }
         var batches = new List<Batch>();
-        foreach (var key in order)
-        {
-            var geometry = Merge(groups[key]);
-            batches.Add(new Batch(key.Item1, key.Item2, key.Item5, BoundsOf(geometry.Positions), geometry));
-        }
+        foreach (var key in order) batches.Add(Merge(key, groups[key]));
         return batches;
+    }
+
+    /// <summary>One chunk: the renderers of one key joined in world space.</summary>
+    public static Batch Merge(Key key, List<MeshRenderer> renderers)
+    {
+        var geometry = Merge(renderers);
+        return new Batch(key.Material, key.CastsShadows, key.Small, BoundsOf(geometry.Positions), geometry);
     }
 
     private static Bounds BoundsOf(Vector3[] positions)
@@ -88,18 +99,30 @@ public static class StaticMerge
 
     private static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    /// <summary>A number that changes when the set of static renderers (or their meshes) changes.</summary>
+    /// <summary>
+    /// A number that changes when the set of static renderers (or their meshes) changes, whatever
+    /// order they are listed in, so a scene's chunks built before it is shown are found again after.
+    /// </summary>
     public static long Signature(IReadOnlyList<MeshRenderer> statics)
     {
         long hash = statics.Count;
-        for (int k = 0; k < statics.Count; k++)
-        {
-            var r = statics[k];
-            hash = hash * 1_000_003 + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r);
-            hash = hash * 31 + r.Mesh.Version;
-            hash = hash * 31 + (r.Material is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material));
-            hash = hash * 2 + (r.CastsShadows ? 1 : 0);
-        }
+        for (int k = 0; k < statics.Count; k++) hash += Mix(statics[k]);
         return hash;
+    }
+
+    private static long Mix(MeshRenderer r)
+    {
+        long hash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r);
+        hash = hash * 31 + r.Mesh.Version;
+        hash = hash * 31 + (r.Material is null ? 0 : System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(r.Material));
+        hash = hash * 2 + (r.CastsShadows ? 1 : 0);
+        // Spread the bits so that sums of different sets rarely meet.
+        ulong x = (ulong)hash;
+        x ^= x >> 33;
+        x *= 0xff51afd7ed558ccdUL;
+        x ^= x >> 33;
+        x *= 0xc4ceb9fe1a85ec53UL;
+        x ^= x >> 33;
+        return (long)x;
     }
 }

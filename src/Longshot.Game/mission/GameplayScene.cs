@@ -16,7 +16,8 @@ namespace Longshot.Mission;
 
 /// <summary>
 /// The gameplay scene of a story: the mission manager with every screen, the effect pool, the sound
-/// sources, and all eleven level objects with the loader that shows the stored one.
+/// sources, and all eleven level objects with the loader that shows the stored one and builds its
+/// place over the frames before the scene is shown.
 /// </summary>
 public static class GameplayScene
 {
@@ -231,6 +232,7 @@ public static class GameplayScene
             loader.levels = levels;
             loader.environment = environments.ToArray();
             if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.All);
+            scene.PrepareOverFrames(loader.BuildChosenLevel());
         }
 
         private AudioSource SoundObject(string name, AudioClip clip, bool loop, float volume) =>

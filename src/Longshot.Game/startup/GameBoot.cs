@@ -44,11 +44,14 @@ public sealed class GameBoot : IDisposable
         World.Services.Set(Ads);
         if (options.StartScene is { } name) World.Scenes.Load(name);
         else World.Scenes.Load(0);
-        if (options.Story is { } story) StartMission(story, options.Level);
+        // Loaded as the level selection does, behind the start-up screen's loading display, so the place is built and uploaded before it is shown.
+        if (options.Story is { } story) World.Scenes.LoadAsync(StoreMission(story, options.Level));
     }
 
-    /// <summary>Stores the story and level as the menus would, and loads that story's gameplay scene.</summary>
-    public void StartMission(int story, int level)
+    /// <summary>Stores the story and level as the menus would, and loads that story's gameplay scene at once.</summary>
+    public void StartMission(int story, int level) => World.Scenes.Load(StoreMission(story, level));
+
+    private static string StoreMission(int story, int level)
     {
         if (story is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(story), story, "Stories are 1 and 2.");
         if (level < 1 || level > Content.Catalogue.LevelsPerStory)
@@ -56,7 +59,7 @@ public sealed class GameBoot : IDisposable
         PlayerPrefsManager.SetSMap(story);
         if (story == 1) PlayerPrefsManager.SetCurrentLevelOfStoryOne(level);
         else PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level);
-        World.Scenes.Load(story == 1 ? Mission.GameplayScene.StoryOne : Mission.GameplayScene.StoryTwo);
+        return story == 1 ? Mission.GameplayScene.StoryOne : Mission.GameplayScene.StoryTwo;
     }
 
     public string DataDirectory { get; }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Longshot.Data;
 using Longshot.Runtime;
 using Longshot.Services;
@@ -5,8 +6,9 @@ using Longshot.Services;
 namespace Longshot.Startup;
 
 /// <summary>
-/// Builds the stored level of the gameplay scene: every level object starts hidden, the chosen one
-/// is shown with its environment, and the start of the level goes to analytics.
+/// Shows the stored level of the gameplay scene: while the scene loads, every level object is hidden
+/// but the chosen one, and its environment is built a slice per frame; the start of the level goes
+/// to analytics once the scene is shown.
 /// </summary>
 public sealed class LevelLoader : Component
 {
@@ -19,33 +21,21 @@ public sealed class LevelLoader : Component
 
     public int LevelToLoad => levelToLoad;
 
-    protected override void OnCreated()
+    /// <summary>The scene's preparation: the chosen level and its place, one slice of the place per step.</summary>
+    public IEnumerator BuildChosenLevel()
     {
         foreach (var level in levels) level.SetActive(false);
+        int shown = testingGame ? levelNumber - 1 : StoredLevelIndex();
+        if (shown < 0 || shown >= levels.Length) yield break;
+        if (!testingGame) levelToLoad = shown;
+        levels[shown].SetActive(true);
+        if (EnvironmentToLoad() is not { } place) yield break;
+        var (root, slices) = World.InstantiateOverFrames(place);
+        while (slices.MoveNext()) yield return null;
+        Content.Sounds.PlaceSoundscape.Attach(root, place.Name);
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (testingGame)
-        {
-            levels[levelNumber - 1].SetActive(true);
-            if (mapNumber == 2) CreateEnvironment(environment[0]);
-            else if (mapNumber == 1) CreateEnvironment(environment[levelNumber - 1]);
-        }
-        else if (PlayerPrefsManager.GetMap() == 1)
-        {
-            levelToLoad = PlayerPrefsManager.GetCurrentLevelOfStoryOne() - 1;
-            levels[levelToLoad].SetActive(true);
-            CreateEnvironment(environment[levelToLoad]);
-        }
-        else if (PlayerPrefsManager.GetMap() == 2)
-        {
-            levelToLoad = PlayerPrefsManager.GetCurrentLevelOfStoryTwo() - 1;
-            levels[levelToLoad].SetActive(true);
-            CreateEnvironment(environment[0]);
-        }
-        LevelAnalytics.Send("level_start_");
-    }
+    protected override void OnFirstFrame() => LevelAnalytics.Send("level_start_");
 
     /// <summary>The place the stored choice will build, so its sounds can be made while the scene loads.</summary>
     public Template? EnvironmentToLoad()
@@ -56,6 +46,10 @@ public sealed class LevelLoader : Component
         return index >= 0 && index < environment.Length ? environment[index] : null;
     }
 
-    private void CreateEnvironment(Template template) =>
-        Content.Sounds.PlaceSoundscape.Attach(World.Instantiate(template), template.Name);
+    private static int StoredLevelIndex() => PlayerPrefsManager.GetMap() switch
+    {
+        1 => PlayerPrefsManager.GetCurrentLevelOfStoryOne() - 1,
+        2 => PlayerPrefsManager.GetCurrentLevelOfStoryTwo() - 1,
+        _ => -1,
+    };
 }

@@ -10,7 +10,8 @@ namespace Longshot.Startup;
 
 /// <summary>
 /// The start-up screen: prepares the run, writes the first-run defaults, creates the rewarded video
-/// broker and, after a short delay behind the loading display, loads the next scene in build order.
+/// broker and, after a short delay behind the loading display, loads the next scene in build order
+/// (or shows the load of a mission chosen at start-up).
 /// </summary>
 public sealed class Splash : Component
 {
@@ -60,6 +61,14 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetCurrentlySelectedCharacter(0);
         PlayerPrefsManager.SetSensitivity(3);
         PlayerPrefsManager.SetCash(startingScore);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // A mission chosen at start-up is already loading: the display follows it instead of loading the menus.
+        if (World.Scenes.CurrentLoad is not { } chosen) return;
+        StopAllRoutines();
+        StartRoutine(SceneLoadRoutine.Run(() => ao = chosen, prepareDisplay: null, loadingRadial, loadingText, " %"));
     }
 
     private IEnumerator Method()

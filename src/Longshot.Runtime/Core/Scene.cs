@@ -1,9 +1,12 @@
+using System.Collections;
+
 namespace Longshot.Runtime;
 
 /// <summary>A set of root objects. Live scenes run callbacks; a scene being loaded is built dormant.</summary>
 public sealed class Scene
 {
     private readonly List<SceneObject> roots = new();
+    private readonly Queue<IEnumerator> preparations = new();
 
     internal Scene(World world, string name, int buildIndex)
     {
@@ -21,6 +24,25 @@ public sealed class Scene
 
     /// <summary>Creates an empty object in this scene, under <paramref name="parent"/> if given.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null) => World.CreateObjectIn(this, name, parent);
+
+    /// <summary>
+    /// Work a build step leaves for the frames before the scene is shown: an asynchronous load runs
+    /// one step of it a frame behind its loading display, an immediate load runs it through at once.
+    /// </summary>
+    public void PrepareOverFrames(IEnumerator work) => preparations.Enqueue(work);
+
+    internal bool HasPreparations => preparations.Count > 0;
+
+    /// <summary>One step of the oldest unfinished work; false once none is left.</summary>
+    internal bool RunPreparationStep()
+    {
+        while (preparations.Count > 0)
+        {
+            if (preparations.Peek().MoveNext()) return true;
+            preparations.Dequeue();
+        }
+        return false;
+    }
 
     public override string ToString() => $"Scene {Name} ({BuildIndex})";
 }

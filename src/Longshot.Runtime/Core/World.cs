@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Runtime.App;
 using Longshot.Runtime.Audio;
@@ -159,10 +160,58 @@ public sealed class World : IDisposable
         return root;
     }
 
+    /// <summary>
+    /// A copy of the template built one slice per step of <paramref name="slices"/>. Its objects
+    /// stay dormant until the last slice, then wake together as after <see cref="Instantiate(Template, SceneObject?)"/>.
+    /// </summary>
+    public (SceneObject Root, IEnumerator Slices) InstantiateOverFrames(Template template, SceneObject? parent = null)
+    {
+        var held = new List<SceneObject>();
+        SceneObject root;
+        constructionDepth++;
+        try
+        {
+            root = CreateObject(template.Name + " (copy)", parent);
+            root.Transform.LocalPosition = template.Position;
+            root.Transform.LocalRotation = template.Rotation;
+        }
+        finally { HoldConstructed(held); }
+        return (root, BuildSlices(template.Slices(root), held));
+    }
+
+    private IEnumerator BuildSlices(IEnumerator recipe, List<SceneObject> held)
+    {
+        while (true)
+        {
+            bool more;
+            constructionDepth++;
+            try { more = recipe.MoveNext(); }
+            finally { HoldConstructed(held); }
+            if (!more) break;
+            yield return null;
+        }
+        if (constructionDepth > 0) constructed.AddRange(held);
+        else Wake(held);
+    }
+
+    /// <summary>Ends a slice of construction: what it made stays dormant in <paramref name="held"/> instead of waking.</summary>
+    private void HoldConstructed(List<SceneObject> held)
+    {
+        constructionDepth--;
+        if (constructionDepth > 0) return;
+        held.AddRange(constructed);
+        constructed.Clear();
+    }
+
     private void WakeConstructed()
     {
         var built = constructed.ToArray();
         constructed.Clear();
+        Wake(built);
+    }
+
+    private void Wake(IReadOnlyList<SceneObject> built)
+    {
         foreach (var o in built) o.Dormant = false;
         foreach (var o in built)
         {

@@ -16,6 +16,10 @@ public sealed class SceneLoadOperation : IAsyncLoad
     public SceneDefinition Definition { get; }
     internal Scene Staging { get; }
     internal int StepsDone { get; set; }
+    /// <summary>Built, its own preparation run and every preparer ready: it may activate.</summary>
+    internal bool IsPrepared { get; set; }
+    /// <summary>The preparers that have reported this scene ready.</summary>
+    internal List<IScenePreparer> Ready { get; } = new();
 
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }

@@ -10,6 +10,7 @@ public sealed class SceneManager
     private readonly World world;
     private readonly List<SceneDefinition> definitions = new();
     private readonly List<SceneLoadOperation> asyncLoads = new();
+    private readonly List<IScenePreparer> preparers = new();
     private SceneDefinition? pendingImmediate;
 
     internal SceneManager(World world)
@@ -25,6 +26,14 @@ public sealed class SceneManager
 
     /// <summary>Raised after a new scene has been activated.</summary>
     public event Action<Scene>? SceneActivated;
+
+    /// <summary>The oldest asynchronous load under way (building, preparing or waiting to activate), or null.</summary>
+    public SceneLoadOperation? CurrentLoad => asyncLoads.Count > 0 ? asyncLoads[0] : null;
+
+    /// <summary>Has <paramref name="preparer"/> ready every scene an asynchronous load builds before it is shown.</summary>
+    public void AddPreparer(IScenePreparer preparer) => preparers.Add(preparer);
+
+    public void RemovePreparer(IScenePreparer preparer) => preparers.Remove(preparer);
 
     public void Register(SceneDefinition definition)
     {
@@ -73,14 +82,19 @@ public sealed class SceneManager
         {
             if (!RunStep(op.Staging, op.Definition.Steps[op.StepsDone], op.StepsDone))
             {
-                asyncLoads.RemoveAt(0);
-                op.Failed = true;
+                Abandon(op);
                 return;
             }
             op.StepsDone++;
-            // Exactly 0.9 once built: loading displays test for that value with equality.
-            op.Progress = op.IsBuilt ? 0.9f : (float)(0.9 * op.StepsDone / op.Definition.Steps.Count);
+            if (op.IsBuilt && !op.Staging.HasPreparations && preparers.Count == 0) op.IsPrepared = true;
             // Activation waits for a later frame, so the built-but-waiting value 0.9 is observable.
+            op.Progress = BuildProgress(op);
+            return;
+        }
+        if (!op.IsPrepared)
+        {
+            if (!Prepare(op)) Abandon(op);
+            else op.Progress = BuildProgress(op);
             return;
         }
         if (op.AllowActivation)
@@ -92,30 +106,86 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>
+    /// Exactly 0.9 once built and prepared (loading displays test for that value with equality); a
+    /// load with something to prepare counts its preparation as one more step.
+    /// </summary>
+    private float BuildProgress(SceneLoadOperation op)
+    {
+        if (op.IsPrepared) return 0.9f;
+        int steps = op.Definition.Steps.Count;
+        bool preparing = op.Staging.HasPreparations || preparers.Count > 0;
+        return (float)(0.9 * op.StepsDone / (preparing ? steps + 1 : steps));
+    }
+
+    /// <summary>One frame of preparation: a step of the scene's own work, else a slice of every preparer not yet done.</summary>
+    private bool Prepare(SceneLoadOperation op)
+    {
+        if (!RunPreparation(op.Staging, untilDone: false)) return false;
+        if (op.Staging.HasPreparations) return true;
+        bool ready = true;
+        foreach (var preparer in preparers)
+        {
+            if (op.Ready.Contains(preparer)) continue;
+            if (PrepareSafely(preparer, op.Staging)) op.Ready.Add(preparer);
+            else ready = false;
+        }
+        op.IsPrepared = ready;
+        return true;
+    }
+
+    /// <summary>A faulty preparer only costs its head start: the scene is shown without it.</summary>
+    private bool PrepareSafely(IScenePreparer preparer, Scene scene)
+    {
+        try
+        {
+            return preparer.Prepare(scene);
+        }
+        catch (Exception e) when (!world.ComponentErrorsAreFatal)
+        {
+            world.Log.Write($"Scene '{scene.Name}' could not be prepared by {preparer.GetType().Name} ({e.GetType().Name}: {e.Message}); showing it without.");
+            return true;
+        }
+    }
+
+    private void Abandon(SceneLoadOperation op)
+    {
+        asyncLoads.Remove(op);
+        op.Failed = true;
+    }
+
     private void LoadNow(SceneDefinition definition)
     {
         var scene = new Scene(world, definition.Name, definition.BuildIndex);
         for (int i = 0; i < definition.Steps.Count; i++)
             if (!RunStep(scene, definition.Steps[i], i)) return;
+        if (!RunPreparation(scene, untilDone: true)) return;
         Activate(scene);
     }
 
+    private bool RunStep(Scene scene, Action<Scene> step, int index) =>
+        Build(scene, () => step(scene), e => $"could not be built ({e.GetType().Name} in step {index + 1}: {e.Message})");
+
+    /// <summary>The scene's own preparation, a step or all of it; a throwing step abandons the load like a build step.</summary>
+    private bool RunPreparation(Scene scene, bool untilDone) =>
+        Build(scene, () => { while (scene.RunPreparationStep() && untilDone) { } }, e => $"could not be prepared ({e.GetType().Name}: {e.Message})");
+
     /// <summary>
-    /// A step that throws abandons the load: the half-built scene is thrown away and the old one
+    /// Work that throws abandons the load: the half-built scene is thrown away and the old one
     /// keeps running, so the frame ends normally and the store is still written.
     /// </summary>
-    private bool RunStep(Scene scene, Action<Scene> step, int index)
+    private bool Build(Scene scene, Action work, Func<Exception, string> failure)
     {
         var previous = world.BuildTarget;
         world.BuildTarget = scene;
         try
         {
-            step(scene);
+            work();
             return true;
         }
         catch (Exception e) when (!world.ComponentErrorsAreFatal)
         {
-            world.Log.Write($"Scene '{scene.Name}' could not be built ({e.GetType().Name} in step {index + 1}: {e.Message}); staying in '{ActiveScene.Name}'.");
+            world.Log.Write($"Scene '{scene.Name}' {failure(e)}; staying in '{ActiveScene.Name}'.");
             world.DestroySceneNow(scene);
             return false;
         }

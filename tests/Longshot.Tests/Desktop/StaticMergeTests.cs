@@ -76,4 +76,17 @@ public sealed class StaticMergeTests : IDisposable
         props[0].Material = wood;
         Assert.NotEqual(added, StaticMerge.Signature(props));
     }
+
+    [Fact]
+    public void TheSignatureOfTheStaticsIgnoresTheirOrderButNotWhichTheyAre()
+    {
+        var props = Enumerable.Range(0, 6).Select(i => Prop(i % 2 == 0 ? stone : wood, new Vector3(i, 0, 0))).ToList();
+        var reversed = Enumerable.Reverse(props).ToList();
+
+        long before = StaticMerge.Signature(props);
+        Assert.Equal(before, StaticMerge.Signature(reversed));
+        Assert.NotEqual(before, StaticMerge.Signature(props.Skip(1).ToList()));
+        props[0].CastsShadows = false;
+        Assert.NotEqual(before, StaticMerge.Signature(props));
+    }
 }
