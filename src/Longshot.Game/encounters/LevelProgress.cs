@@ -29,6 +29,9 @@ public sealed class LevelProgress : Component, IDeathReceiver
     public List<SceneObject> currentEnemies = new();
     public int index;
     public int enemyKilledCounter;
+    /// <summary>Survival: laps of the ring begun after the first (0 on the first lap).</summary>
+    public int lap;
+    public SurvivalEscalation escalation = SurvivalEscalation.None;
 
     /// <summary>Seed of the survival spawns' template choice, so a run repeats.</summary>
     public int randomSeed = 11;
@@ -48,6 +51,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
     {
         index = 0;
         enemyKilledCounter = 0;
+        lap = 0;
         HideAll();
         MoveNext(index);
     }
@@ -114,6 +118,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
             {
                 var template = enemiesPrefab[spawnChoice.Next(enemiesPrefab.Length)];
                 var copy = World.Instantiate(template, point.Position, System.Numerics.Quaternion.Identity);
+                if (lap > 0 && copy.GetComponent<AiFightingBrain>() is { } brain) brain.Tuning = escalation.Apply(brain.Tuning, lap);
                 SetSight(copy, false);
                 currentEnemies.Add(copy);
                 group.Add(copy);
@@ -130,6 +135,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
         if (val == covers.Length && covers.Length > 0)
         {
             index = 0;
+            lap++;
             covers[0].TakeNextCover();
             MoveNext(0);
         }

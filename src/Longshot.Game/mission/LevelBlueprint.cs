@@ -30,6 +30,8 @@ public sealed record LevelBlueprint(
     public Vector3[]? PoliceAt { get; init; }
     /// <summary>An endless ring of the covers: each cover's wave positions become spawn points of fresh enemies.</summary>
     public bool Survival { get; init; }
+    /// <summary>How much harder a survival ring's enemies fight on each lap after the first.</summary>
+    public Encounters.SurvivalEscalation Escalation { get; init; } = Encounters.SurvivalEscalation.None;
     /// <summary>Indexes of the shared environment's patches this level shows; empty: the environment stays as built.</summary>
     public int[] Patches { get; init; } = Array.Empty<int>();
     /// <summary>Armour taken off a waiting convoy by each shot of the last wave's gunners; 0: no convoy to defend.</summary>

@@ -53,6 +53,7 @@ internal static class LevelBuilder
             p.enemyIns = spawns;
             p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(story, levelNumber) : Array.Empty<Template>();
             p.randomSeed = story * 100 + levelNumber;
+            p.escalation = blueprint.Escalation;
         });
         if (blueprint.EscapeCountdown) progressObject.AddComponent<EscapeWatch>(w => w.progress = progress);
 

@@ -37,6 +37,9 @@ public class SurvivalTests
             {
                 Arrive(m);
                 Assert.Equal(cover, progress.index);
+                // Each lap after the first sends harder enemies.
+                var expected = progress.escalation.Apply(EnemyTuning.For(PlayerPrefsManager.GetGameDifficulty()), lap);
+                Assert.All(progress.currentEnemies, e => Assert.Equal(expected, e.GetComponent<AiFightingBrain>()!.Tuning));
                 kills += progress.currentEnemies.Count;
                 m.KillWave();
                 int next = (cover + 1) % covers;
@@ -58,6 +61,22 @@ public class SurvivalTests
         Assert.Equal(cash + kills * 30, PlayerPrefsManager.GetCash());
         Assert.Equal(levels, PlayerPrefsManager.GetLevelsOfStory_One());
         Assert.DoesNotContain(m.Session.AnalyticsEvents, e => e.Name.StartsWith("level_complete") || e.Name.StartsWith("level_fail"));
+    }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(1, 2.25f)]
+    [InlineData(8, 11f)]
+    public void A_later_lap_hits_harder_and_sooner_but_never_past_the_caps(int lap, float damageFactor)
+    {
+        var escalation = new SurvivalEscalation(DamagePerLap: 1.25f, HitChancePerLap: 0.2f, ReactionPerLap: 0.12f);
+        var tuning = EnemyTuning.For(3);
+        var later = escalation.Apply(tuning, lap);
+        Assert.Equal(tuning.Damage * damageFactor, later.Damage, 3);
+        Assert.InRange(later.HitChance, tuning.HitChance, SurvivalEscalation.MostHitChance);
+        Assert.InRange(later.ReactionTime, SurvivalEscalation.QuickestReaction, tuning.ReactionTime);
+        Assert.Equal((tuning.BurstLength, tuning.DuckTime), (later.BurstLength, later.DuckTime));
+        if (lap == 8) Assert.Equal((SurvivalEscalation.MostHitChance, SurvivalEscalation.QuickestReaction), (later.HitChance, later.ReactionTime));
     }
 
     [Theory]

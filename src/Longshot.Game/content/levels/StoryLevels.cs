@@ -26,9 +26,12 @@ public static class StoryLevels
             PoliceAt = new[] { new Vector3(24f, 0f, 72f), new Vector3(36.5f, 0f, 73f) },
         },
         (1, 10) => Fought(Place("Villa"), waveSizes: new[] { 3, 2, 3, 2 }, patrolEvery: 3) with { CutScenePath = FlyOver(Place("Villa")), EscapeCountdown = true },
-        (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true },
+        (1, 11) => Fought(Place("Harbour"), waveSizes: new[] { 3, 3, 4, 4 }) with { Survival = true, Escalation = RingEscalation },
         _ => StoryTwoLevels.Blueprint(level),
     };
+
+    /// <summary>Both survival rings: each lap's fresh enemies hit a third harder, a tenth more often and react a little sooner.</summary>
+    internal static readonly Encounters.SurvivalEscalation RingEscalation = new(DamagePerLap: 1.25f, HitChancePerLap: 0.2f, ReactionPerLap: 0.12f);
 
     /// <summary>The on-screen name of the place a level is fought in.</summary>
     public static string PlaceTitle(int story, int level)

@@ -24,7 +24,7 @@ public static class StoryTwoLevels
         8 => OnRoute(8, new[] { 4, 5, 4 }, patrolEvery: 2),
         9 => OnRoute(9, new[] { 5, 5, 5 }, patrolEvery: 2) with { CutScenePath = StoryLevels.FlyOver(Route(9).Layout) },
         10 => OnRoute(10, new[] { 4, 5, 4, 5 }, patrolEvery: 2) with { Timed = true, Minutes = 2, Seconds = 50 },
-        _ => OnRoute(11, new[] { 4, 4, 4, 4 }) with { Survival = true },
+        _ => OnRoute(11, new[] { 4, 4, 4, 4 }) with { Survival = true, Escalation = StoryLevels.RingEscalation },
     };
 
     /// <summary>The route of a level number (the survival ring is level 11).</summary>
