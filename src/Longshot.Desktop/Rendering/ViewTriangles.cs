@@ -10,9 +10,10 @@ namespace Longshot.Desktop.Rendering;
 public sealed class ViewTriangles
 {
     /// <summary>
-    /// The most triangles a frame of play may send from any place. Set from measurement: the harbour, a
-    /// fair reference for a full place, sends about 60k with its people; every place was brought within
-    /// half as much again, so the heaviest mission costs near 1.5 times the lightest.
+    /// The most triangles a frame of play may send from any place, people included. Set from
+    /// measurement of the worst frame of each mission's first half minute: the harbour, a fair
+    /// reference for a full place, sends about 54k; the rail yard, the heaviest once round parts,
+    /// sleepers and far sills were trimmed, 85k. Every place stays within 90k, two thirds again the harbour.
     /// </summary>
     public const long FrameBudget = 90_000;
 

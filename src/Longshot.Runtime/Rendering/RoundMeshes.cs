@@ -14,6 +14,9 @@ public static class RoundMeshes
 
     public static Mesh Cylinder(int sides) => Get('c', sides, () => Lathe($"Cylinder {sides}", sides, new[] { (0.5f, 0.5f, Vector2.UnitX), (0.5f, -0.5f, Vector2.UnitX) }));
 
+    /// <summary>A cylinder open at both ends, for a drum whose ends are closed by other parts.</summary>
+    public static Mesh Tube(int sides) => Get('t', sides, () => Lathe($"Tube {sides}", sides, new[] { (0.5f, 0.5f, Vector2.UnitX), (0.5f, -0.5f, Vector2.UnitX) }, capped: false));
+
     public static Mesh Cone(int sides)
     {
         var slant = Vector2.Normalize(new Vector2(1f, 0.5f));

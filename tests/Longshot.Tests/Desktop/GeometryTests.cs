@@ -18,7 +18,7 @@ public sealed class GeometryTests
         AssertConvexOutwardInUnitBox(shape.ToString(), g.Positions, g.Indices);
     }
 
-    public static TheoryData<string> FewSidedShapes() => new() { "cylinder 6", "cylinder 12", "cone 8", "ball 6", "ball 16", "dome 12" };
+    public static TheoryData<string> FewSidedShapes() => new() { "cylinder 6", "cylinder 12", "cone 8", "ball 4", "ball 16", "dome 12", "tube 16" };
 
     [Theory]
     [MemberData(nameof(FewSidedShapes))]
@@ -30,6 +30,7 @@ public sealed class GeometryTests
             "cylinder" => RoundMeshes.Cylinder(sides),
             "cone" => RoundMeshes.Cone(sides),
             "ball" => RoundMeshes.Ball(sides),
+            "tube" => RoundMeshes.Tube(sides),
             _ => RoundMeshes.Dome(sides),
         };
         AssertConvexOutwardInUnitBox(shape, mesh.Positions, mesh.Indices);

@@ -41,11 +41,11 @@ public static class Barrels
     private static void AddDrum(SceneObject parent, PropPalette p, Vector3 center, Color colour, Quaternion? lying)
     {
         var turn = lying ?? Quaternion.Identity;
-        Parts.Add(parent, Mesh.Cylinder, p.Metal, center, new Vector3(0.6f, 0.9f, 0.6f), turn, colour);
+        Parts.Add(parent, RoundMeshes.Cylinder(RoundShapes.CloseUpSides), p.Metal, center, new Vector3(0.6f, 0.9f, 0.6f), turn, colour);
         foreach (float y in new[] { -0.28f, 0.28f })
         {
             var offset = Vector3.Transform(new Vector3(0, y, 0), turn);
-            Parts.Add(parent, Mesh.Cylinder, p.Metal, center + offset, new Vector3(0.64f, 0.05f, 0.64f), turn, colour.Scale(0.7f));
+            Parts.Add(parent, RoundMeshes.Cylinder(RoundShapes.CloseUpSides), p.Metal, center + offset, new Vector3(0.64f, 0.05f, 0.64f), turn, colour.Scale(0.7f));
         }
     }
 }

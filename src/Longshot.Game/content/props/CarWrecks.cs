@@ -32,7 +32,7 @@ public static class CarWrecks
         Parts.Box(body, p.Lamp, new Vector3(2.2f, 0.72f + lift, -0.62f), new Vector3(0.04f, 0.12f, 0.3f));
         float wheelY = wrecked ? 0.25f : 0.34f;
         foreach (var (x, z) in new[] { (1.35f, 0.82f), (1.35f, -0.82f), (-1.35f, 0.82f), (-1.35f, -0.82f) })
-            Parts.Add(car, Mesh.Cylinder, p.Rubber, new Vector3(x, wheelY, z), new Vector3(0.68f, 0.24f, 0.68f), Parts.AlongZ);
+            Parts.Add(car, RoundMeshes.Cylinder(RoundShapes.CloseUpSides), p.Rubber, new Vector3(x, wheelY, z), new Vector3(0.68f, 0.24f, 0.68f), Parts.AlongZ);
         Parts.Solid(car, new Vector3(0, 0.6f + lift / 2, 0), new Vector3(4.3f, 0.9f, 1.8f));
         Parts.Solid(car, new Vector3(-0.25f, 1.16f + lift, 0), new Vector3(2.1f, 0.5f, 1.62f));
         return car;

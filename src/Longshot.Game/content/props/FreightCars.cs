@@ -50,7 +50,7 @@ public static class FreightCars
         Underframe(car, p, length);
         const float diameter = 2.6f;
         float y = DeckHeight + diameter / 2 + 0.05f;
-        Parts.Add(car, Mesh.Cylinder, p.Metal, new Vector3(0, y, 0), new Vector3(diameter, length - 1.6f, diameter), Parts.AlongX, colour);
+        Parts.Add(car, RoundMeshes.Tube(16), p.Metal, new Vector3(0, y, 0), new Vector3(diameter, length - 1.6f, diameter), Parts.AlongX, colour);
         foreach (float end in new[] { -1f, 1f })
             Parts.Add(car, RoundMeshes.Dome(12), p.Metal, new Vector3(end * (length / 2 - 0.45f), y, 0), new Vector3(diameter, 0.7f, diameter),
                 Parts.Euler(0f, 0f, -90f * end), colour);

@@ -13,7 +13,7 @@ public static class HangingLamps
         var lamp = Parts.Group(parent, "Hanging Lamp", hook);
         Parts.Add(lamp, Mesh.Cylinder, p.DarkMetal, new Vector3(0, -drop / 2, 0), new Vector3(0.03f, drop, 0.03f), shadows: false);
         Parts.Add(lamp, Mesh.Cone, p.Metal, new Vector3(0, -drop - 0.12f, 0), new Vector3(0.6f, 0.3f, 0.6f), tint: shade);
-        Parts.Add(lamp, Mesh.Sphere, p.Lamp, new Vector3(0, -drop - 0.28f, 0), new Vector3(0.2f), shadows: false);
+        Parts.Add(lamp, RoundMeshes.Ball(6), p.Lamp, new Vector3(0, -drop - 0.28f, 0), new Vector3(0.2f), shadows: false);
         return lamp;
     }
 }

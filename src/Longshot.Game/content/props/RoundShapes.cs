@@ -6,6 +6,9 @@ namespace Longshot.Content.Props;
 /// <summary>How many sides a round part of a prop gets: a facet stays about as wide on screen from a cord to a tank.</summary>
 public static class RoundShapes
 {
+    /// <summary>Sides for the round parts of covers (wheels, drums), seen from a step away, whatever their size.</summary>
+    public const int CloseUpSides = 16;
+
     /// <summary>The round primitive <paramref name="mesh"/> with as many sides as a part of <paramref name="size"/> needs; other meshes come back as they are.</summary>
     public static Mesh Fitting(Mesh mesh, Vector3 size) => mesh.Shape switch
     {
@@ -20,8 +23,8 @@ public static class RoundShapes
     {
         < 0.12f => 6,
         < 0.4f => 8,
-        < 1.2f => 12,
-        < 4f => 16,
+        < 3f => 12,
+        < 8f => 16,
         _ => 20,
     };
 }

@@ -15,6 +15,9 @@ public static class Shapes
     /// <summary>Lumpy faceted blobs of about unit size (foliage, rocks, rubble), a few variants.</summary>
     public static IReadOnlyList<Mesh> Blobs { get; } = new[] { BuildBlob(1), BuildBlob(2), BuildBlob(3) };
 
+    /// <summary>Coarser blobs of twenty facets for small heaps (produce on a crate), where the blobs' eighty are lost.</summary>
+    public static IReadOnlyList<Mesh> Lumps { get; } = new[] { BuildBlob(1, refine: false), BuildBlob(2, refine: false), BuildBlob(3, refine: false) };
+
     private static Mesh BuildWedge()
     {
         var b = new FlatMeshBuilder();
@@ -41,8 +44,8 @@ public static class Shapes
         return b.Build("Pyramid");
     }
 
-    /// <summary>An icosahedron subdivided once, its corners pushed in and out by a seeded jitter.</summary>
-    private static Mesh BuildBlob(int seed)
+    /// <summary>An icosahedron, subdivided once if <paramref name="refine"/>, its corners pushed in and out by a seeded jitter.</summary>
+    private static Mesh BuildBlob(int seed, bool refine = true)
     {
         var random = new Random(seed);
         float t = (1f + MathF.Sqrt(5f)) / 2f;
@@ -69,7 +72,8 @@ public static class Shapes
             return index;
         }
         var refined = new List<int>();
-        for (int i = 0; i < faces.Length; i += 3)
+        if (!refine) refined.AddRange(faces);
+        for (int i = 0; refine && i < faces.Length; i += 3)
         {
             int a = faces[i], c = faces[i + 1], d = faces[i + 2];
             int ac = Mid(a, c), cd = Mid(c, d), da = Mid(d, a);
@@ -84,6 +88,6 @@ public static class Shapes
             if (Vector3.Dot(Vector3.Cross(p1 - p0, p2 - p0), p0 + p1 + p2) < 0) (p1, p2) = (p2, p1);
             b.Triangle(p0, p1, p2);
         }
-        return b.Build($"Blob {seed}");
+        return b.Build(refine ? $"Blob {seed}" : $"Lump {seed}");
     }
 }

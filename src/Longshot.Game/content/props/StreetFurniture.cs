@@ -57,7 +57,7 @@ public static class StreetFurniture
         {
             var crate = new Vector3(-0.9f + i * 0.9f, 0.99f, 0.1f);
             Parts.Box(stall, p.Wood, crate, new Vector3(0.7f, 0.2f, 0.5f));
-            Parts.Add(stall, Shapes.Blobs[i % Shapes.Blobs.Count], p.Paint, crate + new Vector3(0, 0.12f, 0), new Vector3(0.62f, 0.22f, 0.44f),
+            Parts.Add(stall, Shapes.Lumps[i % Shapes.Lumps.Count], p.Paint, crate + new Vector3(0, 0.12f, 0), new Vector3(0.62f, 0.22f, 0.44f),
                 tint: produce[random.Next(produce.Length)]);
         }
         Parts.Solid(stall, new Vector3(0, 0.45f, 0), new Vector3(2.8f, 0.9f, 1.2f));

@@ -21,8 +21,9 @@ public static class StringLights
             var turn = Transform.LookRotation(along, Vector3.UnitY);
             Parts.Add(line, Mesh.Box, p.DarkMetal, (a + b) / 2, new Vector3(0.03f, 0.03f, along.Length()), turn, shadows: false);
         }
+        // A bulb is a glowing dot a hand's width across: eight facets draw it as well as a smooth ball.
         for (int i = 1; i < bulbs; i++)
-            Parts.Add(line, Mesh.Sphere, p.Lamp, At(i / (float)bulbs) - new Vector3(0, 0.12f, 0), new Vector3(0.16f), shadows: false);
+            Parts.Add(line, RoundMeshes.Ball(4), p.Lamp, At(i / (float)bulbs) - new Vector3(0, 0.12f, 0), new Vector3(0.16f), shadows: false);
         return line;
     }
 }

@@ -21,14 +21,14 @@ public static class Wheels
         var size = new Vector3(diameter, width, diameter);
         if (degreesPerFrame is not { } speed)
         {
-            Parts.Add(vehicle, Mesh.Cylinder, rubber, center, size, Parts.AlongZ);
+            Parts.Add(vehicle, RoundMeshes.Cylinder(RoundShapes.CloseUpSides), rubber, center, size, Parts.AlongZ);
             return;
         }
         var hub = vehicle.World.CreateObject("Wheel", vehicle);
         hub.Transform.LocalPosition = center;
         hub.Transform.LocalRotation = AxleRight;
         hub.AddComponent<TyreRotation>(t => t.speed = speed);
-        Parts.Add(hub, Mesh.Cylinder, rubber, Vector3.Zero, size, Parts.AlongX).IsStatic = false;
+        Parts.Add(hub, RoundMeshes.Cylinder(RoundShapes.CloseUpSides), rubber, Vector3.Zero, size, Parts.AlongX).IsStatic = false;
     }
 
     /// <summary>Degrees a frame for a wheel of <paramref name="diameter"/> rolling at <paramref name="metresPerSecond"/>.</summary>

@@ -54,7 +54,7 @@ internal static class MarketStalls
             var crate = new Vector3(random.NextSingle() * 0.1f, 0.16f + i * 0.34f, 0);
             Parts.Box(group, p.Wood, crate, new Vector3(0.8f, 0.32f, 0.55f), rotation: Parts.Yaw(random.Next(-6, 6)));
         }
-        Parts.Add(group, Shapes.Blobs[seed % Shapes.Blobs.Count], p.Paint, new Vector3(0, levels * 0.34f + 0.02f, 0), new Vector3(0.72f, 0.26f, 0.48f),
+        Parts.Add(group, Shapes.Lumps[seed % Shapes.Lumps.Count], p.Paint, new Vector3(0, levels * 0.34f + 0.02f, 0), new Vector3(0.72f, 0.26f, 0.48f),
             tint: Produce[random.Next(Produce.Length)]);
         Parts.Solid(group, new Vector3(0, levels * 0.17f, 0), new Vector3(0.8f, levels * 0.34f, 0.55f));
     }
