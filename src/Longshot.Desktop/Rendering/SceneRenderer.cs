@@ -40,6 +40,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     private readonly List<Sun> suns = new();
     private readonly List<SceneEnvironment> environments = new();
     private readonly StaticChunks chunks = new();
+    private readonly NearFirstOrder drawOrder = new();
     private RenderTexture2D view;
     private bool hasView;
     private ShadowMap? shadowMap;
@@ -108,11 +109,11 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         Raylib.BeginMode3D(c3d);
         // Opaque surfaces need no blending, and without it the rasteriser need not read the target back.
         Rlgl.DisableColorBlend();
-        DrawGeometry(sight, transparent: false);
+        DrawGeometry(sight, c3d.Position, transparent: false);
         Rlgl.EnableColorBlend();
         // The sky goes after opaque geometry, at the far plane, so the depth test skips every pixel already covered.
         if (SceneQuery.First(environments) is not null) DrawSky(env, sun, sunDirection, camera, c3d, vw, vh, grading);
-        DrawGeometry(sight, transparent: true);
+        DrawGeometry(sight, c3d.Position, transparent: true);
         Raylib.EndMode3D();
         if (offscreen)
         {
@@ -269,13 +270,20 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
 
     private void DrawParts(GpuMesh gpu, Raylib_cs.Material material) => DrawParts(gpu, material, Matrix4x4.Identity);
 
-    private void DrawGeometry(ChunkCulling sight, bool transparent)
+    private void DrawGeometry(ChunkCulling sight, Vector3 eye, bool transparent)
     {
-        foreach (var chunk in chunks.Drawn)
+        var drawn = chunks.Drawn;
+        drawOrder.Begin(drawn.Count);
+        for (int k = 0; k < drawn.Count; k++)
         {
-            var material = chunk.Material ?? DefaultMaterial;
-            if (material.Transparent != transparent || !sight.Draws(chunk.Bounds, chunk.Small)) continue;
-            lit.Bind(material, GameColor.White);
+            var chunk = drawn[k];
+            if ((chunk.Material ?? DefaultMaterial).Transparent == transparent && sight.Draws(chunk.Bounds, chunk.Small))
+                drawOrder.Add(k, chunk.Bounds, eye);
+        }
+        foreach (int k in drawOrder.Sorted(nearestFirst: !transparent))
+        {
+            var chunk = drawn[k];
+            lit.Bind(chunk.Material ?? DefaultMaterial, GameColor.White);
             DrawParts(chunk.Gpu, lit.RaylibMaterial);
         }
         groups.Clear();

@@ -35,3 +35,27 @@ public class ChunkCullingTests
         Assert.False(sun.Sees(new Bounds(new Vector3(41, -5, -1), new Vector3(60, 5, 1))));
     }
 }
+
+public class NearFirstOrderTests
+{
+    [Fact]
+    public void Chunks_are_drawn_nearest_first_by_their_nearest_point_and_blended_ones_farthest_first()
+    {
+        var eye = new Vector3(0, 2, 0);
+        var order = new NearFirstOrder();
+        // Chunk 1 is a long wall whose near end is closest, though its centre is farthest.
+        var chunks = new[]
+        {
+            Bounds.FromCenter(new Vector3(0, 0, -30), new Vector3(2f)),
+            new Bounds(new Vector3(-1, 0, -200), new Vector3(1, 4, -5)),
+            Bounds.FromCenter(new Vector3(10, 0, -15), new Vector3(2f)),
+        };
+        order.Begin(5);
+        order.Add(4, Bounds.FromCenter(Vector3.Zero, Vector3.One), eye);
+        order.Begin(chunks.Length);
+        for (int k = 0; k < chunks.Length; k++) order.Add(k, chunks[k], eye);
+
+        Assert.Equal(new[] { 1, 2, 0 }, order.Sorted(nearestFirst: true));
+        Assert.Equal(new[] { 0, 2, 1 }, order.Sorted(nearestFirst: false));
+    }
+}
