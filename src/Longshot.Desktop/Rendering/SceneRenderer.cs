@@ -50,8 +50,8 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     public SceneRenderer(bool multisampledWindow)
     {
         this.multisampledWindow = multisampledWindow;
-        lit = new LitProgram(ShaderSources.LitVertex, patterns, instanced: false);
-        instanced = new LitProgram(ShaderSources.InstancedVertex, patterns, instanced: true);
+        lit = new LitProgram(LitShaders.PlainVertex, patterns, instanced: false);
+        instanced = new LitProgram(LitShaders.InstancedVertex, patterns, instanced: true);
         sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment));
         depth = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment));
         depthMaterial = Raylib.LoadMaterialDefault();
