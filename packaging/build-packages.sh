@@ -18,8 +18,15 @@ for rid in "${rids[@]}"; do
   out="$PWD/dist/$name"
   rm -rf "$out" "dist/$name.tar.gz" "dist/$name.zip"
   echo "Building $name"
+  icon_args=()
+  if [[ "$rid" == win-* ]]; then
+    # The executable carries the drawn icon, so Explorer and the taskbar show it before the game runs.
+    mkdir -p dist/icons
+    dotnet run --project src/Longshot.Desktop -c Release -- --write-icon "$PWD/dist/icons/longshot.ico" >/dev/null
+    icon_args=(-p:ApplicationIcon="$PWD/dist/icons/longshot.ico")
+  fi
   dotnet publish src/Longshot.Desktop/Longshot.Desktop.csproj -p:PublishProfile="$rid" -p:DebugType=none \
-    -p:PublishDir="$out/" -v quiet -nologo
+    -p:PublishDir="$out/" "${icon_args[@]}" -v quiet -nologo
   sed "s/@VERSION@/$version/g; s/@RID@/$rid/g" packaging/README-player.txt > "$out/README.txt"
   # The icon comes from the game's own drawing; the host's build can write it for every platform.
   dotnet run --project src/Longshot.Desktop -c Release -- --write-icon "$out/longshot.png" >/dev/null

@@ -4,7 +4,8 @@ namespace Longshot.Desktop.Hosting;
 
 /// <summary>
 /// The game's icon, drawn by code: an amber scope ring with a crosshair and a red dot on the menu's
-/// slate. The window uses it, and the packages carry it as a PNG (--write-icon).
+/// slate. The window uses it, and the packages carry it as a PNG, or on Windows inside the executable
+/// as an .ico (--write-icon).
 /// </summary>
 public static class IconArt
 {
@@ -35,7 +36,7 @@ public static class IconArt
         return image;
     }
 
-    /// <summary>Writes the icon as a PNG; false (and a line on standard error) when it cannot.</summary>
+    /// <summary>Writes the icon as a PNG, or as an .ico when the path ends so; false (and a line on standard error) when it cannot.</summary>
     public static bool Write(string path)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -44,8 +45,23 @@ public static class IconArt
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder is not null) Directory.CreateDirectory(folder);
-            if (Raylib.ExportImage(image, path)) return true;
-            Console.Error.WriteLine($"Longshot: could not write the icon to {path}");
+            bool ico = path.EndsWith(".ico", StringComparison.OrdinalIgnoreCase);
+            string png = ico ? path + ".png" : path;
+            if (!Raylib.ExportImage(image, png))
+            {
+                Console.Error.WriteLine($"Longshot: could not write the icon to {path}");
+                return false;
+            }
+            if (ico)
+            {
+                File.WriteAllBytes(path, IcoFile.Wrap(File.ReadAllBytes(png), Size));
+                File.Delete(png);
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Longshot: could not write the icon to {path}: {e.Message}");
             return false;
         }
         finally
