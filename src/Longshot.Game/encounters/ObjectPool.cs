@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Runtime;
-using Longshot.Runtime.Timing;
 
 namespace Longshot.Encounters;
 
@@ -67,12 +65,31 @@ public class ObjectPool : Component
         }
     }
 
-    /// <summary>Gives <paramref name="obj"/> back after <paramref name="time"/> seconds of scaled game time.</summary>
-    public void PoolObject(SceneObject obj, float time) => StartRoutine(PoolObjectWait(obj, time));
+    /// <summary>Gives <paramref name="obj"/> back after <paramref name="time"/> seconds of scaled game time, at the earliest next frame.</summary>
+    public void PoolObject(SceneObject obj, float time) => delayedReturns.Add(new DelayedReturn(obj, Clock.Time + time, Clock.FrameCount));
 
-    private IEnumerator PoolObjectWait(SceneObject obj, float time)
+    // Every shot gives its effects back after a delay; a list walked each frame keeps that free of
+    // per-shot allocations, where a routine per return would not be.
+    private readonly List<DelayedReturn> delayedReturns = new(64);
+
+    private readonly record struct DelayedReturn(SceneObject Obj, double Due, int GivenInFrame);
+
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(time);
+        int kept = 0;
+        for (int i = 0; i < delayedReturns.Count; i++)
+        {
+            var r = delayedReturns[i];
+            if (Clock.FrameCount > r.GivenInFrame && Clock.Time >= r.Due) FileUnderEveryTemplate(r.Obj);
+            else delayedReturns[kept++] = r;
+        }
+        delayedReturns.RemoveRange(kept, delayedReturns.Count - kept);
+    }
+
+    protected override void OnDisabled() => delayedReturns.Clear();
+
+    private void FileUnderEveryTemplate(SceneObject obj)
+    {
         for (int i = 0; i < objectPrefabs.Length; i++)
             if (objectPrefabs[i].Name == obj.Name) File(obj, i);
     }

@@ -16,6 +16,7 @@ namespace Longshot.Mission;
 public sealed class MissionHud : Component
 {
     public const int HeadshotBonus = 25;
+    private static readonly string HeadshotLine = "Headshot! +" + HeadshotBonus.ToString(CultureInfo.InvariantCulture);
     public const float KillLineSeconds = 2f;
     public const float InfoLineSeconds = 3f;
     /// <summary>How long the controls hint stays once play starts.</summary>
@@ -75,7 +76,7 @@ public sealed class MissionHud : Component
         {
             Headshots++;
             mission.CalculateCashForLevel(HeadshotBonus);
-            mission.ShowKillingText($"Headshot! +{HeadshotBonus.ToString(CultureInfo.InvariantCulture)}");
+            mission.ShowKillingText(HeadshotLine);
         }
         else mission.ShowKillingText("Enemy down");
         killLineHide = Hide(killLineHide, mission.killingInfoText.Owner, KillLineSeconds);

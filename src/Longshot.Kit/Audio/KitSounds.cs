@@ -43,19 +43,19 @@ public static class KitSounds
     public static AudioClip Shout => ShoutFor(0);
 
     public static AudioClip ShotFor(WeaponDescription weapon) =>
-        Cached(shots, weapon.Report, r => GunshotSynth.Shot("shot-" + Slug(weapon.Name), r));
+        Cached(shots, weapon.Report, weapon.Name, static (r, name) => GunshotSynth.Shot("shot-" + Slug(name), r));
 
     /// <summary>The bolt worked after a shot; null for a rifle that cycles itself.</summary>
     public static AudioClip? BoltFor(WeaponDescription weapon) => weapon.Report.BoltAction
-        ? Cached(bolts, weapon.Report, r => MechanismSynth.Bolt("bolt-" + Slug(weapon.Name), r.Seed + 100))
+        ? Cached(bolts, weapon.Report, weapon.Name, static (r, name) => MechanismSynth.Bolt("bolt-" + Slug(name), r.Seed + 100))
         : null;
 
     public static AudioClip ReloadFor(WeaponDescription weapon) =>
-        Cached(reloads, (weapon.ReloadTime, weapon.Report.BoltAction, weapon.Report.Seed),
-            k => MechanismSynth.Reload("reload-" + Slug(weapon.Name), k.Item1, k.Item2, k.Item3 + 200));
+        Cached(reloads, (weapon.ReloadTime, weapon.Report.BoltAction, weapon.Report.Seed), weapon.Name,
+            static (k, name) => MechanismSynth.Reload("reload-" + Slug(name), k.Item1, k.Item2, k.Item3 + 200));
 
     public static AudioClip EchoFor(AudioClip shot, EchoShape echo) =>
-        Cached(echoes, (shot, echo), k => GunshotSynth.Echo(k.Item1.Name + "-echo", k.Item1, k.Item2));
+        Cached(echoes, (shot, echo), shot.Name, static (k, name) => GunshotSynth.Echo(name + "-echo", k.Item1, k.Item2));
 
     public static AudioClip ImpactOn(ImpactSurface surface) => Slot(impacts, (int)surface, i => ImpactSynth.Of((ImpactSurface)i));
     public static AudioClip ShoutFor(int variant) => Slot(shouts, Math.Abs(variant) % shouts.Length, i => VoiceSynth.Shout($"shout-{i + 1}", i));
@@ -79,11 +79,12 @@ public static class KitSounds
         _ = (HitTick, KillTick, DryFire, ScopeIn, ScopeOut, ZoomClick, Heartbeat);
     }
 
-    private static AudioClip Cached<TKey>(Dictionary<TKey, AudioClip> cache, TKey key, Func<TKey, AudioClip> make) where TKey : notnull
+    /// <summary>The maker is static and gets what it needs as <paramref name="name"/>: every shot asks for its clips, and a lambda capturing the rifle would allocate on each ask.</summary>
+    private static AudioClip Cached<TKey>(Dictionary<TKey, AudioClip> cache, TKey key, string name, Func<TKey, string, AudioClip> make) where TKey : notnull
     {
         lock (gate)
         {
-            if (!cache.TryGetValue(key, out var clip)) cache[key] = clip = make(key);
+            if (!cache.TryGetValue(key, out var clip)) cache[key] = clip = make(key, name);
             return clip;
         }
     }

@@ -99,9 +99,16 @@ public sealed class CharacterHealth : Component
 
     private void SwitchColliders(bool on)
     {
-        foreach (var c in Owner.Components) if (c is Collider col) col.Enabled = on;
-        foreach (var child in Owner.Children)
-            foreach (var c in child.Components)
-                if (c is Collider col) col.Enabled = on;
+        SwitchCollidersOf(Owner, on);
+        var children = Owner.Children;
+        for (int i = 0; i < children.Count; i++) SwitchCollidersOf(children[i], on);
+    }
+
+    /// <summary>By index: a foreach over the read-only list would box its enumerator on every death.</summary>
+    private static void SwitchCollidersOf(SceneObject o, bool on)
+    {
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider col) col.Enabled = on;
     }
 }

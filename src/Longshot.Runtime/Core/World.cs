@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using Longshot.Runtime.App;
@@ -345,11 +346,25 @@ public sealed class World : IDisposable
             Scheduler.CancelAll(c);
             if (c.Created) Lifecycle.Call(c, Callback.Destroyed);
         }
-        foreach (var child in o.ChildList.ToArray())
+        // A destroyed callback may change the child list, so walk a snapshot; a pooled one, since
+        // every fallen enemy's body goes this way in play.
+        var children = o.ChildList;
+        int count = children.Count;
+        var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
+        children.CopyTo(snapshot);
+        try
         {
-            child.IsDestroyed = true;
-            Lifecycle.PropagateActivation(child);
-            CallDestroyed(child);
+            for (int i = 0; i < count; i++)
+            {
+                var child = snapshot[i];
+                child.IsDestroyed = true;
+                Lifecycle.PropagateActivation(child);
+                CallDestroyed(child);
+            }
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
         }
     }
 

@@ -41,9 +41,10 @@ internal static class PreferenceFile
         return false;
     }
 
-    public static void Write(Stream stream, Dictionary<string, PreferenceValue> entries)
+    public static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+
+    public static void Write(Utf8JsonWriter writer, Dictionary<string, PreferenceValue> entries)
     {
-        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         writer.WriteStartObject();
         writer.WriteNumber("version", Version);
         writer.WriteStartObject("entries");
@@ -69,6 +70,7 @@ internal static class PreferenceFile
         }
         writer.WriteEndObject();
         writer.WriteEndObject();
+        writer.Flush();
     }
 
     // JSON has no NaN or infinity, so those are kept as their invariant names.

@@ -12,6 +12,7 @@ public sealed class PreferenceStore
     private readonly PreferenceLocation? _location;
     private readonly Action<string> _log;
     private string? _lastWriteError;
+    private PreferenceWriter? _writer;
 
     private PreferenceStore(Dictionary<string, PreferenceValue> entries, PreferenceLocation? location, Action<string> log)
     {
@@ -118,7 +119,8 @@ public sealed class PreferenceStore
             IsDirty = false;
             return;
         }
-        var error = PreferenceWriter.TryWrite(_location, _entries);
+        _writer ??= new PreferenceWriter();
+        var error = _writer.TryWrite(_location, _entries);
         if (error is null)
         {
             IsDirty = false;

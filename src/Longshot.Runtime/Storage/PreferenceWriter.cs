@@ -1,19 +1,32 @@
+using System.Buffers;
+using System.Text.Json;
+
 namespace Longshot.Runtime.Storage;
 
 /// <summary>
 /// Writes the whole file to prefs.json.tmp, forces it to disk, then swaps it in with one
 /// rename, keeping the previous good file as prefs.json.bak, and forces the rename to disk too.
+/// The text is built in a buffer kept between writes and goes out in one unbuffered write, since
+/// the game saves in play (every kill counts towards the total).
 /// </summary>
-internal static class PreferenceWriter
+internal sealed class PreferenceWriter
 {
+    private readonly ArrayBufferWriter<byte> text = new(4096);
+    private readonly Utf8JsonWriter json;
+
+    public PreferenceWriter() => json = new Utf8JsonWriter(text, PreferenceFile.WriterOptions);
+
     /// <returns>Null on success, otherwise why the write failed.</returns>
-    public static string? TryWrite(PreferenceLocation location, Dictionary<string, PreferenceValue> entries)
+    public string? TryWrite(PreferenceLocation location, Dictionary<string, PreferenceValue> entries)
     {
+        text.ResetWrittenCount();
+        json.Reset(text);
+        PreferenceFile.Write(json, entries);
         try
         {
-            using (var stream = new FileStream(location.TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(location.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                PreferenceFile.Write(stream, entries);
+                stream.Write(text.WrittenSpan);
                 stream.Flush(flushToDisk: true);
             }
             if (File.Exists(location.MainPath))
