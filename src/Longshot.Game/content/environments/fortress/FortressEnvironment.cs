@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -26,16 +27,21 @@ public static class FortressEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = FortressPalette.Materials;
         var lines = new FiringLines(FortressLayout.Layout);
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildWalls(root, p);
+        yield return null;
         BuildMonastery(root, p, lines);
+        yield return null;
         BuildWard(root, p, lines);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, FortressLayout.Layout);
     }
 

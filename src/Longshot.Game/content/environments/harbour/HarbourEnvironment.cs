@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Diagnostics;
@@ -25,17 +26,24 @@ public static class HarbourEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = HarbourPalette.Materials;
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildQuay(root, p);
+        yield return null;
         HarbourYard.BuildYard(root, p);
+        yield return null;
         BuildSheds(root, p);
+        yield return null;
         BuildDeliveryRound(root, p);
+        yield return null;
         HarbourYard.BuildLane(root, p);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, HarbourLayout.Layout);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -26,16 +27,21 @@ public static class IronDistrictEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = IronDistrictPalette.Materials;
         var lines = new FiringLines(IronDistrictLayout.Routes.Select(r => r.Layout).ToArray());
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildCrossings(root, p);
+        yield return null;
         IronDistrictSouthBank.Build(root, p, lines);
+        yield return null;
         IronDistrictNorthBank.Build(root, p, lines);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         var patches = IronDistrictPatches.Build(root, p, lines);
         root.AddComponent<EnvPatchLoader>(l => l.patches = patches);
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -35,15 +36,20 @@ public static class MarketEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = MarketPalette.Materials;
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildFrontage(root, p);
+        yield return null;
         MarketStalls.Build(root, p);
+        yield return null;
         MarketDressing.Build(root, p);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, MarketLayout.Layout);
     }
 

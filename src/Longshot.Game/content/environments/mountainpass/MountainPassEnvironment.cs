@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -26,15 +27,19 @@ public static class MountainPassEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = MountainPassPalette.Materials;
         var lines = new FiringLines(MountainPassLayout.Layout);
         Light.Apply(root);
         BuildGround(root, p, lines);
+        yield return null;
         BuildCheckpoint(root, p, lines);
+        yield return null;
         BuildRoadside(root, p, lines);
+        yield return null;
         BuildBackdrop(root, p, lines);
+        yield return null;
         CoverBuilder.Build(root, p, MountainPassLayout.Layout);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -21,16 +22,21 @@ public static class RailYardEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = RailYardPalette.Materials;
         var lines = new FiringLines(RailYardLayout.Layout);
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         RailYardTrains.Build(root, p);
+        yield return null;
         RailYardDressing.BuildBuildings(root, p);
+        yield return null;
         RailYardDressing.BuildYard(root, p, lines);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, RailYardLayout.Layout);
     }
 

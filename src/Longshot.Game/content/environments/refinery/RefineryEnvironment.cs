@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -26,15 +27,19 @@ public static class RefineryEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = RefineryPalette.Materials;
         var lines = new FiringLines(RefineryLayout.Layout);
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildPlant(root, p, lines);
+        yield return null;
         BuildYard(root, p, lines);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, RefineryLayout.Layout);
     }
 

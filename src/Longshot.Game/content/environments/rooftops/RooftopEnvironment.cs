@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -43,7 +44,7 @@ public static class RooftopEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = RooftopPalette.Materials;
         var lines = new FiringLines(RooftopLayout.Layout);
@@ -51,17 +52,20 @@ public static class RooftopEnvironment
         var district = Parts.Group(root, "District", Vector3.Zero);
         Ground.Slab(district, p.Road, new Vector3(0, 0, -20f), new Vector2(700f, 700f));
         RooftopRoofs.BuildTerrace(district, p, lines);
+        yield return null;
         for (int i = 0; i < Core.Length; i++)
         {
             var plan = Core[i];
             RoofBlock.Build(district, p, plan.Min, plan.Max, plan.Height, plan.Wall, plan.Brick, railing: false, 30 + i);
             RooftopRoofs.Dress(district, p, lines, plan.Min, plan.Max, plan.Height, 40 + i);
+            yield return null;
         }
         RooftopGear.Billboard(district, p, new Vector3(36f, 12f, 44f), -90f, Color.FromHex("#2f4f7f"), Color.FromHex("#f2a31f"));
         RooftopGear.Laundry(district, p, new Vector3(-38f, 12f, 44f), 20f, 7f, 3);
         RooftopGear.Laundry(district, p, new Vector3(-34f, 12f, 36f), -10f, 6f, 4);
         BuildStreets(district, p);
-        BuildSurroundings(district, p);
+        yield return null;
+        foreach (var slice in BuildSurroundings(district, p)) yield return slice;
         CoverBuilder.Build(root, p, RooftopLayout.Layout);
     }
 
@@ -82,7 +86,7 @@ public static class RooftopEnvironment
     }
 
     /// <summary>Blocks of every height around the core, then hazy towers and a broadcast tower on the skyline.</summary>
-    private static void BuildSurroundings(SceneObject district, PropPalette p)
+    private static IEnumerable BuildSurroundings(SceneObject district, PropPalette p)
     {
         var random = new Random(77);
         var around = Parts.Group(district, "Surroundings", Vector3.Zero);
@@ -97,8 +101,10 @@ public static class RooftopEnvironment
                 RoofBlock.Build(around, p, min, max, h, WallColours[random.Next(WallColours.Length)], brick, railing: false, (int)(x * 13 + z), sills: false);
                 if (random.Next(2) == 0) RooftopGear.WaterTank(around, p, new Vector3(x + 4f, h, z - 3f), 2.8f);
                 if (random.Next(3) == 0) RooftopGear.Antenna(around, p, new Vector3(x - 5f, h, z + 4f), 8f, (int)x);
+                yield return null;
             }
         Backdrop.Skyline(around, p, 0f, 360f, 240f, 420f, 25f, 110f, 90, 5);
+        yield return null;
         Backdrop.TvTower(around, p, new Vector3(180f, 0, -300f), 170f);
         Backdrop.Hills(around, p, 480f, 800f, 110f, 9, Color.FromHex("#9a9684"), Color.FromHex("#b8ae98"));
     }

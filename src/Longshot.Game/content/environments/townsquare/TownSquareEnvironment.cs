@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -34,15 +35,20 @@ public static class TownSquareEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = TownSquarePalette.Materials;
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildRows(root, p);
+        yield return null;
         TownSquareDressing.BuildSquare(root, p);
+        yield return null;
         TownSquareDressing.BuildStreet(root, p);
+        yield return null;
         BuildBackdrop(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, TownSquareLayout.Layout);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -24,15 +25,19 @@ public static class VillaEnvironment
 
     public static Template Template { get; } = new(Name, Build);
 
-    private static void Build(SceneObject root)
+    private static IEnumerable Build(SceneObject root)
     {
         var p = VillaPalette.Materials;
         var lines = new FiringLines(VillaLayout.Layout);
         Light.Apply(root);
         BuildGround(root, p);
+        yield return null;
         BuildHouse(root, p);
+        yield return null;
         BuildGrounds(root, p, lines);
+        yield return null;
         BuildSeaAndSky(root, p);
+        yield return null;
         CoverBuilder.Build(root, p, VillaLayout.Layout);
     }
 
