@@ -8,8 +8,9 @@ namespace Longshot.Desktop.Hosting;
 
 /// <summary>
 /// Frame-time benchmark of the real missions: each built mission's first minute of play with the
-/// autoplayer, in one window at one quality, against a bare raylib loop drawing as many triangles in
-/// the same run (blocks of both alternate, so a busy machine slows both alike). Prints a markdown table.
+/// autoplayer, in a window at one quality, against a bare raylib loop drawing as many triangles in
+/// the same run (blocks of both alternate, so a busy machine slows both alike). Each mission runs in
+/// a process of its own, so its peak memory is its own. Prints a markdown table.
 /// </summary>
 public static class MissionBench
 {
@@ -18,10 +19,47 @@ public static class MissionBench
     private const int StepsPerFrame = 6;
     private const int BlockFrames = 20;
     private const double Step = 1.0 / 60.0;
+    private const string RowStart = "| story ";
 
     public static int Run(DesktopOptions options)
     {
         int quality = options.Quality ?? 0;
+        Console.WriteLine($"quality {quality}, {options.Width}x{options.Height}, first {PlaySeconds:F0} s of play, every {StepsPerFrame}th step drawn");
+        Console.WriteLine("| Scene | median | p95 | bare median | ratio | update / submit / present | first second max | draw calls | triangles | peak MB | heap MB | B / frame | loading |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---|---:|---:|---:|---:|---:|---:|---:|");
+        if (options.Story is { } one) return MeasureHere(options, one, options.Level, quality);
+        int failed = 0;
+        for (int story = 1; story <= 2; story++)
+            for (int level = 1; level <= Content.StoryLevels.BuiltLevels(story); level++)
+            {
+                var row = MeasureInOwnProcess(options, story, level, quality);
+                if (row is null) failed++;
+                Console.WriteLine(row ?? $"{RowStart}{story} level {level} | failed |");
+            }
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>This program again, for one mission; its table row, or null when it failed.</summary>
+    private static string? MeasureInOwnProcess(DesktopOptions options, int story, int level, int quality)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Run as "dotnet Longshot.dll", the program is the assembly given to dotnet.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(MissionBench).Assembly.Location);
+        foreach (var arg in new[] { "--bench-missions", "--quality", Str(quality), "--story", Str(story), "--level", Str(level), "--size", $"{options.Width}x{options.Height}" })
+            start.ArgumentList.Add(arg);
+        using var child = Process.Start(start);
+        if (child is null) return null;
+        string? row = null;
+        while (child.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith(RowStart, StringComparison.Ordinal)) row = line;
+        child.WaitForExit();
+        return child.ExitCode == 0 ? row : null;
+    }
+
+    private static string Str(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static int MeasureHere(DesktopOptions options, int story, int level, int quality)
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         bool multisampled = Rendering.RenderQuality.ForLevel(quality).AntiAliasing;
         if (multisampled) Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
@@ -32,13 +70,9 @@ public static class MissionBench
         var bare = new BareLoop();
         try
         {
-            Console.WriteLine($"quality {quality}, {options.Width}x{options.Height}, first {PlaySeconds:F0} s of play, every {StepsPerFrame}th step drawn");
-            Console.WriteLine("| Scene | median | p95 | bare median | ratio | update / submit / present | first second max | draw calls | triangles | peak MB | B / frame | loading |");
-            Console.WriteLine("|---|---:|---:|---:|---:|---|---:|---:|---:|---:|---:|---:|");
-            for (int story = 1; story <= 2; story++)
-                for (int level = 1; level <= Content.StoryLevels.BuiltLevels(story); level++)
-                    if (options.Story is null || (options.Story == story && options.Level == level))
-                        Console.WriteLine(Measure(options, dataDirectory, story, level, quality, multisampled, bare).Row($"story {story} level {level}"));
+            var figures = Measure(options, dataDirectory, story, level, quality, multisampled, bare);
+            figures.Memory(Process.GetCurrentProcess().PeakWorkingSet64, GC.GetTotalMemory(false));
+            Console.WriteLine(figures.Row($"story {story} level {level}"));
             return 0;
         }
         finally
@@ -59,7 +93,7 @@ public static class MissionBench
         using var frame = new FrameRenderer(boot.Log.Write, multisampled);
         world.Scenes.AddPreparer(frame.Scene);
         var figures = new SceneFigures();
-        figures.Loading(Load(world, feeder, frame));
+        figures.Loading(Load(world, feeder, frame, figures));
         int frames = (int)(PlaySeconds / Step) / StepsPerFrame;
         var process = Process.GetCurrentProcess();
         for (int i = 0; i < frames; i++)
@@ -89,7 +123,7 @@ public static class MissionBench
             if (i % BlockFrames == BlockFrames - 1)
             {
                 process.Refresh();
-                figures.Memory(process.WorkingSet64);
+                figures.Memory(process.WorkingSet64, GC.GetTotalMemory(false));
                 figures.Bare.AddRange(bare.Draw(BlockFrames, figures.TrianglesSoFar));
             }
         }
@@ -100,7 +134,7 @@ public static class MissionBench
     /// The start-up screen's loading display while the mission is built and prepared, a step and a
     /// draw a frame as in the window; the seconds it took.
     /// </summary>
-    private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame)
+    private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame, SceneFigures figures)
     {
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; world.Scenes.CurrentLoad is not null; i++)
@@ -112,6 +146,7 @@ public static class MissionBench
             Raylib.BeginDrawing();
             frame.Draw(world, w, h, i * Step);
             Raylib.EndDrawing();
+            if (i % BlockFrames == 0) figures.Memory(0, GC.GetTotalMemory(false));
         }
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }

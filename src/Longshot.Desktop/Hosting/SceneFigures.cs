@@ -14,6 +14,7 @@ public sealed class SceneFigures
     private readonly List<double> triangles = new();
     private long allocated;
     private long peakBytes;
+    private long peakHeapBytes;
     private double loadSeconds;
     private int firstSecondFrames;
 
@@ -45,7 +46,12 @@ public sealed class SceneFigures
 
     public void Loading(double seconds) => loadSeconds = seconds;
 
-    public void Memory(long workingSet) => peakBytes = Math.Max(peakBytes, workingSet);
+    /// <summary>A sample of the process's working set and the managed heap; the row shows the largest of each.</summary>
+    public void Memory(long workingSet, long heap)
+    {
+        peakBytes = Math.Max(peakBytes, workingSet);
+        peakHeapBytes = Math.Max(peakHeapBytes, heap);
+    }
 
     public string Row(string scene)
     {
@@ -54,7 +60,7 @@ public sealed class SceneFigures
         return string.Create(CultureInfo.InvariantCulture,
             $"| {scene} | {median:F1} ms | {Percentile(frames, 0.95):F1} ms | {bare:F1} ms | {median / bare:F2} | " +
             $"{Median(updates):F1} / {Median(submits):F1} / {Median(presents):F1} ms | {firstSecond.DefaultIfEmpty(0).Max():F1} ms | " +
-            $"{Median(drawCalls):F0} | {Median(triangles):N0} | {peakBytes / 1048576.0:F0} | {(counted == 0 ? 0 : allocated / counted):F0} | {loadSeconds:F1} s |");
+            $"{Median(drawCalls):F0} | {Median(triangles):N0} | {peakBytes / 1048576.0:F0} | {peakHeapBytes / 1048576.0:F0} | {(counted == 0 ? 0 : allocated / counted):F0} | {loadSeconds:F1} s |");
     }
 
     private static double Median(List<double> values) => Percentile(values, 0.5);
