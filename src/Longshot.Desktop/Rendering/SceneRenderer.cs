@@ -182,10 +182,10 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         foreach (var chunk in chunks.Drawn)
             if (chunk.CastsShadows && !(chunk.Material?.Transparent ?? false) && sunView.Draws(chunk.Bounds, small: false))
                 DrawParts(chunk.Gpu, depthMaterial);
-        // Moving casters of one mesh go in one instanced call, as in the main pass; depth needs no material.
+        // Moving casters in the sun's box, of one mesh, go in one instanced call as in the main pass; depth needs no material.
         casters.Clear();
         foreach (var r in moving)
-            if (r.CastsShadows && !(r.Material?.Transparent ?? false)) casters.Add(r, DefaultMaterial);
+            if (r.CastsShadows && !(r.Material?.Transparent ?? false) && sunView.Draws(r.WorldBounds, small: false)) casters.Add(r, DefaultMaterial);
         var active = casters.Active;
         for (int i = 0; i < active.Count; i++) DrawCasters(active[i]);
         Raylib.EndMode3D();

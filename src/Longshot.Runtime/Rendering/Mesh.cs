@@ -51,18 +51,19 @@ public sealed class Mesh
     public Vector2[]? Uvs { get; private set; }
     public int Version { get; private set; }
 
-    /// <summary>Local bounds; primitives span -0.5..0.5 (the plane has no height).</summary>
-    public (Vector3 Min, Vector3 Max) LocalBounds
+    /// <summary>Local bounds; primitives span -0.5..0.5 (the plane has no height). Worked out once per version, as renderers ask every frame.</summary>
+    public (Vector3 Min, Vector3 Max) LocalBounds => bounds ??= BoundsOfShape();
+
+    private (Vector3 Min, Vector3 Max)? bounds;
+
+    private (Vector3 Min, Vector3 Max) BoundsOfShape()
     {
-        get
-        {
-            if (Shape == PrimitiveShape.Plane) return (new Vector3(-0.5f, 0, -0.5f), new Vector3(0.5f, 0, 0.5f));
-            if (IsPrimitive || Positions.Length == 0) return (new Vector3(-0.5f), new Vector3(0.5f));
-            var min = new Vector3(float.MaxValue);
-            var max = new Vector3(float.MinValue);
-            foreach (var p in Positions) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
-            return (min, max);
-        }
+        if (Shape == PrimitiveShape.Plane) return (new Vector3(-0.5f, 0, -0.5f), new Vector3(0.5f, 0, 0.5f));
+        if (IsPrimitive || Positions.Length == 0) return (new Vector3(-0.5f), new Vector3(0.5f));
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in Positions) { min = Vector3.Min(min, p); max = Vector3.Max(max, p); }
+        return (min, max);
     }
 
     public void Replace(Vector3[] positions, Vector3[] normals, int[] indices, Color[]? colors = null, Vector2[]? uvs = null)
@@ -73,6 +74,7 @@ public sealed class Mesh
         Indices = indices;
         Colors = colors;
         Uvs = uvs;
+        bounds = null;
         Version++;
     }
 

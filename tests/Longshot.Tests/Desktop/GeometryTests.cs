@@ -38,6 +38,18 @@ public sealed class GeometryTests
         Assert.Equal((0.5f, -0.5f, 0.5f), (MathF.Round(max.X, 4), MathF.Round(min.Y, 4), MathF.Round(max.Y, 4)));
     }
 
+    [Fact]
+    public void AMeshsBoundsFollowItsReplacedTriangles()
+    {
+        var normals = new Vector3[3];
+        var mesh = new Mesh("Shard", new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY }, normals, new[] { 0, 1, 2 });
+        Assert.Equal(new Vector3(1, 1, 0), mesh.LocalBounds.Max);
+
+        mesh.Replace(new[] { Vector3.Zero, new Vector3(4, 0, 0), new Vector3(0, 0, -2) }, normals, new[] { 0, 1, 2 });
+
+        Assert.Equal((new Vector3(0, 0, -2), new Vector3(4, 0, 0)), mesh.LocalBounds);
+    }
+
     private static void AssertConvexOutwardInUnitBox(string shape, Vector3[] positions, int[] indices)
     {
         Assert.NotEmpty(indices);
