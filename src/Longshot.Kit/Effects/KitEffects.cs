@@ -7,8 +7,9 @@ using Longshot.Runtime.Rendering;
 namespace Longshot.Kit.Effects;
 
 /// <summary>
-/// The short-lived effects of gunfire: muzzle flashes, tracers and impact puffs. A fixed pool of
-/// objects is made once per scene and reused, so firing allocates nothing.
+/// The short-lived effects of gunfire: muzzle flashes, tracers and impact puffs. They come from the
+/// game's effect pool where it has one; otherwise from a fixed set of objects per kind, made the first
+/// time that kind is needed and reused, so firing allocates nothing.
 /// </summary>
 public sealed class KitEffects : Component
 {
@@ -52,15 +53,9 @@ public sealed class KitEffects : Component
         return fx;
     }
 
-    protected override void OnCreated()
-    {
-        Fill(tracers, "Tracer", Mesh.Box, playerTracer);
-        Fill(flashes, "Flash", Mesh.Sphere, flash);
-        Fill(puffs, "Puff", Mesh.Sphere, dust);
-    }
-
     private void Fill(Slot[] slots, string name, Mesh mesh, Material material)
     {
+        if (slots[0].Renderer is not null) return;
         for (int i = 0; i < slots.Length; i++)
         {
             var o = World.CreateObject(name, Owner);
@@ -81,6 +76,7 @@ public sealed class KitEffects : Component
             if (pooled.GetComponent<MeshRenderer>() is { } r) r.Tint = fromEnemy ? EnemyTracerTint : Color.White;
             return;
         }
+        Fill(tracers, "Tracer", Mesh.Box, playerTracer);
         ref var s = ref Take(tracers, ref nextTracer, TracerLife);
         s.Renderer.Material = fromEnemy ? enemyTracer : playerTracer;
         s.Transform.Position = from + d * 0.5f;
@@ -91,6 +87,7 @@ public sealed class KitEffects : Component
     public void MuzzleFlash(Vector3 at)
     {
         if (FromPool(EffectNames.MuzzleFlash, at, Quaternion.Identity, FlashLife) is not null) return;
+        Fill(flashes, "Flash", Mesh.Sphere, flash);
         ref var s = ref Take(flashes, ref nextFlash, FlashLife);
         s.Transform.Position = at;
         s.Transform.LocalScale = new Vector3(0.22f);
@@ -103,6 +100,7 @@ public sealed class KitEffects : Component
             if (puff.GetComponent<FadingEffect>() is { } fade) fade.Life = PuffLife;
             return;
         }
+        Fill(puffs, "Puff", Mesh.Sphere, dust);
         ref var s = ref Take(puffs, ref nextPuff, PuffLife);
         s.Renderer.Material = flesh ? blood : dust;
         s.Transform.Position = at;

@@ -31,5 +31,11 @@ public class EffectPoolTests
         Assert.Equal(puffsReady, pool.pooledObjects[puffs].Count);
         Assert.Equal(objectsBefore + 1, m.World.Scenes.ActiveScene.Roots.Count);
         Assert.All(pool.pooledObjects[tracers], o => Assert.False(o.ActiveSelf));
+
+        // Every shot takes these; once the pool's lists have grown, taking them allocates nothing.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++) effects.Tracer(Vector3.Zero, new Vector3(0, 1, -40), fromEnemy: i == 1);
+        effects.ImpactPuff(new Vector3(0, 1, -40), flesh: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
