@@ -29,6 +29,11 @@ public sealed class InstanceGroups
             First = null;
         }
 
+        internal void EnsureRoom(int count)
+        {
+            if (count > Transforms.Length) Transforms = new Matrix4x4[count];
+        }
+
         /// <summary>Adds one placement, transposed into raylib's column-vector layout.</summary>
         internal void Add(MeshRenderer renderer)
         {
@@ -61,9 +66,28 @@ public sealed class InstanceGroups
 
     public void Add(MeshRenderer renderer, Material material)
     {
-        var key = (renderer.Mesh, material);
-        if (!groups.TryGetValue(key, out var group)) groups[key] = group = new Group(renderer.Mesh, material);
+        var group = GroupFor(renderer.Mesh, material);
         if (group.Count == 0) active.Add(group);
         group.Add(renderer);
+    }
+
+    /// <summary>
+    /// Makes ahead the groups these renderers will need, each with room for all of its own, so a wave
+    /// or an effect that first shows in play allocates nothing while it is drawn.
+    /// </summary>
+    public void Reserve(IEnumerable<MeshRenderer> renderers, Func<MeshRenderer, Material> materialOf)
+    {
+        foreach (var cast in renderers.GroupBy(r => (r.Mesh, materialOf(r))))
+        {
+            if (groups.Count >= GroupLimit) return;
+            GroupFor(cast.Key.Mesh, cast.Key.Item2).EnsureRoom(cast.Count());
+        }
+    }
+
+    private Group GroupFor(Mesh mesh, Material material)
+    {
+        var key = (mesh, material);
+        if (!groups.TryGetValue(key, out var group)) groups[key] = group = new Group(mesh, material);
+        return group;
     }
 }

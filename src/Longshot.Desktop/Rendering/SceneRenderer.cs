@@ -18,6 +18,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
 {
     /// <summary>Time a loading frame may spend merging and uploading the next scene's chunks.</summary>
     private const double PrepareBudgetMs = 6;
+    private Scene? groupsReservedFor;
 
     private static readonly Material DefaultMaterial = new("Default", new GameColor(0.7f, 0.7f, 0.7f));
     private static readonly SceneEnvironment DefaultEnvironment = new();
@@ -139,7 +140,27 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         chunks.Sync(statics, world.Scenes.ActiveScene);
     }
 
-    public bool Prepare(Scene scene) => chunks.Prepare(scene, PrepareBudgetMs);
+    public bool Prepare(Scene scene)
+    {
+        if (scene != groupsReservedFor) ReserveGroups(scene);
+        return chunks.Prepare(scene, PrepareBudgetMs);
+    }
+
+    /// <summary>
+    /// Instance groups and uploaded meshes for every moving renderer of the scene, hidden ones too
+    /// (later waves), and the shared primitives that pooled effects made on the first frame use, so
+    /// what first shows in play neither allocates nor uploads while it is drawn.
+    /// </summary>
+    private void ReserveGroups(Scene scene)
+    {
+        groupsReservedFor = scene;
+        var all = new List<MeshRenderer>();
+        foreach (var root in scene.Roots) root.GetComponentsInChildren(all, includeInactive: true);
+        all.RemoveAll(r => r.IsStatic);
+        groups.Reserve(all, r => r.Material ?? DefaultMaterial);
+        casters.Reserve(all.Where(r => r.CastsShadows && !(r.Material?.Transparent ?? false)), _ => DefaultMaterial);
+        foreach (var mesh in all.Select(r => r.Mesh).Concat(Runtime.Rendering.Mesh.Primitives).Distinct()) meshes.Get(mesh);
+    }
 
     private Camera? DrawnCamera()
     {

@@ -44,6 +44,12 @@ public sealed class StaticChunks : IDisposable
         long current = StaticMerge.Signature(statics);
         if (current == signature) return;
         signature = current;
+        Rebuild(statics, activeScene);
+    }
+
+    // Apart from Sync, so the closure below is made only when something changed, not on every frame's call.
+    private void Rebuild(IReadOnlyList<MeshRenderer> statics, Scene activeScene)
+    {
         // Once the scene they were built for is shown, chunks built ahead that it did not use are let go.
         bool keepAhead = aheadFor is not null && aheadFor != activeScene;
         if (!keepAhead) aheadFor = null;

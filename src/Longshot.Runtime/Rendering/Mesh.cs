@@ -17,6 +17,7 @@ public sealed class Mesh
     public static readonly Mesh Cylinder = new(PrimitiveShape.Cylinder);
     public static readonly Mesh Plane = new(PrimitiveShape.Plane);
     public static readonly Mesh Cone = new(PrimitiveShape.Cone);
+    public static readonly IReadOnlyList<Mesh> Primitives = [Box, Sphere, Capsule, Cylinder, Plane, Cone];
 
     private Mesh(PrimitiveShape shape)
     {
