@@ -1,5 +1,4 @@
 using System.Numerics;
-using Longshot.Runtime.Rendering;
 using Raylib_cs;
 using GameColor = Longshot.Runtime.Color;
 using Material = Longshot.Runtime.Rendering.Material;
@@ -7,30 +6,35 @@ using Material = Longshot.Runtime.Rendering.Material;
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// The lit shader for one kind of vertex input (plain or instanced), compiled in its variants, with
-/// one raylib material whose shader is the variant the bound material and the frame need. The frame's
-/// lighting goes to the variants of the frame's shadow setting; a material's uniforms are set only
-/// when a variant draws a different material from its last.
+/// The lit shader for one kind of vertex input (plain or instanced), compiled per set of
+/// <see cref="LitFeatures"/> the first time a material needs it, with one raylib material whose shader
+/// is switched to the variant each draw needs. A variant gets the frame's lighting the first time it
+/// draws in a frame, and a material's uniforms only when it draws a different material from its last.
 /// </summary>
 public sealed unsafe class LitProgram : IDisposable
 {
+    private sealed class Variant(ShaderUniforms uniforms)
+    {
+        public ShaderUniforms Uniforms { get; } = uniforms;
+        public long Frame { get; set; } = -1;
+        public Material? Bound { get; set; }
+    }
+
+    private readonly string vertexSource;
+    private readonly bool instanced;
     private readonly PatternTextures patterns;
-    private readonly ShaderUniforms[] variants = new ShaderUniforms[LitVariant.All.Length];
-    private readonly Material?[] bound = new Material?[LitVariant.All.Length];
+    private readonly Variant?[] variants = new Variant?[LitFeaturesOf.Count];
     private Raylib_cs.Material material;
-    private bool shadows;
+    private FrameLighting light;
+    private long frame;
 
     public LitProgram(string vertexSource, PatternTextures patterns, bool instanced)
     {
+        this.vertexSource = vertexSource;
+        this.instanced = instanced;
         this.patterns = patterns;
-        foreach (var v in LitVariant.All)
-        {
-            var shader = Raylib.LoadShaderFromMemory(LitShaders.Compose(vertexSource, v), LitShaders.Compose(LitShaders.Fragment, v));
-            if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-            variants[v.Index] = new ShaderUniforms(shader);
-        }
         material = Raylib.LoadMaterialDefault();
-        material.Shader = variants[0].Shader;
+        material.Shader = VariantFor(LitFeatures.None).Uniforms.Shader;
         // Until there is a shadow map the sampler still gets a texture of its own.
         SetShadowMap(patterns.White);
     }
@@ -40,53 +44,63 @@ public sealed unsafe class LitProgram : IDisposable
 
     public void SetShadowMap(Texture2D texture) => material.Maps[(int)MaterialMapIndex.Metalness].Texture = texture;
 
-    public void BeginFrame(in FrameLighting light)
+    public void BeginFrame(in FrameLighting lighting)
     {
-        shadows = light.Shadows;
-        foreach (var v in LitVariant.All)
-        {
-            if (v.Shadows != shadows) continue;
-            bound[v.Index] = null;
-            var u = variants[v.Index];
-            u.Set("sunDirection", light.SunDirection);
-            u.Set("sunColor", light.SunColor);
-            u.SetLinear("ambientSky", light.AmbientSky);
-            u.SetLinear("ambientGround", light.AmbientGround);
-            u.Set("viewPosition", light.Eye);
-            u.SetLinear("fogColor", light.FogColor);
-            u.Set("fogDensity", light.FogDensity);
-            u.Set("grading", light.Grading);
-            u.Set("resolution", light.Resolution);
-            if (!shadows) continue;
-            u.SetMatrix("lightViewProjection", light.LightViewProjection);
-            u.Set("shadowTexel", light.ShadowTexel);
-        }
+        light = lighting;
+        frame++;
     }
 
-    /// <summary>Sets the colour (material × tint) for the next draw, the variant it needs, and that variant's material uniforms if they changed.</summary>
+    /// <summary>Sets the colour (material × tint) for the next draw, the variant it needs, and that variant's uniforms where they changed.</summary>
     public void Bind(Material surface, GameColor tint)
     {
         var c = surface.Color;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(new GameColor(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A));
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = patterns.For(surface.Pattern);
-        float smoothness = Math.Clamp(surface.Smoothness, 0f, 1f);
-        int index = new LitVariant(shadows, Shiny: smoothness > 0f && !surface.Unlit).Index;
-        var u = variants[index];
-        material.Shader = u.Shader;
-        if (ReferenceEquals(surface, bound[index])) return;
-        bound[index] = surface;
-        u.Set("hasPattern", surface.Pattern != SurfacePattern.None);
+        var variant = VariantFor(LitFeaturesOf.For(surface, light.Shadows, light.Grading));
+        material.Shader = variant.Uniforms.Shader;
+        if (variant.Frame != frame)
+        {
+            variant.Frame = frame;
+            variant.Bound = null;
+            SetFrame(variant.Uniforms);
+        }
+        if (ReferenceEquals(surface, variant.Bound)) return;
+        variant.Bound = surface;
+        var u = variant.Uniforms;
         u.SetLinearRgba("patternColor", surface.PatternColor);
         u.Set("patternScale", surface.PatternScale);
         u.SetLinear("emission", surface.Emission);
+        float smoothness = Math.Clamp(surface.Smoothness, 0f, 1f);
         u.Set("smoothness", smoothness);
         u.Set("shininess", 6f + 90f * smoothness);
-        u.Set("unlit", surface.Unlit);
+    }
+
+    private void SetFrame(ShaderUniforms u)
+    {
+        u.Set("sunDirection", light.SunDirection);
+        u.Set("sunColor", light.SunColor);
+        u.SetLinear("ambientSky", light.AmbientSky);
+        u.SetLinear("ambientGround", light.AmbientGround);
+        u.Set("viewPosition", light.Eye);
+        u.SetLinear("fogColor", light.FogColor);
+        u.Set("fogDensity", light.FogDensity);
+        u.Set("resolution", light.Resolution);
+        u.SetMatrix("lightViewProjection", light.LightViewProjection);
+        u.Set("shadowTexel", light.ShadowTexel);
+    }
+
+    private Variant VariantFor(LitFeatures features)
+    {
+        if (variants[(int)features] is { } known) return known;
+        var shader = Raylib.LoadShaderFromMemory(LitShaders.Compose(vertexSource, features), LitShaders.Compose(LitShaders.Fragment, features));
+        if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
+        return variants[(int)features] = new Variant(new ShaderUniforms(shader));
     }
 
     public void Dispose()
     {
-        foreach (var u in variants) Raylib.UnloadShader(u.Shader);
+        foreach (var v in variants)
+            if (v is not null) Raylib.UnloadShader(v.Uniforms.Shader);
         Raylib.MemFree(material.Maps);
     }
 }

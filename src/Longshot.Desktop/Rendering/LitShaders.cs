@@ -1,14 +1,15 @@
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// The lit surface shaders, GLSL 3.30, compiled in variants (<see cref="LitVariant"/>). On a software
+/// The lit surface shaders, GLSL 3.30, compiled in variants (<see cref="LitFeatures"/>). On a software
 /// rasteriser a frame costs the work per pixel times the pixels covered, plus the work and the
 /// interpolated values per vertex on one thread, so each variant carries only what it uses.
 /// Everything that depends only on the normal (the sun's angle, the sky and ground ambient, which face
 /// a pattern is projected on, the shadow map coordinate) is worked out per vertex: the scenery is
 /// flat-shaded boxes, whose faces get the same light either way, and the few round shapes are smooth
 /// enough that the difference does not show. Per pixel remain the pattern, the shadow, the fog over
-/// long ground faces, and the highlight of shiny materials.
+/// long ground faces, and the highlight of shiny materials. Features are switched at compile time, not
+/// by uniforms: the software rasteriser runs both sides of a branch for every pixel.
 /// </summary>
 public static class LitShaders
 {
@@ -112,18 +113,17 @@ public static class LitShaders
         uniform float smoothness;
         uniform float shininess;
         #endif
+        #ifdef PATTERN
         uniform sampler2D texture0;
         uniform vec4 patternColor;
         uniform float patternScale;
-        uniform int hasPattern;
+        #endif
         uniform vec3 emission;
-        uniform int unlit;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform float fogDensity;
-        uniform int grading;
         uniform vec2 resolution;
         out vec4 finalColor;
 
@@ -151,14 +151,15 @@ public static class LitShaders
         void main()
         {
             vec3 albedo = fragColor.rgb;
-            if (hasPattern == 1)
+        #ifdef PATTERN
             {
                 vec2 uv = fragAxis == 0 ? fragPosition.zy : (fragAxis == 1 ? fragPosition.xz : fragPosition.xy);
                 float m = texture(texture0, uv * patternScale).r;
                 albedo = mix(albedo, patternColor.rgb, m * patternColor.a);
             }
+        #endif
             vec3 color = albedo;
-            if (unlit == 0)
+        #ifndef UNLIT
             {
         #ifdef SHADOWS
                 float direct = fragSun > 0.0 ? fragSun * sunVisibility() : 0.0;
@@ -181,22 +182,22 @@ public static class LitShaders
         #endif
                 color = mix(fogColor, color, exp(-fogDensity * distance));
             }
+        #endif
             color += emission;
             vec3 display = sqrt(color);
-            if (grading == 1) display = grade(display, gl_FragCoord.xy / resolution);
+        #ifdef GRADING
+            display = grade(display, gl_FragCoord.xy / resolution);
+        #endif
             finalColor = vec4(display, fragColor.a);
         }
         """;
 
     /// <summary>A shader's source for one variant: the version line, then the variant's switches.</summary>
-    public static string Compose(string source, LitVariant variant) =>
-        "#version 330\n" + (variant.Shadows ? "#define SHADOWS\n" : "") + (variant.Shiny ? "#define SHINY\n" : "") + source;
-}
-
-/// <summary>Which parts of the lit shader one compiled program carries.</summary>
-public readonly record struct LitVariant(bool Shadows, bool Shiny)
-{
-    public static readonly LitVariant[] All = [new(false, false), new(false, true), new(true, false), new(true, true)];
-
-    public int Index => (Shadows ? 2 : 0) + (Shiny ? 1 : 0);
+    public static string Compose(string source, LitFeatures features)
+    {
+        var text = new System.Text.StringBuilder("#version 330\n");
+        foreach (var feature in Enum.GetValues<LitFeatures>())
+            if (feature != LitFeatures.None && features.HasFlag(feature)) text.Append("#define ").Append(feature.ToString().ToUpperInvariant()).Append('\n');
+        return text.Append(source).ToString();
+    }
 }

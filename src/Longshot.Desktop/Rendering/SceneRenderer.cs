@@ -27,6 +27,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     private readonly LitProgram lit;
     private readonly LitProgram instanced;
     private readonly ShaderUniforms sky;
+    private readonly ShaderUniforms gradedSky;
     private readonly ShaderUniforms depth;
     private readonly Raylib_cs.Material depthMaterial;
     private readonly ShaderUniforms depthInstanced;
@@ -53,7 +54,8 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         this.multisampledWindow = multisampledWindow;
         lit = new LitProgram(LitShaders.PlainVertex, patterns, instanced: false);
         instanced = new LitProgram(LitShaders.InstancedVertex, patterns, instanced: true);
-        sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment));
+        sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(grading: false)));
+        gradedSky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(grading: true)));
         depth = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment));
         depthMaterial = Raylib.LoadMaterialDefault();
         depthMaterial.Shader = depth.Shader;
@@ -237,17 +239,14 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     {
         var t = camera.Transform;
         float tanHalf = MathF.Tan(c3d.FovY * MathF.PI / 360f);
+        var sky = grading ? gradedSky : this.sky;
         sky.Set("resolution", new Vector2(w, h));
-        sky.Set("cameraRight", t.Right);
-        sky.Set("cameraUp", t.Up);
-        sky.Set("cameraForward", Vector3.Normalize(c3d.Target - c3d.Position));
-        sky.Set("viewScale", new Vector2(tanHalf * w / h, tanHalf));
+        sky.Set("eye", c3d.Position);
         sky.Set("skyTop", env.SkyTop);
         sky.Set("skyHorizon", env.SkyHorizon);
         sky.Set("groundColor", env.FogColor);
         sky.Set("sunDirection", Vector3.Normalize(sunDirection));
         sky.Set("sunColor", sun is null ? GameColor.Black : sun.Color.Scale(sun.Intensity));
-        sky.Set("grading", grading);
         var forward = Vector3.Normalize(c3d.Target - c3d.Position);
         float distance = camera.Far * 0.98f;
         var centre = c3d.Position + forward * distance;
@@ -359,6 +358,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         lit.Dispose();
         instanced.Dispose();
         Raylib.UnloadShader(sky.Shader);
+        Raylib.UnloadShader(gradedSky.Shader);
         Raylib.UnloadShader(depth.Shader);
         Raylib.MemFree(depthMaterial.Maps);
         Raylib.UnloadShader(depthInstanced.Shader);

@@ -16,40 +16,47 @@ public static class ShaderSources
         }
         """;
 
+    /// <summary>
+    /// The sky on a quad at the far plane. The quad's corners pass their direction from the eye, which
+    /// interpolates exactly over the flat quad, so a pixel only normalises it.
+    /// </summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        uniform vec3 eye;
+        out vec3 skyDirection;
+        void main()
+        {
+            skyDirection = vertexPosition - eye;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
         """;
 
-    public const string SkyFragment = """
-        #version 330
+    /// <summary>The sky's colour; the grade is a compile-time switch, as the software rasteriser runs both sides of a branch.</summary>
+    public static string SkyFragment(bool grading) => "#version 330\n" + (grading ? "#define GRADING\n" : "") + """
+        in vec3 skyDirection;
         uniform vec2 resolution;
-        uniform vec3 cameraRight;
-        uniform vec3 cameraUp;
-        uniform vec3 cameraForward;
-        uniform vec2 viewScale;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform vec3 groundColor;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform int grading;
         out vec4 finalColor;
 
         """ + Grade + """
 
         void main()
         {
-            vec2 ndc = gl_FragCoord.xy / resolution * 2.0 - 1.0;
-            vec3 dir = normalize(cameraForward + ndc.x * viewScale.x * cameraRight + ndc.y * viewScale.y * cameraUp);
+            vec3 dir = normalize(skyDirection);
             float h = dir.y;
             vec3 c = h > 0.0 ? mix(skyHorizon, skyTop, sqrt(h)) : mix(skyHorizon, groundColor, clamp(-h * 6.0, 0.0, 1.0));
             float s = max(dot(dir, -sunDirection), 0.0);
             float s2 = s * s, s4 = s2 * s2, s8 = s4 * s4;
             c += sunColor * (smoothstep(0.9992, 0.9997, s) * 1.2 + s8 * s4 * s2 * 0.18);
-            if (grading == 1) c = grade(c, gl_FragCoord.xy / resolution);
+        #ifdef GRADING
+            c = grade(c, gl_FragCoord.xy / resolution);
+        #endif
             finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
         }
         """;
