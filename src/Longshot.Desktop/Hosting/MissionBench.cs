@@ -132,7 +132,8 @@ public static class MissionBench
 
     /// <summary>
     /// The start-up screen's loading display while the mission is built and prepared, a step and a
-    /// draw a frame as in the window; the seconds it took.
+    /// draw a frame as in the window; the seconds it took. The frame whose step shows the mission is
+    /// the mission's first.
     /// </summary>
     private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame, SceneFigures figures)
     {
@@ -142,10 +143,12 @@ public static class MissionBench
             if (i > 100_000) throw new InvalidOperationException("The mission did not finish loading.");
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             feeder.Feed(world.Input, new Vector2(w, h));
+            long frameStart = Stopwatch.GetTimestamp();
             world.Step(Step);
             Raylib.BeginDrawing();
             frame.Draw(world, w, h, i * Step);
             Raylib.EndDrawing();
+            if (world.Scenes.CurrentLoad is null) figures.FirstSecondStep(Ms(frameStart, Stopwatch.GetTimestamp()));
             if (i % BlockFrames == 0) figures.Memory(0, GC.GetTotalMemory(false));
         }
         return Stopwatch.GetElapsedTime(start).TotalSeconds;

@@ -41,7 +41,7 @@ public sealed class SceneFigures
         else allocated += bytes;
     }
 
-    /// <summary>A game step of the first second that was not drawn: it counts towards the first second's worst frame.</summary>
+    /// <summary>A frame of the first second outside the measured ones (a step not drawn, the frame that shows the mission): it counts towards the first second's worst frame.</summary>
     public void FirstSecondStep(double ms) => firstSecond.Add(ms);
 
     public void Loading(double seconds) => loadSeconds = seconds;
