@@ -23,6 +23,10 @@ public static class LitFeaturesOf
 {
     public const int Count = 32;
 
+    /// <summary>Whether <see cref="For"/> can ask for this set: unlit surfaces take no shadow and no highlight.</summary>
+    public static bool IsUsed(LitFeatures features) =>
+        !features.HasFlag(LitFeatures.Unlit) || (features & (LitFeatures.Shadows | LitFeatures.Shiny)) == 0;
+
     /// <summary>What drawing a material needs in a frame with or without shadows and grading.</summary>
     public static LitFeatures For(Material material, bool shadows, bool grading)
     {

@@ -6,9 +6,9 @@ using Material = Longshot.Runtime.Rendering.Material;
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// The lit shader for one kind of vertex input (plain or instanced), compiled per set of
-/// <see cref="LitFeatures"/> the first time a material needs it, with one raylib material whose shader
-/// is switched to the variant each draw needs. A variant gets the frame's lighting the first time it
+/// The lit shader for one kind of vertex input (plain or instanced), compiled up front for every set
+/// of <see cref="LitFeatures"/> a material can need (so no mission frame compiles or allocates), with
+/// one raylib material whose shader is switched to the variant each draw needs. A variant gets the frame's lighting the first time it
 /// draws in a frame, and a material's uniforms only when it draws a different material from its last.
 /// </summary>
 public sealed unsafe class LitProgram : IDisposable
@@ -33,8 +33,10 @@ public sealed unsafe class LitProgram : IDisposable
         this.vertexSource = vertexSource;
         this.instanced = instanced;
         this.patterns = patterns;
+        for (int i = 0; i < variants.Length; i++)
+            if (LitFeaturesOf.IsUsed((LitFeatures)i)) variants[i] = Compile((LitFeatures)i);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = VariantFor(LitFeatures.None).Uniforms.Shader;
+        material.Shader = variants[0]!.Uniforms.Shader;
         // Until there is a shadow map the sampler still gets a texture of its own.
         SetShadowMap(patterns.White);
     }
@@ -56,7 +58,7 @@ public sealed unsafe class LitProgram : IDisposable
         var c = surface.Color;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(new GameColor(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A));
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = patterns.For(surface.Pattern);
-        var variant = VariantFor(LitFeaturesOf.For(surface, light.Shadows, light.Grading));
+        var variant = variants[(int)LitFeaturesOf.For(surface, light.Shadows, light.Grading)]!;
         material.Shader = variant.Uniforms.Shader;
         if (variant.Frame != frame)
         {
@@ -89,12 +91,11 @@ public sealed unsafe class LitProgram : IDisposable
         u.Set("shadowTexel", light.ShadowTexel);
     }
 
-    private Variant VariantFor(LitFeatures features)
+    private Variant Compile(LitFeatures features)
     {
-        if (variants[(int)features] is { } known) return known;
         var shader = Raylib.LoadShaderFromMemory(LitShaders.Compose(vertexSource, features), LitShaders.Compose(LitShaders.Fragment, features));
         if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        return variants[(int)features] = new Variant(new ShaderUniforms(shader));
+        return new Variant(new ShaderUniforms(shader));
     }
 
     public void Dispose()

@@ -129,6 +129,18 @@ public static class LitShaders
 
         """ + ShaderSources.Grade + """
 
+        #ifdef SHINY
+        // pow(x, n) costs two transcendentals per pixel on a software rasteriser; (1 - n(1 - x) / 8)^8
+        // follows it to within a few hundredths where a highlight shows, for a multiply-add and three squarings.
+        float highlight(float x, float n)
+        {
+            float t = max(1.0 - n * (1.0 - x) * 0.125, 0.0);
+            t *= t;
+            t *= t;
+            return t * t;
+        }
+        #endif
+
         #ifdef SHADOWS
         float unpackDepth(vec4 c) { return dot(c, vec4(1.0, 1.0 / 255.0, 1.0 / 65025.0, 1.0 / 16581375.0)); }
 
@@ -177,7 +189,7 @@ public static class LitShaders
                 if (direct > 0.0)
                 {
                     vec3 h = normalize(toEye / distance - sunDirection);
-                    color += sunColor * (pow(max(dot(n, h), 0.0), shininess) * smoothness * direct);
+                    color += sunColor * (highlight(max(dot(n, h), 0.0), shininess) * smoothness * direct);
                 }
         #endif
                 color = mix(fogColor, color, exp(-fogDensity * distance));
