@@ -11,6 +11,9 @@ internal static class HudText
 
     private static readonly string[] HealthCache = MakeCounts(1000);
 
+    /// <summary>Makes the caches now (about 40 KB of strings), so the HUD's first frame in play does not.</summary>
+    public static void Prepare() => _ = HealthCache.Length + counts.Length;
+
     private static string[] MakeCounts(int n)
     {
         var s = new string[n];

@@ -20,6 +20,9 @@ public sealed class PlayerHealthBar : Component
     private Label? label;
     private int shownHealth = -1;
 
+    /// <summary>Made while the scene builds, where the HUD's text caches are made too; the bar first runs once play shows it.</summary>
+    public PlayerHealthBar() => HudText.Prepare();
+
     public SceneObject? Target
     {
         get => target;
