@@ -34,7 +34,7 @@ public sealed class AudioDevice : IDisposable
         return Silent("No audio device could be opened; the game runs without sound.");
     }
 
-    public static AudioDevice Silent(string? notice) => new(new SilentAudioBackend(), null, notice);
+    public static AudioDevice Silent(string? notice) => new(new SilentAudioBackend(remembersPlays: false), null, notice);
 
     public void Dispose()
     {

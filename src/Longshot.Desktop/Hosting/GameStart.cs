@@ -16,7 +16,7 @@ public static class GameStart
         var boot = GameBoot.Start(new GameOptions
         {
             DataDirectory = dataDirectory,
-            Audio = audio,
+            Audio = audio ?? new SilentAudioBackend(remembersPlays: false),
             Shell = shell,
             StartScene = options.Scene,
             Story = options.Story,

@@ -1,11 +1,17 @@
 namespace Longshot.Runtime.Audio;
 
-/// <summary>No sound device: plays nothing, but remembers what was asked so tests can check it.</summary>
+/// <summary>
+/// No sound device: plays nothing, but remembers what was asked so tests can check it. The game
+/// itself runs it without that memory, which would grow with every sound of a long session.
+/// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private readonly Dictionary<int, (AudioClip Clip, bool Loop, double Until, VoiceMix Mix)> voices = new();
     private readonly List<string> played = new();
+    private readonly bool remembersPlays;
     private double now;
+
+    public SilentAudioBackend(bool remembersPlays = true) => this.remembersPlays = remembersPlays;
 
     public IReadOnlyList<string> Played => played;
 
@@ -19,7 +25,7 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void Play(int voice, AudioClip clip, VoiceMix mix, bool loop)
     {
-        played.Add(clip.Name);
+        if (remembersPlays) played.Add(clip.Name);
         voices[voice] = (clip, loop, now + clip.Length / mix.Pitch, mix);
     }
 
