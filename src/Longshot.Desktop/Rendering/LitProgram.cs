@@ -95,8 +95,17 @@ public sealed unsafe class LitProgram : IDisposable
     {
         var shader = Raylib.LoadShaderFromMemory(LitShaders.Compose(vertexSource, features), LitShaders.Compose(LitShaders.Fragment, features));
         if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
-        return new Variant(new ShaderUniforms(shader));
+        var uniforms = new ShaderUniforms(shader);
+        // Looked up now, so a variant first drawn mid-mission does not grow its table of locations.
+        foreach (var name in UniformNames) uniforms.Location(name);
+        return new Variant(uniforms);
     }
+
+    private static readonly string[] UniformNames =
+    [
+        "sunDirection", "sunColor", "ambientSky", "ambientGround", "viewPosition", "fogColor", "fogDensity", "resolution",
+        "lightViewProjection", "shadowTexel", "patternColor", "patternScale", "emission", "smoothness", "shininess",
+    ];
 
     public void Dispose()
     {
