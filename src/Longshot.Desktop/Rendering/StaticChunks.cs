@@ -98,23 +98,11 @@ public sealed class StaticChunks : IDisposable
         return all;
     }
 
-    /// <summary>The renderers by chunk key, in the order their keys first appear.</summary>
     private static List<Group> GroupsOf(IReadOnlyList<MeshRenderer> statics)
     {
-        var byKey = new Dictionary<StaticMerge.Key, List<MeshRenderer>>();
-        var order = new List<StaticMerge.Key>();
-        foreach (var r in statics)
-        {
-            var key = StaticMerge.KeyOf(r);
-            if (!byKey.TryGetValue(key, out var list))
-            {
-                byKey[key] = list = new List<MeshRenderer>();
-                order.Add(key);
-            }
-            list.Add(r);
-        }
-        var groups = new List<Group>(order.Count);
-        foreach (var key in order) groups.Add(new Group(key, StaticMerge.Signature(byKey[key]), byKey[key]));
+        var keyed = StaticMerge.GroupByKey(statics);
+        var groups = new List<Group>(keyed.Count);
+        foreach (var (key, renderers) in keyed) groups.Add(new Group(key, StaticMerge.Signature(renderers), renderers));
         return groups;
     }
 

@@ -34,21 +34,27 @@ public static class StaticMerge
 
     public static List<Batch> Build(IReadOnlyList<MeshRenderer> statics)
     {
+        var batches = new List<Batch>();
+        foreach (var (key, renderers) in GroupByKey(statics)) batches.Add(Merge(key, renderers));
+        return batches;
+    }
+
+    /// <summary>The renderers by chunk key, in the order their keys first appear.</summary>
+    public static List<(Key Key, List<MeshRenderer> Renderers)> GroupByKey(IReadOnlyList<MeshRenderer> statics)
+    {
         var groups = new Dictionary<Key, List<MeshRenderer>>();
-        var order = new List<Key>();
+        var ordered = new List<(Key, List<MeshRenderer>)>();
         foreach (var r in statics)
         {
             var key = KeyOf(r);
             if (!groups.TryGetValue(key, out var list))
             {
                 groups[key] = list = new List<MeshRenderer>();
-                order.Add(key);
+                ordered.Add((key, list));
             }
             list.Add(r);
         }
-        var batches = new List<Batch>();
-        foreach (var key in order) batches.Add(Merge(key, groups[key]));
-        return batches;
+        return ordered;
     }
 
     /// <summary>One chunk: the renderers of one key joined in world space.</summary>
