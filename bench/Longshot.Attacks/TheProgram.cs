@@ -1,8 +1,12 @@
 using System.Diagnostics;
+using Longshot.Runtime.Storage;
 
 namespace Longshot.Attacks;
 
-/// <summary>The real game program, built beside the attacks, run as a player's shell would.</summary>
+/// <summary>
+/// The real game program, built beside the attacks, run as a player's shell would: from a scratch
+/// folder that is also its default data folder, so a relative or missing --data-dir lands there.
+/// </summary>
 internal static class TheProgram
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
@@ -15,11 +19,19 @@ internal static class TheProgram
 
     public static Ending Run(IEnumerable<string> args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        using var home = new Scratch();
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = home.Path,
+        };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Longshot.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment[DataDirectory.EnvironmentVariable] = home.File("data");
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

@@ -113,7 +113,7 @@ public sealed class WindowProgramTests : IDisposable
         Assert.Contains("No display found", error);
     }
 
-    private static (int Code, string Output, string Error) Run(string[] launcher, string[] args, TimeSpan timeout, bool withoutDisplay = false)
+    private (int Code, string Output, string Error) Run(string[] launcher, string[] args, TimeSpan timeout, bool withoutDisplay = false)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Longshot.dll");
         var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
@@ -121,6 +121,7 @@ public sealed class WindowProgramTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            WorkingDirectory = folder,
         };
         if (withoutDisplay)
         {
