@@ -21,7 +21,7 @@ out=$("$game" --version) || fail "--version failed"
 [ "$out" = "Longshot $version" ] || fail "--version printed '$out'"
 "$game" --help >/dev/null || fail "--help failed"
 "$game" --headless --data-dir "$work/data" --after 3 >"$work/headless.log" 2>&1 || { cat "$work/headless.log"; fail "the headless run failed"; }
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$work/data" --screenshot "$work/shot.png" --after 3 >"$work/window.log" 2>&1 \
+xvfb-run -a -s "-screen 0 1280x720x24 -noreset" "$game" --data-dir "$work/data" --screenshot "$work/shot.png" --after 3 >"$work/window.log" 2>&1 \
   || { cat "$work/window.log"; fail "the window run failed"; }
 [ -s "$work/shot.png" ] || fail "the window wrote no screenshot"
 [ "$(head -c 8 "$work/shot.png" | od -An -tx1 | tr -d ' \n')" = "89504e470d0a1a0a" ] || fail "the screenshot is no PNG"
