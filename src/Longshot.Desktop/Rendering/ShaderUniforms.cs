@@ -29,7 +29,6 @@ public sealed class ShaderUniforms
     public void SetLinear(string name, GameColor c) => Set(name, new Vector3(c.R * c.R, c.G * c.G, c.B * c.B));
     public void SetLinearRgba(string name, GameColor c) =>
         Raylib.SetShaderValue(Shader, Location(name), new Vector4(c.R * c.R, c.G * c.G, c.B * c.B, c.A), ShaderUniformDataType.Vec4);
-    public void SetRgba(string name, GameColor c) => Raylib.SetShaderValue(Shader, Location(name), new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
     /// <summary>A matrix already in raylib's (column-vector) layout.</summary>
     public void SetMatrix(string name, Matrix4x4 m) => Raylib.SetShaderValueMatrix(Shader, Location(name), m);
 }

@@ -55,9 +55,6 @@ public sealed class Transform
         return Vector3.Transform(worldPoint, inverse);
     }
 
-    public Vector3 InverseTransformDirection(Vector3 worldDirection) =>
-        Vector3.Transform(worldDirection, Quaternion.Inverse(Rotation));
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;

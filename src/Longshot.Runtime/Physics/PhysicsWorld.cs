@@ -58,13 +58,6 @@ public sealed class PhysicsWorld
         return Raycast(from, delta, out hit, delta.Length(), layerMask, includeTriggers);
     }
 
-    /// <summary>Colliders whose bounds overlap a sphere's bounds.</summary>
-    public void OverlapBounds(Bounds area, List<Collider> results, int layerMask = LayerMask.Everything)
-    {
-        foreach (var c in colliders)
-            if (LayerMask.Contains(layerMask, c.Layer) && c.WorldBounds.Intersects(area)) results.Add(c);
-    }
-
     internal void EvaluateTriggers()
     {
         triggers.Clear();

@@ -50,5 +50,4 @@ public sealed class ChoiceSetting : Setting
         else LogFallback(log, PlayerPrefsManager.TryGetOptionInt(Key, out int v) ? v.ToString(CultureInfo.InvariantCulture) : "a value of another kind");
     }
 
-    public override void ResetToDefault() => Value = Default;
 }

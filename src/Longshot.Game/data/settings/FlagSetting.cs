@@ -36,7 +36,6 @@ public sealed class FlagSetting : Setting
         else LogFallback(log, Describe());
     }
 
-    public override void ResetToDefault() => Value = Default;
 
     private string Describe() => PlayerPrefsManager.TryGetOptionInt(Key, out int v) ? v.ToString(System.Globalization.CultureInfo.InvariantCulture) : "a value of another kind";
 }

@@ -92,12 +92,6 @@ public sealed class GameSettings
         else DisplayMode.Value = lastFullScreenMode;
     }
 
-    /// <summary>Puts back the defaults of every option on the screens (window size and bindings keep theirs).</summary>
-    public void ResetView()
-    {
-        foreach (var s in new Setting[] { FieldOfView, CameraShake, BulletCamera, HudScale, MarkerColour }) s.ResetToDefault();
-    }
-
     private void Apply()
     {
         var look = KitHooks.Look;

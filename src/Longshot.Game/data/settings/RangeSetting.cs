@@ -57,5 +57,4 @@ public sealed class RangeSetting : Setting
             LogFallback(log, PlayerPrefsManager.TryGetOptionFloat(Key, out float v) ? v.ToString(CultureInfo.InvariantCulture) : "a value of another kind");
     }
 
-    public override void ResetToDefault() => Value = Default;
 }

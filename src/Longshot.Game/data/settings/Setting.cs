@@ -15,14 +15,13 @@ public abstract class Setting
     public string Key { get; }
     public string Caption { get; }
 
-    /// <summary>After every change of the value, stored or reset.</summary>
+    /// <summary>After every change of the value.</summary>
     public event Action? Changed;
 
     /// <summary>The value as the settings screens show it.</summary>
     public abstract string Shown { get; }
 
     internal abstract void Load(Action<string> log);
-    public abstract void ResetToDefault();
 
     protected void RaiseChanged() => Changed?.Invoke();
 
