@@ -1,3 +1,4 @@
+using Longshot.Content.Places;
 using Longshot.Kit.Audio;
 
 namespace Longshot.Content.Sounds;
@@ -24,4 +25,14 @@ public sealed record PlaceSound(string Place, BedLayer[] Beds, CallLayer[] Calls
     public float LoopSeconds { get; init; } = 24f;
     /// <summary>Level of the ambience source.</summary>
     public float Volume { get; init; } = 0.4f;
+
+    /// <summary>The "sound" of a place's file: its beds, its calls and its echo.</summary>
+    public static PlaceSound Read(DataNode file)
+    {
+        var sound = file.Get("sound");
+        var beds = sound.Items("beds").Select(b => new BedLayer(b.Choice<AmbienceBed>("bed"), b.Number("level"))).ToArray();
+        var calls = sound.Items("calls").Select(c => new CallLayer(c.Choice<AmbienceCall>("call"), c.Number("perMinute"), c.Number("level"))).ToArray();
+        var echo = sound.Get("echo");
+        return new PlaceSound(file.Text("place"), beds, calls, echo.Number("delay"), echo.Number("level"), echo.Number("brightness"));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -17,54 +16,30 @@ public static class DamSiteEnvironment
 
     internal const float WallFoot = -48f, WallHeight = 52f, WallThickness = 14f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 6f, SunBearing: 262f, SunColor: Color.FromHex("#ff9a5c"), SunIntensity: 1.1f,
-        SkyTop: Color.FromHex("#4e4c86"), SkyHorizon: Color.FromHex("#ff9f6e"),
-        AmbientSky: Color.FromHex("#9a8eb4"), AmbientGround: Color.FromHex("#7a5a48"),
-        Fog: Color.FromHex("#d89a86"), FogDensity: 0.0032f);
-
     private static readonly Color CraneYellow = Color.FromHex("#e6b422");
 
-    public static Template Template { get; } = new(Name, Build);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { DamSiteLayout.Layout })
     {
-        var p = DamSitePalette.Materials;
-        var lines = new FiringLines(DamSiteLayout.Layout);
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildWall(root, p);
-        yield return null;
-        BuildSite(root, p, lines);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, DamSiteLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildWall, BuildSite },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(0, 0, 0), new Vector2(700f, 700f));
+        var (ground, p) = (site.Ground, site.Palette);
         Ground.Overlay(ground, p.Road, new Vector3(20f, 0, 16f), new Vector2(190f, 12f), lift: 0.02f);
         Ground.Overlay(ground, p.Road, new Vector3(96f, 0, 60f), new Vector2(12f, 90f), 20f, lift: 0.02f);
         Ground.Overlay(ground, p.Paving, new Vector3(0, 0, WallFoot + 8f), new Vector2(200f, 14f), lift: 0.015f);
-        var random = new Random(81);
-        for (int i = 0; i < 18; i++)
-        {
-            // Tyre-churned mud and puddles holding the sunset.
-            var at = new Vector3(-80f + random.NextSingle() * 170f, 0, -30f + random.NextSingle() * 70f);
-            var surface = i % 3 == 0 ? p.Water : p.Ground;
-            Ground.Overlay(ground, surface, at, new Vector2(2f + random.NextSingle() * 5f, 1.5f + random.NextSingle() * 4f), random.Next(360),
-                Color.White.Scale(i % 3 == 0 ? 1f : 0.8f), 0.03f);
-        }
     }
 
     /// <summary>The dam wall across the valley: buttressed concrete lifts, spillway bays, formwork and scaffolding where it is still rising.</summary>
-    private static void BuildWall(SceneObject root, PropPalette p)
+    private static void BuildWall(PlaceSite site)
     {
-        var dam = Parts.Group(root, "Dam Wall", new Vector3(0, 0, WallFoot - WallThickness / 2));
+        var p = site.Palette;
+        var dam = Parts.Group(site.Root, "Dam Wall", new Vector3(0, 0, WallFoot - WallThickness / 2));
         const float span = 260f, lift = 4f;
         for (int i = 0; i * lift < WallHeight; i++)
         {
@@ -95,38 +70,39 @@ public static class DamSiteEnvironment
     }
 
     /// <summary>The site yard: cranes, stacked cabins, mixers, rebar bundles, gravel heaps and barriers, kept off the firing lines.</summary>
-    private static void BuildSite(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildSite(PlaceSite site)
     {
-        var site = Parts.Group(root, "Site", Vector3.Zero);
-        TowerCrane.Build(site, p, new Vector3(-8f, 0, -30f), 20f, 46f, 50f, CraneYellow);
-        TowerCrane.Build(site, p, new Vector3(44f, 0, 48f), 150f, 38f, 42f, CraneYellow.Scale(0.92f));
+        var p = site.Palette;
+        var yard = Parts.Group(site.Root, "Site", Vector3.Zero);
+        TowerCrane.Build(yard, p, new Vector3(-8f, 0, -30f), 20f, 46f, 50f, CraneYellow);
+        TowerCrane.Build(yard, p, new Vector3(44f, 0, 48f), 150f, 38f, 42f, CraneYellow.Scale(0.92f));
         foreach (var (at, yaw) in new[] { (new Vector3(64f, 0, -14f), 0f), (new Vector3(64f, 0, -20f), 0f), (new Vector3(-52f, 0, 44f), 90f) })
             for (int level = 0; level < 2; level++)
             {
-                var cabin = Parts.Group(site, "Site Cabin", at + new Vector3(0, level * 2.7f, 0), yaw);
+                var cabin = Parts.Group(yard, "Site Cabin", at + new Vector3(0, level * 2.7f, 0), yaw);
                 Parts.SolidBox(cabin, p.Plaster, new Vector3(0, 1.3f, 0), new Vector3(9f, 2.6f, 3f), level == 0 ? Color.FromHex("#e8e4da") : Color.FromHex("#4a7aa8"));
                 Parts.Box(cabin, p.WindowLit, new Vector3(0, 1.5f, 1.52f), new Vector3(6f, 0.8f, 0.04f));
             }
-        Vehicles.Mixer(site, p, new Vector3(84f, 0, 2f), 180f, Color.FromHex("#c23b2e"), Color.FromHex("#e8e4da"));
-        Vehicles.Mixer(site, p, new Vector3(-70f, 0, 36f), 0f, Color.FromHex("#2c5f9e"), Color.FromHex("#e6b422"));
-        Vehicles.Lorry(site, p, new Vector3(40f, 0, -24f), 0f, Color.FromHex("#e6b422"), null);
+        Vehicles.Mixer(yard, p, new Vector3(84f, 0, 2f), 180f, Color.FromHex("#c23b2e"), Color.FromHex("#e8e4da"));
+        Vehicles.Mixer(yard, p, new Vector3(-70f, 0, 36f), 0f, Color.FromHex("#2c5f9e"), Color.FromHex("#e6b422"));
+        Vehicles.Lorry(yard, p, new Vector3(40f, 0, -24f), 0f, Color.FromHex("#e6b422"), null);
         var random = new Random(82);
         for (int i = 0; i < 44; i++)
         {
             var at = new Vector3(-90f + random.NextSingle() * 180f, 0, -36f + random.NextSingle() * 78f);
-            if (!lines.IsClear(at, 2.6f)) continue;
+            if (!site.Lines.IsClear(at, 2.6f)) continue;
             float yaw = random.Next(2) * 90f + random.Next(-10, 10);
             switch (i % 5)
             {
-                case 0: Rubble.Heap(site, p, at, 2.2f + random.NextSingle() * 1.5f, i); break;
-                case 1: RebarBundle(site, p, at, yaw); break;
-                case 2: Vehicles.Pallets(site, p, at, yaw, 2 + random.Next(5)); break;
-                case 3: Barriers.Jersey(site, p, at, yaw, 3.8f, Color.FromHex("#f0e0d0")); break;
-                default: Crates.Stack(site, p, at, yaw, 2, 2, i); break;
+                case 0: Rubble.Heap(yard, p, at, 2.2f + random.NextSingle() * 1.5f, i); break;
+                case 1: RebarBundle(yard, p, at, yaw); break;
+                case 2: Vehicles.Pallets(yard, p, at, yaw, 2 + random.Next(5)); break;
+                case 3: Barriers.Jersey(yard, p, at, yaw, 3.8f, Color.FromHex("#f0e0d0")); break;
+                default: Crates.Stack(yard, p, at, yaw, 2, 2, i); break;
             }
         }
         for (float x = -80f; x <= 80f; x += 32f)
-            if (lines.IsClear(new Vector3(x, 0, 36f), 0.6f)) StreetLamps.Mast(site, p, new Vector3(x, 0, 36f), 180f, 14f, pool: false);
+            if (site.Lines.IsClear(new Vector3(x, 0, 36f), 0.6f)) StreetLamps.Mast(yard, p, new Vector3(x, 0, 36f), 180f, 14f, pool: false);
     }
 
     /// <summary>Reinforcing bars laid on timber bearers, rusting in the open.</summary>
@@ -140,20 +116,9 @@ public static class DamSiteEnvironment
         Parts.Solid(bundle, new Vector3(0, 0.15f, 0), new Vector3(6.4f, 0.3f, 1.6f));
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 150f, 420f, 90f, 83, Color.FromHex("#5e6a3a"), Color.FromHex("#8a7a5a"));
-        var random = new Random(84);
-        for (int i = 0; i < 60; i++)
-        {
-            float angle = random.NextSingle() * MathF.Tau;
-            float radius = 100f + random.NextSingle() * 60f;
-            var at = new Vector3(MathF.Cos(angle) * radius, 0, MathF.Sin(angle) * radius + 10f);
-            if (at.Z < WallFoot - WallThickness) continue;
-            if (i % 2 == 0) Trees.Conifer(far, p, at, 9f + random.NextSingle() * 6f, i);
-            else Trees.Broadleaf(far, p, at, 7f + random.NextSingle() * 4f, i);
-        }
+        var (far, p) = (site.Backdrop, site.Palette);
         for (int i = 0; i < 5; i++)
         {
             // Pylons carry the line away from the powerhouse over the southern ridge.

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Diagnostics;
@@ -18,39 +17,18 @@ public static class HarbourEnvironment
     /// <summary>West edge of the land; the water lies beyond it.</summary>
     private const float QuayEdge = -60f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 42f, SunBearing: 140f, SunColor: Color.FromHex("#fff3de"), SunIntensity: 1.05f,
-        SkyTop: Color.FromHex("#3f7fc4"), SkyHorizon: Color.FromHex("#cfe3ef"),
-        AmbientSky: Color.FromHex("#8fa6bf"), AmbientGround: Color.FromHex("#6e665a"),
-        Fog: Color.FromHex("#c4d6e2"), FogDensity: 0.0024f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
-
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { HarbourLayout.Layout })
     {
-        var p = HarbourPalette.Materials;
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildQuay(root, p);
-        yield return null;
-        HarbourYard.BuildYard(root, p);
-        yield return null;
-        BuildSheds(root, p);
-        yield return null;
-        BuildDeliveryRound(root, p);
-        yield return null;
-        HarbourYard.BuildLane(root, p);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, HarbourLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildQuay, HarbourYard.BuildYard, BuildSheds, BuildDeliveryRound, HarbourYard.BuildLane },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(150f + QuayEdge, 0, 0), new Vector2(300f, 420f));
+        var (ground, p) = (site.Ground, site.Palette);
         Ground.Overlay(ground, p.Road, new Vector3(1f, 0, -10f), new Vector2(38f, 170f));
         Ground.Overlay(ground, p.Road, new Vector3(QuayEdge + 14f, 0, 0), new Vector2(26f, 260f));
         foreach (float x in new[] { -17.5f, 19.5f })
@@ -59,13 +37,12 @@ public static class HarbourEnvironment
         for (int i = 0; i < 7; i++)
             Ground.Overlay(ground, p.Paint, new Vector3(-12f + i * 1.1f, 0, 50f), new Vector2(0.35f, 5f), 35f, Color.FromHex("#e8c21c"), 0.025f);
         Ground.Overlay(ground, p.Paint, new Vector3(1f, 0, 62f), new Vector2(36f, 0.5f), 0f, Color.FromHex("#f2f2ee"), 0.025f);
-        Ground.Slab(ground, p.Water, new Vector3(QuayEdge - 600f, 0, 0), new Vector2(1200f, 2400f), top: -1.4f);
-        Ground.Slab(ground, p.Water, new Vector3(QuayEdge + 600f, 0, -810f), new Vector2(1200f, 1200f), top: -1.4f);
     }
 
-    private static void BuildQuay(SceneObject root, PropPalette p)
+    private static void BuildQuay(PlaceSite site)
     {
-        var quay = Parts.Group(root, "Quay", Vector3.Zero);
+        var p = site.Palette;
+        var quay = Parts.Group(site.Root, "Quay", Vector3.Zero);
         Parts.Box(quay, p.Concrete, new Vector3(QuayEdge + 0.6f, -1.5f, 0), new Vector3(1.2f, 3.1f, 420f), Color.FromHex("#a39d91"));
         Parts.Box(quay, p.Paint, new Vector3(QuayEdge + 1.2f, 0.02f, 0), new Vector3(0.5f, 0.02f, 420f), Color.FromHex("#e8c21c"));
         for (float z = -150f; z <= 150f; z += 12f)
@@ -83,9 +60,10 @@ public static class HarbourEnvironment
         Ship.Feeder(quay, p, new Vector3(QuayEdge - 380f, -1.4f, 160f), -70f, 13);
     }
 
-    private static void BuildSheds(SceneObject root, PropPalette p)
+    private static void BuildSheds(PlaceSite site)
     {
-        var sheds = Parts.Group(root, "Warehouses", Vector3.Zero);
+        var p = site.Palette;
+        var sheds = Parts.Group(site.Root, "Warehouses", Vector3.Zero);
         Warehouse.Build(sheds, p, new Vector3(-22f, 0, -112f), 0f, new Vector3(40f, 11f, 26f), Color.FromHex("#4f7fa8"), Color.FromHex("#c9ccc8"), 3);
         Warehouse.Build(sheds, p, new Vector3(24f, 0, -108f), 0f, new Vector3(36f, 13f, 24f), Color.FromHex("#d9d4c4"), Color.FromHex("#9fa6a8"), 2);
         Warehouse.Build(sheds, p, new Vector3(70f, 0, -40f), -90f, new Vector3(44f, 12f, 28f), Color.FromHex("#b8533a"), Color.FromHex("#c9ccc8"), 3);
@@ -106,18 +84,17 @@ public static class HarbourEnvironment
     /// A van doing its rounds past the north warehouses' fronts and behind them, beyond the last
     /// enemy post and clear of the lane's lorry, so it never stands between the player and a target.
     /// </summary>
-    private static void BuildDeliveryRound(SceneObject root, PropPalette p)
+    private static void BuildDeliveryRound(PlaceSite site)
     {
+        var p = site.Palette;
         const float Speed = 6f;
-        var van = DeliveryVans.Van(root, p, new Vector3(4f, 0, -93f), 0f, Color.FromHex("#2f7a4f"), Wheels.DegreesPerFrame(Speed, 0.76f));
+        var van = DeliveryVans.Van(site.Root, p, new Vector3(4f, 0, -93f), 0f, Color.FromHex("#2f7a4f"), Wheels.DegreesPerFrame(Speed, 0.76f));
         van.AddComponent<CircuitDriver>(d => { d.center = new Vector3(4f, 0, -113f); d.radius = 20f; d.straight = 72f; d.metresPerSecond = Speed; });
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 420f, 700f, 90f, 5, Color.FromHex("#7d9a6a"), Color.FromHex("#a7b59a"));
-        Backdrop.Skyline(far, p, -30f, 110f, 330f, 480f, 14f, 70f, 60, 9);
+        var (far, p) = (site.Backdrop, site.Palette);
         foreach (var (x, z) in new[] { (110f, -60f), (120f, 10f), (100f, 70f) })
             for (int i = 0; i < 3; i++) Trees.Broadleaf(far, p, new Vector3(x + i * 7f, 0, z + i * 5f), 8f + i, i + (int)x);
     }

@@ -9,9 +9,10 @@ namespace Longshot.Content.Environments;
 internal static class HarbourYard
 {
     /// <summary>Container blocks either side of the lane, stacked one to three high, with aisles between.</summary>
-    internal static void BuildYard(SceneObject root, PropPalette p)
+    internal static void BuildYard(PlaceSite site)
     {
-        var yard = Parts.Group(root, "Container Yard", Vector3.Zero);
+        var p = site.Palette;
+        var yard = Parts.Group(site.Root, "Container Yard", Vector3.Zero);
         int seed = 1;
         foreach (float x in new[] { -24f, -26.9f, -34f, -36.9f, 26f, 28.9f, 36f, 38.9f })
             for (float z = -80f; z <= 40f; z += 13.2f)
@@ -39,9 +40,10 @@ internal static class HarbourYard
     }
 
     /// <summary>Lamp masts at the lane's edges and the odd bit of yard litter, kept off the firing lines.</summary>
-    internal static void BuildLane(SceneObject root, PropPalette p)
+    internal static void BuildLane(PlaceSite site)
     {
-        var lane = Parts.Group(root, "Lane", Vector3.Zero);
+        var p = site.Palette;
+        var lane = Parts.Group(site.Root, "Lane", Vector3.Zero);
         for (float z = -70f; z <= 50f; z += 40f)
         {
             StreetLamps.Mast(lane, p, new Vector3(-19.5f, 0, z), 0f, 16f, pool: false);

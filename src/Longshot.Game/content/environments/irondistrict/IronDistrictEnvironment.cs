@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -19,36 +18,26 @@ public static class IronDistrictEnvironment
 
     internal const float RiverHalfWidth = 12f, WaterLevel = -1.6f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 34f, SunBearing: 150f, SunColor: Color.FromHex("#9db4e6"), SunIntensity: 0.42f,
-        SkyTop: Color.FromHex("#070c1e"), SkyHorizon: Color.FromHex("#3a3450"),
-        AmbientSky: Color.FromHex("#6a7898"), AmbientGround: Color.FromHex("#4a3e36"),
-        Fog: Color.FromHex("#1e2236"), FogDensity: 0.0062f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
-
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, IronDistrictLayout.Routes.Select(r => r.Layout).ToArray())
     {
-        var p = IronDistrictPalette.Materials;
-        var lines = new FiringLines(IronDistrictLayout.Routes.Select(r => r.Layout).ToArray());
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildCrossings(root, p);
-        yield return null;
-        IronDistrictSouthBank.Build(root, p, lines);
-        yield return null;
-        IronDistrictNorthBank.Build(root, p, lines);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        var patches = IronDistrictPatches.Build(root, p, lines);
-        root.AddComponent<EnvPatchLoader>(l => l.patches = patches);
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildCrossings, IronDistrictSouthBank.Build, IronDistrictNorthBank.Build },
+        Backdrop = BuildBackdrop,
+        Cover = BuildPatches,
+    });
+
+    /// <summary>The level switches the place's patches on and off, every route's covers among them.</summary>
+    private static void BuildPatches(PlaceSite site)
+    {
+        var patches = IronDistrictPatches.Build(site.Root, site.Palette, site.Lines);
+        site.Root.AddComponent<EnvPatchLoader>(l => l.patches = patches);
     }
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
+        var (ground, p) = (site.Ground, site.Palette);
         Ground.Slab(ground, p.Ground, new Vector3(0, 0, RiverHalfWidth + 150f), new Vector2(700f, 300f));
         Ground.Slab(ground, p.Ground, new Vector3(0, 0, -RiverHalfWidth - 150f), new Vector2(700f, 300f));
         Ground.Slab(ground, p.Water, new Vector3(0, 0, 0), new Vector2(700f, RiverHalfWidth * 2), top: WaterLevel);
@@ -66,29 +55,19 @@ public static class IronDistrictEnvironment
         Ground.Dashes(ground, p, new Vector3(0, 0, 28f), new Vector3(0, 0, 150f), Color.FromHex("#d8d0b0"));
         Ground.Dashes(ground, p, new Vector3(0, 0, -28f), new Vector3(0, 0, -138f), Color.FromHex("#d8d0b0"));
         Ground.Overlay(ground, p.Paving, new Vector3(-58f, 0, 88f), new Vector2(84f, 80f), lift: 0.012f);
-        var random = new Random(12);
-        for (int i = 0; i < 18; i++)
-        {
-            // Wet patches that catch the lamps: cinder yards are never one colour.
-            var at = new Vector3(-100f + random.NextSingle() * 200f, 0, (random.Next(2) == 0 ? -1f : 1f) * (30f + random.NextSingle() * 80f));
-            Ground.Overlay(ground, p.Road, at, new Vector2(4f + random.NextSingle() * 9f, 3f + random.NextSingle() * 8f), random.Next(360),
-                Color.White.Scale(i % 3 == 0 ? 1.1f : 0.7f), 0.013f);
-        }
     }
 
-    private static void BuildCrossings(SceneObject root, PropPalette p)
+    private static void BuildCrossings(PlaceSite site)
     {
-        var crossings = Parts.Group(root, "Crossings", Vector3.Zero);
+        var p = site.Palette;
+        var crossings = Parts.Group(site.Root, "Crossings", Vector3.Zero);
         Bridges.Road(crossings, p, Vector3.Zero, RiverHalfWidth * 2, 14f, Color.FromHex("#4a6a78"));
         Bridges.Foot(crossings, p, new Vector3(70f, 0, 0), RiverHalfWidth * 2, Color.FromHex("#8a3a2e"));
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 330f, 620f, 55f, 31, Color.FromHex("#141826"), Color.FromHex("#232a3a"));
-        Backdrop.Skyline(far, p, 0f, 360f, 190f, 300f, 10f, 34f, 110, 61);
-        Backdrop.Skyline(far, p, 200f, 340f, 160f, 190f, 8f, 16f, 30, 62, pitched: true);
+        var (far, p) = (site.Backdrop, site.Palette);
         foreach (var (x, z, h) in new[] { (-150f, -220f, 46f), (-40f, -250f, 52f), (90f, -230f, 40f), (200f, -160f, 44f), (-230f, 120f, 38f) })
             IndustrialStacks.Chimney(far, p, new Vector3(x, 0, z), h, 3.2f);
         Backdrop.TvTower(far, p, new Vector3(160f, 0, 250f), 110f);

@@ -9,9 +9,10 @@ internal static class IronDistrictNorthBank
 {
     internal const float GateZ = -68f, WorksGateZ = -112f, WorksGateWidth = 16f;
 
-    internal static void Build(SceneObject root, PropPalette p, FiringLines lines)
+    internal static void Build(PlaceSite site)
     {
-        var bank = Parts.Group(root, "North Bank", Vector3.Zero);
+        var p = site.Palette;
+        var bank = Parts.Group(site.Root, "North Bank", Vector3.Zero);
         IndustrialStacks.BlastFurnace(bank, p, new Vector3(-62f, 0, -102f), 0f, 32f);
         Warehouse.Build(bank, p, new Vector3(-117f, 0, -68f), 90f, new Vector3(64f, 12f, 24f), Color.FromHex("#5a3a30"), Color.FromHex("#2e3036"), 4);
         foreach (var (x, z) in new[] { (-100f, -108f), (-40f, -107f), (-108f, -28f) })
@@ -35,7 +36,7 @@ internal static class IronDistrictNorthBank
             IndustrialStacks.Chimney(bank, p, new Vector3(x, 0, z), h, 3f);
 
         BuildYardWalls(bank, p);
-        BuildDressing(bank, p, lines);
+        BuildDressing(bank, p, site.Lines);
     }
 
     private static void BuildYardWalls(SceneObject bank, PropPalette p)

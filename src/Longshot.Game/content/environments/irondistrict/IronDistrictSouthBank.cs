@@ -18,9 +18,10 @@ internal static class IronDistrictSouthBank
         Color.FromHex("#b8ae9c"), Color.FromHex("#9aa4a8"), Color.FromHex("#a89884"), Color.FromHex("#8e9a88"), Color.FromHex("#b4a48e"),
     };
 
-    internal static void Build(SceneObject root, PropPalette p, FiringLines lines)
+    internal static void Build(PlaceSite site)
     {
-        var bank = Parts.Group(root, "South Bank", Vector3.Zero);
+        var p = site.Palette;
+        var bank = Parts.Group(site.Root, "South Bank", Vector3.Zero);
         foreach (var (x0, x1, h, seed) in new[] { (-110f, -60f, 16f, 1), (-50f, -18f, 13f, 2), (18f, 50f, 15f, 3), (60f, 110f, 17f, 4) })
         {
             RoofBlock.Build(bank, p, new Vector2(x0, 32f), new Vector2(x1, 48f), h, Color.FromHex("#6a3a2c"), brick: true, railing: false, seed, litFraction: 0.3f);
@@ -45,7 +46,7 @@ internal static class IronDistrictSouthBank
 
         BuildStreetWalls(bank, p);
         WaterTower.Build(bank, p, new Vector3(100f, 0, 118f), 30f, 11f);
-        BuildDressing(bank, p, lines);
+        BuildDressing(bank, p, site.Lines);
     }
 
     /// <summary>Brick walls between the street and the yards either side, with a gate opening in each; the gates themselves are patches.</summary>

@@ -9,9 +9,10 @@ namespace Longshot.Content.Environments;
 /// <summary>What fills the street itself: the kidnappers' vans, bunting and lamps overhead, planters, and market clutter in the aisle.</summary>
 internal static class MarketDressing
 {
-    internal static void Build(SceneObject root, PropPalette p)
+    internal static void Build(PlaceSite site)
     {
-        var street = Parts.Group(root, "Street", Vector3.Zero);
+        var p = site.Palette;
+        var street = Parts.Group(site.Root, "Street", Vector3.Zero);
         foreach (var (x, z, yaw, paint) in new[] { (-12f, -78f, -82f, "#e9e9e4"), (-2f, -79.5f, -95f, "#3d4550"), (9f, -77f, -87f, "#27406b") })
             DeliveryVans.Van(street, p, new Vector3(x, 0, z), yaw, Color.FromHex(paint));
         Vehicles.Pallets(street, p, new Vector3(15f, 0, -80f), 10f, 5);

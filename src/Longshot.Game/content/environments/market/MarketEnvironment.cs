@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -28,35 +27,18 @@ public static class MarketEnvironment
         Color.FromHex("#c23b2e"), Color.FromHex("#2f7a5c"), Color.FromHex("#2c5a94"), Color.FromHex("#e0a92e"), Color.FromHex("#7d3b5e"),
     };
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 38f, SunBearing: 120f, SunColor: Color.FromHex("#e8ecf0"), SunIntensity: 0.55f,
-        SkyTop: Color.FromHex("#8a939e"), SkyHorizon: Color.FromHex("#d3d6d8"),
-        AmbientSky: Color.FromHex("#b4bcc6"), AmbientGround: Color.FromHex("#726d66"),
-        Fog: Color.FromHex("#c2c6c9"), FogDensity: 0.0055f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
-
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { MarketLayout.Layout })
     {
-        var p = MarketPalette.Materials;
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildFrontage(root, p);
-        yield return null;
-        MarketStalls.Build(root, p);
-        yield return null;
-        MarketDressing.Build(root, p);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, MarketLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildFrontage, MarketStalls.Build, MarketDressing.Build },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(0, 0, -15f), new Vector2(500f, 500f));
+        var (ground, p) = (site.Ground, site.Palette);
         float length = StreetSouth - HallFront, centerZ = (StreetSouth + HallFront) / 2;
         foreach (float side in new[] { -1f, 1f })
         {
@@ -68,9 +50,10 @@ public static class MarketEnvironment
     }
 
     /// <summary>Shop rows down both sides and across the south end, the market hall across the north end.</summary>
-    private static void BuildFrontage(SceneObject root, PropPalette p)
+    private static void BuildFrontage(PlaceSite site)
     {
-        var rows = Parts.Group(root, "Shop Rows", Vector3.Zero);
+        var p = site.Palette;
+        var rows = Parts.Group(site.Root, "Shop Rows", Vector3.Zero);
         Row(rows, p, new Vector3(-StreetHalfWidth, 0, 0), -Vector3.UnitZ, 90f, HallFront + 2f, StreetSouth + 12f, 31);
         Row(rows, p, new Vector3(StreetHalfWidth, 0, 0), Vector3.UnitZ, -90f, -StreetSouth - 12f, -HallFront - 2f, 32);
         Row(rows, p, new Vector3(0, 0, StreetSouth), -Vector3.UnitX, 180f, -StreetHalfWidth - 12f, StreetHalfWidth + 12f, 33);
@@ -98,13 +81,9 @@ public static class MarketEnvironment
         }
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 320f, 600f, 60f, 17, Color.FromHex("#7d8a84"), Color.FromHex("#9aa19f"));
-        Backdrop.Skyline(far, p, -50f, 50f, 58f, 105f, 8f, 16f, 26, 51, pitched: true);
-        Backdrop.Skyline(far, p, 130f, 230f, 58f, 105f, 8f, 16f, 26, 52, pitched: true);
-        Backdrop.Skyline(far, p, 0f, 360f, 135f, 240f, 8f, 20f, 120, 53, pitched: true);
+        var (far, p) = (site.Backdrop, site.Palette);
         Church.Build(far, p, new Vector3(34f, 0, -150f), 20f, 28f, Color.FromHex("#c9c2b2"), Color.FromHex("#5a626c"));
         for (int i = 0; i < 10; i++)
         {

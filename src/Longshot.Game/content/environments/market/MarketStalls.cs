@@ -19,10 +19,11 @@ internal static class MarketStalls
         Color.FromHex("#d94a2b"), Color.FromHex("#e8b02f"), Color.FromHex("#6aa33a"), Color.FromHex("#e07b2a"), Color.FromHex("#8a2f4a"),
     };
 
-    internal static void Build(SceneObject root, PropPalette p)
+    internal static void Build(PlaceSite site)
     {
-        var market = Parts.Group(root, "Market Rows", Vector3.Zero);
-        var lines = new FiringLines(MarketLayout.Layout);
+        var p = site.Palette;
+        var market = Parts.Group(site.Root, "Market Rows", Vector3.Zero);
+        var lines = site.Lines;
         int seed = 0;
         foreach (float side in new[] { -1f, 1f })
             foreach (var (north, south) in Runs)

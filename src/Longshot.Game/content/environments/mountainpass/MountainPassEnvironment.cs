@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -17,36 +16,20 @@ public static class MountainPassEnvironment
 
     internal const float RoadHalfWidth = 9f, RoadSouth = 110f, RoadNorth = -120f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 7f, SunBearing: 100f, SunColor: Color.FromHex("#ffb48a"), SunIntensity: 0.95f,
-        SkyTop: Color.FromHex("#3c4f86"), SkyHorizon: Color.FromHex("#f2b8b0"),
-        AmbientSky: Color.FromHex("#a6b4d8"), AmbientGround: Color.FromHex("#c8ccd8"),
-        Fog: Color.FromHex("#d6c4cc"), FogDensity: 0.0028f);
-
     private static readonly Color[] Cabs = { Color.FromHex("#c23b2e"), Color.FromHex("#2c5f9e"), Color.FromHex("#e8e4da"), Color.FromHex("#3d7a4a"), Color.FromHex("#d9a21f") };
 
-    public static Template Template { get; } = new(Name, Build);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { MountainPassLayout.Layout })
     {
-        var p = MountainPassPalette.Materials;
-        var lines = new FiringLines(MountainPassLayout.Layout);
-        Light.Apply(root);
-        BuildGround(root, p, lines);
-        yield return null;
-        BuildCheckpoint(root, p, lines);
-        yield return null;
-        BuildRoadside(root, p, lines);
-        yield return null;
-        BuildBackdrop(root, p, lines);
-        yield return null;
-        CoverBuilder.Build(root, p, MountainPassLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildCheckpoint, BuildRoadside },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(0, 0, -10f), new Vector2(700f, 700f));
+        var (ground, p, lines) = (site.Ground, site.Palette, site.Lines);
         float length = RoadSouth - RoadNorth, centerZ = (RoadSouth + RoadNorth) / 2;
         Ground.Overlay(ground, p.Road, new Vector3(0, 0, centerZ), new Vector2(RoadHalfWidth * 2, length));
         foreach (float x in new[] { -3.2f, 3.2f })
@@ -65,9 +48,10 @@ public static class MountainPassEnvironment
     }
 
     /// <summary>The customs canopy over the lanes, its booths, the boom gates at the top and the guards' lodge beyond.</summary>
-    private static void BuildCheckpoint(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildCheckpoint(PlaceSite site)
     {
-        var post = Parts.Group(root, "Checkpoint", Vector3.Zero);
+        var p = site.Palette;
+        var post = Parts.Group(site.Root, "Checkpoint", Vector3.Zero);
         var canopy = Parts.Group(post, "Customs Canopy", new Vector3(0, 0, -8f));
         Parts.Box(canopy, p.Metal, new Vector3(0, 6.1f, 0), new Vector3(32f, 0.8f, 14f), Color.FromHex("#2c5f9e"));
         Parts.Box(canopy, p.Ground, new Vector3(0, 6.6f, 0), new Vector3(31.6f, 0.25f, 13.6f));
@@ -76,7 +60,7 @@ public static class MountainPassEnvironment
             foreach (float z in new[] { -6f, 6f })
                 Parts.SolidBox(canopy, p.Concrete, new Vector3(x, 2.85f, z), new Vector3(0.6f, 5.7f, 0.6f));
         foreach (var (at, yaw) in new[] { (new Vector3(-12f, 0, 12f), 90f), (new Vector3(13f, 0, -24f), -90f), (new Vector3(-13f, 0, -30f), 90f) })
-            if (lines.IsClear(at, 2.2f)) GuardHut.Build(post, p, at, yaw, new Vector2(3.4f, 2.6f), Color.FromHex("#e8e4da"), Color.White);
+            if (site.Lines.IsClear(at, 2.2f)) GuardHut.Build(post, p, at, yaw, new Vector2(3.4f, 2.6f), Color.FromHex("#e8e4da"), Color.White);
         foreach (float x in new[] { -8.5f, 0.5f })
             Barriers.BoomGate(post, p, new Vector3(x, 0, -42f), 0f, 8f, raised: x > 0);
         Lodge.Build(post, p, new Vector3(-6f, 0, -98f), 0f, new Vector3(26f, 7f, 12f), 5, p.Ground);
@@ -87,34 +71,33 @@ public static class MountainPassEnvironment
     }
 
     /// <summary>The lorry queue down the valley side, lanterns, fuel drums and timber along the shoulders.</summary>
-    private static void BuildRoadside(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildRoadside(PlaceSite site)
     {
-        var side = Parts.Group(root, "Roadside", Vector3.Zero);
+        var p = site.Palette;
+        var side = Parts.Group(site.Root, "Roadside", Vector3.Zero);
         for (int i = 0; i < 5; i++)
         {
             var at = new Vector3(-13.5f, 0, 30f + i * 16f);
-            if (lines.IsClear(at, 1.8f)) Vehicles.Lorry(side, p, at, 90f, Cabs[i], i % 2 == 0 ? Containers.Colours[i % Containers.Colours.Length] : null);
+            if (site.Lines.IsClear(at, 1.8f)) Vehicles.Lorry(side, p, at, 90f, Cabs[i], i % 2 == 0 ? Containers.Colours[i % Containers.Colours.Length] : null);
         }
         for (float z = 90f; z >= -80f; z -= 24f)
             foreach (float x in new[] { -RoadHalfWidth - 3.5f, RoadHalfWidth + 3.5f })
-                if (lines.IsClear(new Vector3(x, 0, z), 0.6f))
+                if (site.Lines.IsClear(new Vector3(x, 0, z), 0.6f))
                     StreetLamps.Lantern(side, p, new Vector3(x, 0, z), x < 0 ? 0f : 180f, pool: true);
         var random = new Random(62);
         for (int i = 0; i < 26; i++)
         {
             var at = new Vector3((random.NextSingle() - 0.5f) * 44f, 0, -70f + random.NextSingle() * 150f);
-            if (MathF.Abs(at.X) < RoadHalfWidth + 2f || !lines.IsClear(at, 1.8f)) continue;
+            if (MathF.Abs(at.X) < RoadHalfWidth + 2f || !site.Lines.IsClear(at, 1.8f)) continue;
             if (i % 3 == 0) Barrels.Cluster(side, p, at, random.Next(360), 2 + random.Next(3), i);
             else if (i % 3 == 1) Crates.Stack(side, p, at, random.Next(360), 2, 2, i);
             else Barriers.Jersey(side, p, at, random.Next(2) * 90f, 3.8f);
         }
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 170f, 330f, 45f, 63, Color.FromHex("#c8d2e2"), Color.FromHex("#f4f2f4"));
-        Backdrop.Peaks(far, p, 300f, 460f, 110f, 220f, 22, 64, Color.FromHex("#6e6272"), Color.FromHex("#fbe8ea"));
+        var (far, p, lines) = (site.Backdrop, site.Palette, site.Lines);
         var random = new Random(65);
         for (int i = 0; i < 150; i++)
         {

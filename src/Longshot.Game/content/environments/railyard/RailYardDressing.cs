@@ -7,9 +7,10 @@ namespace Longshot.Content.Environments;
 /// <summary>What surrounds the tracks: the engine shed, water tower, goods sheds and offices, floodlights, and yard clutter.</summary>
 internal static class RailYardDressing
 {
-    internal static void BuildBuildings(SceneObject root, PropPalette p)
+    internal static void BuildBuildings(PlaceSite site)
     {
-        var buildings = Parts.Group(root, "Buildings", Vector3.Zero);
+        var p = site.Palette;
+        var buildings = Parts.Group(site.Root, "Buildings", Vector3.Zero);
         EngineShed.Build(buildings, p, new Vector3(0, 0, RailYardTrains.North - 20f), 0f, new Vector3(44f, 12f, 40f), RailYardTrains.OpenRoads);
         WaterTower.Build(buildings, p, new Vector3(-38f, 0, -62f), 90f, 9f);
         Warehouse.Build(buildings, p, new Vector3(54f, 0, -40f), -90f, new Vector3(60f, 10f, 22f), Color.FromHex("#8a5a44"), Color.FromHex("#5a5e62"), 4);
@@ -26,15 +27,16 @@ internal static class RailYardDressing
     }
 
     /// <summary>Floodlights along the yard's sides and the aisles, and clutter between the roads, kept off every firing line.</summary>
-    internal static void BuildYard(SceneObject root, PropPalette p, FiringLines lines)
+    internal static void BuildYard(PlaceSite site)
     {
-        var yard = Parts.Group(root, "Yard", Vector3.Zero);
+        var p = site.Palette;
+        var yard = Parts.Group(site.Root, "Yard", Vector3.Zero);
         for (float z = -80f; z <= 60f; z += 35f)
             foreach (float x in new[] { -34f, 34f })
                 StreetLamps.Mast(yard, p, new Vector3(x, 0, z), x < 0 ? 90f : -90f, 18f, pool: false);
         for (float z = -75f; z <= 55f; z += 26f)
             foreach (float x in new[] { -17f, 17f })
-                if (lines.IsClear(new Vector3(x, 0, z), 0.6f))
+                if (site.Lines.IsClear(new Vector3(x, 0, z), 0.6f))
                     StreetLamps.Mast(yard, p, new Vector3(x, 0, z), x < 0 ? 90f : -90f, 14f, pool: false);
         var random = new Random(23);
         for (int i = 0; i < 60; i++)
@@ -43,7 +45,7 @@ internal static class RailYardDressing
             var at = new Vector3(x, 0, -85f + random.NextSingle() * 145f);
             int kind = random.Next(5);
             float radius = kind == 4 ? 3.2f : 1.8f;
-            if (!lines.IsClear(at, radius) || OnPatrol(at, radius)) continue;
+            if (!site.Lines.IsClear(at, radius) || OnPatrol(at, radius)) continue;
             float yaw = random.Next(-10, 10) + (random.Next(2) * 90f);
             switch (kind)
             {

@@ -27,9 +27,10 @@ internal static class RailYardTrains
         new(29f, Stock.Flats, -96f, 44f, new[] { (-20f, -8f) }, 6),
     };
 
-    internal static void Build(SceneObject root, PropPalette p)
+    internal static void Build(PlaceSite site)
     {
-        var yard = Parts.Group(root, "Tracks", Vector3.Zero);
+        var p = site.Palette;
+        var yard = Parts.Group(site.Root, "Tracks", Vector3.Zero);
         foreach (float x in OpenRoads) Road(yard, p, x, Array.Empty<(float, float)>());
         foreach (var train in Trains) Road(yard, p, train.X, Park(yard, p, train));
         Locomotive.Shunter(yard, p, new Vector3(13.5f, 0, -84f), -90f, Color.FromHex("#d9a21f"));

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -17,55 +16,31 @@ public static class RefineryEnvironment
 
     internal const float ApronWest = -62f, ApronEast = 70f, ApronNorth = -115f, ApronSouth = 42f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 74f, SunBearing: 190f, SunColor: Color.FromHex("#fff6e2"), SunIntensity: 1.25f,
-        SkyTop: Color.FromHex("#6a9ccc"), SkyHorizon: Color.FromHex("#efe2c6"),
-        AmbientSky: Color.FromHex("#c4ccd4"), AmbientGround: Color.FromHex("#b49a70"),
-        Fog: Color.FromHex("#e6d6b4"), FogDensity: 0.0026f);
-
     private static readonly Color[] TankPaints = { Color.FromHex("#f0ece4"), Color.FromHex("#e4dccc"), Color.FromHex("#c8c2b4"), Color.FromHex("#d9b46a") };
 
-    public static Template Template { get; } = new(Name, Build);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { RefineryLayout.Layout })
     {
-        var p = RefineryPalette.Materials;
-        var lines = new FiringLines(RefineryLayout.Layout);
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildPlant(root, p, lines);
-        yield return null;
-        BuildYard(root, p, lines);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, RefineryLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildPlant, BuildYard },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(0, 0, -20f), new Vector2(800f, 800f));
+        var (ground, p) = (site.Ground, site.Palette);
         Ground.Overlay(ground, p.Paving, new Vector3((ApronWest + ApronEast) / 2, 0, (ApronNorth + ApronSouth) / 2), new Vector2(ApronEast - ApronWest, ApronSouth - ApronNorth));
         Ground.Overlay(ground, p.Road, new Vector3(-140f, 0, 6f), new Vector2(160f, 10f), lift: 0.02f);
         Ground.Overlay(ground, p.Road, new Vector3(0f, 0, 6f), new Vector2(124f, 8f), lift: 0.02f);
         Ground.Dashes(ground, p, new Vector3(-220f, 0, 6f), new Vector3(-62f, 0, 6f), Color.FromHex("#f0e0a0"), 3f, 5f);
-        var random = new Random(71);
-        for (int i = 0; i < 16; i++)
-        {
-            // Oil stains and drifted sand on the apron.
-            var at = new Vector3(ApronWest + 6f + random.NextSingle() * 120f, 0, ApronNorth + 10f + random.NextSingle() * 140f);
-            var surface = i % 3 == 0 ? p.Water : p.Ground;
-            Ground.Overlay(ground, surface, at, new Vector2(2f + random.NextSingle() * 6f, 2f + random.NextSingle() * 5f), random.Next(360),
-                Color.White.Scale(i % 3 == 0 ? 0.9f : 1.05f), 0.03f);
-        }
     }
 
     /// <summary>The refinery's set pieces: perimeter fence and gate, pipe racks, pump house, columns, flare, tank farm, control block.</summary>
-    private static void BuildPlant(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildPlant(PlaceSite site)
     {
-        var plant = Parts.Group(root, "Plant", Vector3.Zero);
+        var p = site.Palette;
+        var plant = Parts.Group(site.Root, "Plant", Vector3.Zero);
         Fences.Line(plant, p, new Vector3(ApronWest, 0, ApronSouth), new Vector3(ApronWest, 0, 13f));
         Fences.Line(plant, p, new Vector3(ApronWest, 0, -1f), new Vector3(ApronWest, 0, ApronNorth));
         Fences.Line(plant, p, new Vector3(ApronWest, 0, ApronSouth + 8f), new Vector3(ApronEast, 0, ApronSouth + 8f));
@@ -74,7 +49,7 @@ public static class RefineryEnvironment
         PipeRack.Run(plant, p, new Vector3(ApronWest + 2f, 0, 32f), 0f, 104f, 5.5f, 5);
         PipeRack.Run(plant, p, new Vector3(-46f, 0, -30f), 90f, 72f, 4.5f, 3);
         var pump = Parts.Group(plant, "Pump House", new Vector3(-17f, 0, 3f));
-        if (lines.IsClear(pump.Transform.Position, 3.5f))
+        if (site.Lines.IsClear(pump.Transform.Position, 3.5f))
         {
             Parts.SolidBox(pump, p.Brick, new Vector3(0, 1.8f, 0), new Vector3(7f, 3.6f, 4.4f));
             Parts.Box(pump, p.Roof, new Vector3(0, 3.75f, 0), new Vector3(7.6f, 0.3f, 5f));
@@ -92,14 +67,15 @@ public static class RefineryEnvironment
     }
 
     /// <summary>Drums, pallets, crates and barriers on the apron, kept off every firing line.</summary>
-    private static void BuildYard(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildYard(PlaceSite site)
     {
-        var yard = Parts.Group(root, "Yard", Vector3.Zero);
+        var p = site.Palette;
+        var yard = Parts.Group(site.Root, "Yard", Vector3.Zero);
         var random = new Random(72);
         for (int i = 0; i < 50; i++)
         {
             var at = new Vector3(ApronWest + 4f + random.NextSingle() * 90f, 0, -80f + random.NextSingle() * 105f);
-            if (!lines.IsClear(at, 2f) || MathF.Abs(at.X + 46f) < 3f) continue;
+            if (!site.Lines.IsClear(at, 2f) || MathF.Abs(at.X + 46f) < 3f) continue;
             float yaw = random.Next(2) * 90f + random.Next(-8, 8);
             switch (i % 4)
             {
@@ -111,17 +87,14 @@ public static class RefineryEnvironment
         }
         for (float z = -90f; z <= 20f; z += 36f)
             foreach (float x in new[] { -56f, 64f })
-                if (lines.IsClear(new Vector3(x, 0, z), 0.6f)) StreetLamps.Mast(yard, p, new Vector3(x, 0, z), x < 0 ? 90f : -90f, 16f, pool: false);
+                if (site.Lines.IsClear(new Vector3(x, 0, z), 0.6f)) StreetLamps.Mast(yard, p, new Vector3(x, 0, z), x < 0 ? 90f : -90f, 16f, pool: false);
         Vehicles.Lorry(yard, p, new Vector3(-40f, 0, 22f), 0f, Color.FromHex("#e8e4da"), null);
         FreightCars.Tank(yard, p, new Vector3(20f, 0, 22f), 0f, 12f, FreightCars.TankColours[0]);
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 200f, 520f, 32f, 73, Color.FromHex("#d8b880"), Color.FromHex("#f0d8a8"));
-        Backdrop.Peaks(far, p, 420f, 560f, 50f, 90f, 12, 74, Color.FromHex("#b07a50"), Color.FromHex("#c89468"), 0.7f);
-        Backdrop.Skyline(far, p, 160f, 200f, 240f, 300f, 5f, 14f, 18, 75);
+        var (far, p) = (site.Backdrop, site.Palette);
         var random = new Random(76);
         for (int i = 0; i < 40; i++)
         {

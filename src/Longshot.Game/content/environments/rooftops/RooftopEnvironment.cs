@@ -36,21 +36,14 @@ public static class RooftopEnvironment
         new("North 2", new(-2, -80), new(26, -52), 14f, WallColours[0], true),
     };
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 38f, SunBearing: 205f, SunColor: Color.FromHex("#ffe2b8"), SunIntensity: 1f,
-        SkyTop: Color.FromHex("#8aaac4"), SkyHorizon: Color.FromHex("#e8d6b6"),
-        AmbientSky: Color.FromHex("#a39c94"), AmbientGround: Color.FromHex("#6e6254"),
-        Fog: Color.FromHex("#dccaa8"), FogDensity: 0.007f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { RooftopLayout.Layout }) { Slices = BuildDistrict });
 
-    private static IEnumerable Build(SceneObject root)
+    private static IEnumerable BuildDistrict(PlaceSite site)
     {
-        var p = RooftopPalette.Materials;
-        var lines = new FiringLines(RooftopLayout.Layout);
-        Light.Apply(root);
-        var district = Parts.Group(root, "District", Vector3.Zero);
-        Ground.Slab(district, p.Road, new Vector3(0, 0, -20f), new Vector2(700f, 700f));
+        var (p, lines) = (site.Palette, site.Lines);
+        var district = Parts.Group(site.Root, "District", Vector3.Zero);
         RooftopRoofs.BuildTerrace(district, p, lines);
         yield return null;
         for (int i = 0; i < Core.Length; i++)
@@ -66,7 +59,6 @@ public static class RooftopEnvironment
         BuildStreets(district, p);
         yield return null;
         foreach (var slice in BuildSurroundings(district, p)) yield return slice;
-        CoverBuilder.Build(root, p, RooftopLayout.Layout);
     }
 
     /// <summary>The streets far below: pavements, parked cars and lamps, glimpsed over the railing.</summary>
@@ -85,7 +77,7 @@ public static class RooftopEnvironment
         Ground.Overlay(streets, p.Paving, new Vector3(0, 0.05f, -46f), new Vector2(100f, 2.5f));
     }
 
-    /// <summary>Blocks of every height around the core, then hazy towers and a broadcast tower on the skyline.</summary>
+    /// <summary>Blocks of every height around the core, then a broadcast tower on the skyline.</summary>
     private static IEnumerable BuildSurroundings(SceneObject district, PropPalette p)
     {
         var random = new Random(77);
@@ -103,9 +95,6 @@ public static class RooftopEnvironment
                 if (random.Next(3) == 0) RooftopGear.Antenna(around, p, new Vector3(x - 5f, h, z + 4f), 8f, (int)x);
                 yield return null;
             }
-        Backdrop.Skyline(around, p, 0f, 360f, 240f, 420f, 25f, 110f, 90, 5);
-        yield return null;
         Backdrop.TvTower(around, p, new Vector3(180f, 0, -300f), 170f);
-        Backdrop.Hills(around, p, 480f, 800f, 110f, 9, Color.FromHex("#9a9684"), Color.FromHex("#b8ae98"));
     }
 }

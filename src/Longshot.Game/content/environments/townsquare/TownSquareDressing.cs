@@ -9,9 +9,10 @@ namespace Longshot.Content.Environments;
 /// <summary>What fills the square and the ring road: fountain, lamps, planters, market, café, parked cars, festival lights.</summary>
 internal static class TownSquareDressing
 {
-    internal static void BuildSquare(SceneObject root, PropPalette p)
+    internal static void BuildSquare(PlaceSite site)
     {
-        var square = Parts.Group(root, "Square", Vector3.Zero);
+        var p = site.Palette;
+        var square = Parts.Group(site.Root, "Square", Vector3.Zero);
         Fountain.Build(square, p, new Vector3(0, 0, -10f));
         for (float z = SquareNorth + 6f; z <= SquareSouth - 2f; z += 17f)
             foreach (float x in new[] { -SquareHalfWidth + 1f, SquareHalfWidth - 1f })
@@ -59,9 +60,10 @@ internal static class TownSquareDressing
             Parts.Box(table, p.Wood, new Vector3(x * 1.3f, 0.7f, 0), new Vector3(0.05f, 0.5f, 0.42f));
         }
     }
-    internal static void BuildStreet(SceneObject root, PropPalette p)
+    internal static void BuildStreet(PlaceSite site)
     {
-        var street = Parts.Group(root, "Ring Road", Vector3.Zero);
+        var p = site.Palette;
+        var street = Parts.Group(site.Root, "Ring Road", Vector3.Zero);
         float roadMid = SquareHalfWidth + Road / 2 + 0.5f;
         foreach (var (x, z, yaw, i) in new[] { (-27f, 41f, 0f, 0), (-15f, 40.5f, 180f, 1), (17f, 41f, 0f, 2), (28f, 40.5f, 0f, 3), (12f, -70f, 180f, 4), (25f, -71f, 0f, 0) })
             CarWrecks.Car(street, p, new Vector3(x, 0, z), yaw, CarWrecks.Paints[i], wrecked: false);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -27,35 +26,18 @@ public static class TownSquareEnvironment
         Color.FromHex("#b8372d"), Color.FromHex("#2f6b5a"), Color.FromHex("#2e4f8a"), Color.FromHex("#d9952b"), Color.FromHex("#6b3a6b"),
     };
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 7f, SunBearing: 255f, SunColor: Color.FromHex("#ff9d62"), SunIntensity: 0.95f,
-        SkyTop: Color.FromHex("#27346a"), SkyHorizon: Color.FromHex("#f2a06e"),
-        AmbientSky: Color.FromHex("#7c78ac"), AmbientGround: Color.FromHex("#4d3b3a"),
-        Fog: Color.FromHex("#9a7482"), FogDensity: 0.0055f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
-
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { TownSquareLayout.Layout })
     {
-        var p = TownSquarePalette.Materials;
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildRows(root, p);
-        yield return null;
-        TownSquareDressing.BuildSquare(root, p);
-        yield return null;
-        TownSquareDressing.BuildStreet(root, p);
-        yield return null;
-        BuildBackdrop(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, TownSquareLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildRows, TownSquareDressing.BuildSquare, TownSquareDressing.BuildStreet },
+        Backdrop = BuildBackdrop,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
-        Ground.Slab(ground, p.Ground, new Vector3(0, 0, -15f), new Vector2(500f, 500f));
+        var (ground, p) = (site.Ground, site.Palette);
         float centerZ = (SquareSouth + SquareNorth) / 2, length = SquareSouth - SquareNorth;
         Ground.Overlay(ground, p.Paving, new Vector3(0, 0, centerZ), new Vector2(SquareHalfWidth * 2, length), lift: 0.02f);
         Ground.Overlay(ground, p.Road, new Vector3(0, 0, SquareSouth + Road / 2 + 0.5f), new Vector2(SquareHalfWidth * 2 + Road * 2 + 2, Road));
@@ -70,9 +52,10 @@ public static class TownSquareEnvironment
     }
 
     /// <summary>Shops round the square, leaving the four corner streets and the south street open.</summary>
-    private static void BuildRows(SceneObject root, PropPalette p)
+    private static void BuildRows(PlaceSite site)
     {
-        var rows = Parts.Group(root, "Shop Rows", Vector3.Zero);
+        var p = site.Palette;
+        var rows = Parts.Group(site.Root, "Shop Rows", Vector3.Zero);
         float front = SquareHalfWidth + Road + 1f;
         float southFront = SquareSouth + Road + 1f, northFront = SquareNorth - Road - 1f;
         Row(rows, p, new Vector3(0, 0, northFront), Vector3.UnitX, 0f, -60f, -22f, 11);
@@ -106,11 +89,9 @@ public static class TownSquareEnvironment
         }
     }
 
-    private static void BuildBackdrop(SceneObject root, PropPalette p)
+    private static void BuildBackdrop(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
-        Backdrop.Hills(far, p, 330f, 620f, 75f, 21, Color.FromHex("#4f5a5a"), Color.FromHex("#6f6a74"));
-        Backdrop.Skyline(far, p, 0f, 360f, 120f, 230f, 7f, 18f, 110, 23, pitched: true);
+        var (far, p) = (site.Backdrop, site.Palette);
         ClockTower.Build(far, p, new Vector3(140f, 0, -170f), 30f, 34f);
         for (int i = 0; i < 14; i++)
         {

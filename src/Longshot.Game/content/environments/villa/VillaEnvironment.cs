@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Longshot.Content.Props;
 using Longshot.Runtime;
@@ -17,33 +16,18 @@ public static class VillaEnvironment
 
     internal const float CliffEdge = 92f, GateLine = -80f, SeaLevel = -24f;
 
-    public static Lighting Light { get; } = new(
-        SunElevation: 32f, SunBearing: 165f, SunColor: Color.FromHex("#9fb4e0"), SunIntensity: 0.42f,
-        SkyTop: Color.FromHex("#070c1c"), SkyHorizon: Color.FromHex("#24304e"),
-        AmbientSky: Color.FromHex("#46547e"), AmbientGround: Color.FromHex("#2a2c34"),
-        Fog: Color.FromHex("#161e34"), FogDensity: 0.0042f);
+    public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = new(Name, Build);
-
-    private static IEnumerable Build(SceneObject root)
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { VillaLayout.Layout })
     {
-        var p = VillaPalette.Materials;
-        var lines = new FiringLines(VillaLayout.Layout);
-        Light.Apply(root);
-        BuildGround(root, p);
-        yield return null;
-        BuildHouse(root, p);
-        yield return null;
-        BuildGrounds(root, p, lines);
-        yield return null;
-        BuildSeaAndSky(root, p);
-        yield return null;
-        CoverBuilder.Build(root, p, VillaLayout.Layout);
-    }
+        Ground = BuildGround,
+        Steps = new PlaceStep[] { BuildHouse, BuildGrounds },
+        Backdrop = BuildSeaAndSky,
+    });
 
-    private static void BuildGround(SceneObject root, PropPalette p)
+    private static void BuildGround(PlaceSite site)
     {
-        var ground = Parts.Group(root, "Ground", Vector3.Zero);
+        var (ground, p) = (site.Ground, site.Palette);
         float depth = CliffEdge + 260f;
         Ground.Slab(ground, p.Ground, new Vector3(0, 0, CliffEdge - depth / 2), new Vector2(500f, depth));
         Ground.Overlay(ground, p.Road, new Vector3(0, 0, -60f), new Vector2(9f, 60f), lift: 0.02f);
@@ -61,9 +45,10 @@ public static class VillaEnvironment
     }
 
     /// <summary>The house west of the terrace: two offset white boxes with glass walls lit from inside, a roof deck, the guest wing east.</summary>
-    private static void BuildHouse(SceneObject root, PropPalette p)
+    private static void BuildHouse(PlaceSite site)
     {
-        var house = Parts.Group(root, "Villa House", new Vector3(-42f, 0, 52f));
+        var p = site.Palette;
+        var house = Parts.Group(site.Root, "Villa House", new Vector3(-42f, 0, 52f));
         Parts.SolidBox(house, p.Plaster, new Vector3(0, 2f, 0), new Vector3(30f, 4f, 18f));
         Parts.SolidBox(house, p.Plaster, new Vector3(-4f, 6f, -3f), new Vector3(24f, 4f, 14f));
         Parts.Box(house, p.Roof, new Vector3(0, 4.1f, 0), new Vector3(30.4f, 0.2f, 18.4f));
@@ -73,16 +58,17 @@ public static class VillaEnvironment
         Parts.Box(house, p.Glass, new Vector3(-4f, 6f, 4.03f), new Vector3(20f, 2.8f, 0.06f));
         Parts.Box(house, p.WindowLit, new Vector3(-12f, 6f, 4.04f), new Vector3(5f, 2.8f, 0.06f));
         Parts.Box(house, p.DarkMetal, new Vector3(4f, 4.8f, 9.6f), new Vector3(22f, 1f, 0.06f));
-        var wing = Parts.Group(root, "Guest Wing", new Vector3(48f, 0, 40f));
+        var wing = Parts.Group(site.Root, "Guest Wing", new Vector3(48f, 0, 40f));
         Parts.SolidBox(wing, p.Plaster, new Vector3(0, 2f, 0), new Vector3(14f, 4f, 10f));
         Parts.Box(wing, p.Roof, new Vector3(0, 4.1f, 0), new Vector3(14.4f, 0.2f, 10.4f));
         Parts.Box(wing, p.WindowLit, new Vector3(-7.03f, 2f, 0), new Vector3(0.06f, 2.6f, 7f));
     }
 
     /// <summary>Boundary walls and gate, hedges, palms and lamps along the drive and terrace, loungers, the helipad and its helicopter.</summary>
-    private static void BuildGrounds(SceneObject root, PropPalette p, FiringLines lines)
+    private static void BuildGrounds(PlaceSite site)
     {
-        var grounds = Parts.Group(root, "Grounds", Vector3.Zero);
+        var p = site.Palette;
+        var grounds = Parts.Group(site.Root, "Grounds", Vector3.Zero);
         Walls.Wall(grounds, p, new Vector3(-60f, 0, GateLine), 0f, 108f, 2.6f, p.Plaster);
         Walls.Wall(grounds, p, new Vector3(60f, 0, GateLine), 0f, 108f, 2.6f, p.Plaster);
         foreach (float x in new[] { -6.5f, 6.5f })
@@ -96,7 +82,7 @@ public static class VillaEnvironment
         for (int i = 0; i < 80; i++)
         {
             var at = new Vector3(-70f + random.NextSingle() * 140f, 0, -75f + random.NextSingle() * 160f);
-            if (!lines.IsClear(at, 2f) || InHouse(at)) continue;
+            if (!site.Lines.IsClear(at, 2f) || InHouse(at)) continue;
             float yaw = random.Next(2) * 90f + random.Next(-8, 8);
             switch (i % 4)
             {
@@ -109,11 +95,11 @@ public static class VillaEnvironment
             }
         }
         foreach (var at in new[] { new Vector3(-7f, 0, -64f), new Vector3(7f, 0, -40f), new Vector3(-9f, 0, -14f), new Vector3(26f, 0, 18f), new Vector3(-28f, 0, 40f), new Vector3(30f, 0, 64f) })
-            if (lines.IsClear(at, 0.6f)) StreetLamps.Lantern(grounds, p, at, at.X < 0 ? 0f : 180f, pool: true);
+            if (site.Lines.IsClear(at, 0.6f)) StreetLamps.Lantern(grounds, p, at, at.X < 0 ? 0f : 180f, pool: true);
         for (int i = 0; i < 4; i++)
         {
             var at = new Vector3(4f + i * 4f, 0, 51f);
-            if (!lines.IsClear(at, 1f)) continue;
+            if (!site.Lines.IsClear(at, 1f)) continue;
             var lounger = Parts.Group(grounds, "Lounger", at);
             Parts.Box(lounger, p.Wood, new Vector3(0, 0.35f, 0), new Vector3(0.8f, 0.12f, 2f));
             Parts.Box(lounger, p.Wood, new Vector3(0, 0.6f, -0.8f), new Vector3(0.8f, 0.5f, 0.1f), rotation: Parts.Euler(-30, 0, 0));
@@ -123,12 +109,11 @@ public static class VillaEnvironment
     private static bool InHouse(Vector3 at) => (at.X < -22f && at.Z > 38f) || (at.X > 36f && at.Z > 30f && at.Z < 50f) || MathF.Abs(at.X - 40f) < 14f && at.Z > 62f;
 
     /// <summary>The sea below the cliff, headlands either side, the moon, and the lights of a town across the bay.</summary>
-    private static void BuildSeaAndSky(SceneObject root, PropPalette p)
+    private static void BuildSeaAndSky(PlaceSite site)
     {
-        var far = Parts.Group(root, "Backdrop", Vector3.Zero);
+        var (far, p, light) = (site.Backdrop, site.Palette, site.Style.Light);
         Ground.Slab(far, p.Glass, new Vector3(0, 0, CliffEdge + 400f), new Vector2(1400f, 800f), SeaLevel);
-        Backdrop.Hills(far, p, 220f, 520f, 60f, 103, Color.FromHex("#1e2638"), Color.FromHex("#2a3246"));
-        float elevation = Light.SunElevation * MathF.PI / 180f, bearing = Light.SunBearing * MathF.PI / 180f;
+        float elevation = light.SunElevation * MathF.PI / 180f, bearing = light.SunBearing * MathF.PI / 180f;
         var towardsMoon = new Vector3(MathF.Sin(bearing) * MathF.Cos(elevation), MathF.Sin(elevation), -MathF.Cos(bearing) * MathF.Cos(elevation));
         Parts.Add(far, Mesh.Sphere, p.Lamp, towardsMoon * 300f, new Vector3(16f), shadows: false);
         var random = new Random(104);
@@ -139,6 +124,5 @@ public static class VillaEnvironment
             var at = new Vector3(MathF.Cos(angle) * radius, SeaLevel + 2f + random.NextSingle() * 10f, -MathF.Sin(angle) * radius);
             Parts.Add(far, Mesh.Box, p.WindowLit, at, new Vector3(1.6f, 1.2f, 1.6f), shadows: false);
         }
-        Backdrop.Skyline(far, p, 110f, 170f, 200f, 260f, 6f, 14f, 16, 105);
     }
 }

@@ -1,0 +1,32 @@
+using System.Reflection;
+
+namespace Longshot.Content.Places;
+
+/// <summary>
+/// The places' data files (content/places/*.json), read once from the game's resources: each holds
+/// what a place shares with every other in its own values (light, materials, ground, backdrop, sound).
+/// </summary>
+public static class PlaceFiles
+{
+    private const string Folder = ".content.places.";
+
+    private static readonly Lazy<IReadOnlyList<DataNode>> embedded = new(Load);
+
+    public static IReadOnlyList<DataNode> All => embedded.Value;
+
+    private static IReadOnlyList<DataNode> Load()
+    {
+        var assembly = Assembly.GetExecutingAssembly();
+        var files = new List<DataNode>();
+        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.Contains(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        {
+            using var stream = assembly.GetManifestResourceStream(name)!;
+            using var reader = new StreamReader(stream);
+            files.Add(DataNode.Parse("places/" + name[(name.IndexOf(Folder, StringComparison.Ordinal) + Folder.Length)..], reader.ReadToEnd()));
+        }
+        var twice = files.GroupBy(f => f.Text("place"), StringComparer.OrdinalIgnoreCase).FirstOrDefault(g => g.Count() > 1);
+        if (twice is not null)
+            throw new ContentFileException($"{string.Join(" and ", twice.Select(f => f.File))} both name the place \"{twice.Key}\"");
+        return files;
+    }
+}
