@@ -24,6 +24,12 @@ public static class PlaceFiles
             using var reader = new StreamReader(stream);
             files.Add(DataNode.Parse("places/" + name[(name.IndexOf(Folder, StringComparison.Ordinal) + Folder.Length)..], reader.ReadToEnd()));
         }
+        return Checked(files);
+    }
+
+    /// <summary>The files, where each names a place of its own.</summary>
+    internal static IReadOnlyList<DataNode> Checked(IReadOnlyList<DataNode> files)
+    {
         var twice = files.GroupBy(f => f.Text("place"), StringComparer.OrdinalIgnoreCase).FirstOrDefault(g => g.Count() > 1);
         if (twice is not null)
             throw new ContentFileException($"{string.Join(" and ", twice.Select(f => f.File))} both name the place \"{twice.Key}\"");

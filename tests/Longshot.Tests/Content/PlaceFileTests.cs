@@ -1,0 +1,62 @@
+using Longshot.Content.Environments;
+using Longshot.Content.Places;
+using Longshot.Content.Sounds;
+
+namespace Longshot.Tests.Content;
+
+public class PlaceFileTests
+{
+    private const string File = "places/market.json";
+
+    private static string Market()
+    {
+        var assembly = typeof(PlaceFiles).Assembly;
+        var name = assembly.GetManifestResourceNames().Single(n => n.EndsWith(".content.places.market.json", StringComparison.Ordinal));
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    private static void Read(string json)
+    {
+        var file = DataNode.Parse(File, json);
+        PlaceStyle.Read(file);
+        PlaceSound.Read(file);
+    }
+
+    [Theory]
+    [InlineData("\"place\": \"Market\",", "", "place is missing")]
+    [InlineData("{", "[", "not valid JSON")]
+    [InlineData("\"fog\": \"#c2c6c9\"", "\"fog\": \"grey\"", "light.fog should be a colour")]
+    [InlineData("\"sunBearing\": 120", "\"sunBearing\": \"east\"", "light.sunBearing should be a number")]
+    [InlineData("\"road\": {", "\"tarmac\": {", "palette.road is missing")]
+    [InlineData("\"hills\": { \"name\": \"Market Hills\"", "\"moss\": { \"name\": \"Moss\", \"color\": \"#00ff00\" }, \"hills\": { \"name\": \"Market Hills\"", "palette.moss is not a look of a palette")]
+    [InlineData("\"pattern\": \"Bricks\"", "\"pattern\": \"Zigzag\"", "palette.ground.pattern is \"Zigzag\", not one of")]
+    [InlineData("\"surface\": \"ground\"", "\"surface\": \"lava\"", "ground.slabs[0].surface is \"lava\", not a look of the palette")]
+    [InlineData("\"seed\": 17,", "\"seed\": 17.5,", "backdrop.hills.seed should be a whole number")]
+    [InlineData("\"pitched\": true", "\"pitched\": \"yes\"", "backdrop.skylines[0].pitched should be true or false")]
+    [InlineData("\"bed\": \"Crowd\"", "\"bed\": \"Traffic\"", "sound.beds[0].bed is \"Traffic\", not one of")]
+    [InlineData("\"echo\": {", "\"reverb\": {", "sound.echo is missing")]
+    public void A_place_file_the_game_cannot_use_is_one_error_naming_the_file_and_the_field(string find, string replace, string error)
+    {
+        var json = Market();
+        Assert.Contains(find, json);
+        var fault = Assert.Throws<ContentFileException>(() => Read(ReplaceFirst(json, find, replace)));
+        Assert.StartsWith(File + ": ", fault.Message);
+        Assert.Contains(error, fault.Message);
+    }
+
+    [Fact]
+    public void Two_files_naming_one_place_are_an_error_naming_both()
+    {
+        var json = Market();
+        var files = new[] { DataNode.Parse("places/market.json", json), DataNode.Parse("places/old-market.json", json.Replace("\"Market\"", "\"market\"")) };
+        var fault = Assert.Throws<ContentFileException>(() => PlaceFiles.Checked(files));
+        Assert.Contains("places/market.json and places/old-market.json both name the place", fault.Message);
+    }
+
+    private static string ReplaceFirst(string text, string find, string replace)
+    {
+        int at = text.IndexOf(find, StringComparison.Ordinal);
+        return text[..at] + replace + text[(at + find.Length)..];
+    }
+}
