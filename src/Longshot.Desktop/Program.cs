@@ -1,5 +1,11 @@
 using Longshot.Desktop.Hosting;
 
+// The command line's level range is read from the missions, so they are checked first.
+if (Longshot.Startup.ContentCheck.Problem() is { } broken)
+{
+    Console.Error.WriteLine($"Longshot: {broken}");
+    return Longshot.Startup.ContentCheck.BrokenContentExitCode;
+}
 var (options, error) = CommandLine.Parse(args);
 if (options is null)
 {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Longshot.Content;
 using Longshot.Runtime.Input;
 using Longshot.Startup;
 
@@ -26,7 +27,7 @@ public static class CommandLine
         new("--bench-places", null, (o, _) => o.BenchPlaces = true, "measure level 1 against the heaviest new place (or --level L)"),
         new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L for one)"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
-        new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, 11, "level"), "the level of --story, 1..11"),
+        new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, MissionSet.BuiltIn.MostLevels, "level"), $"the level of --story, 1..{MissionSet.BuiltIn.MostLevels}"),
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV"),
         new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table"),
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
@@ -71,6 +72,8 @@ public static class CommandLine
         }
         if (result.ScreenshotPath is not null && result.AfterSeconds is null) result.AfterSeconds = 2.0;
         if (result.AudioLevelsPath is not null && result.RecordAudioPath is null) return (null, "--audio-levels needs --record-audio");
+        if (result.Story is { } story && result.Level > MissionSet.BuiltIn.LevelsIn(story))
+            return (null, $"--level: story {story} has levels 1..{MissionSet.BuiltIn.LevelsIn(story)}");
         return (result, null);
     }
 

@@ -14,7 +14,8 @@ public sealed record Catalogue(
     int[] GunPrice)
 {
     public const string ResourceName = "catalogue.json";
-    public const int LevelsPerStory = 11;
+    /// <summary>The most levels a story holds, as its mission files say.</summary>
+    public static int LevelsPerStory => MissionSet.BuiltIn.MostLevels;
 
     private static readonly Lazy<Catalogue> embedded = new(LoadEmbedded);
 
@@ -29,8 +30,8 @@ public sealed record Catalogue(
         {
             var root = document.RootElement;
             return new Catalogue(
-                ReadStory(root, "storyOne"),
-                ReadStory(root, "storyTwo"),
+                ReadStory(root, "storyOne", MissionSet.BuiltIn.LevelsIn(1)),
+                ReadStory(root, "storyTwo", MissionSet.BuiltIn.LevelsIn(2)),
                 ReadInts(root, "characterPrices", "characterPrices", 5),
                 ReadInts(root, "gunPrice", "gunPrice", 4));
         }
@@ -45,13 +46,14 @@ public sealed record Catalogue(
         return Parse(reader.ReadToEnd());
     }
 
-    private static StoryContent ReadStory(JsonElement root, string name)
+    /// <summary>A story's title, and a briefing, cash and experience for each of its <paramref name="levels"/>.</summary>
+    private static StoryContent ReadStory(JsonElement root, string name, int levels)
     {
         var story = Property(root, name, name, JsonValueKind.Object);
         var title = Property(story, "title", name + ".title", JsonValueKind.String).GetString()!;
         var objectives = Property(story, "objectives", name + ".objectives", JsonValueKind.Array);
-        if (objectives.GetArrayLength() < LevelsPerStory)
-            throw new CatalogueException($"{name}.objectives needs {LevelsPerStory} texts, has {objectives.GetArrayLength()}");
+        if (objectives.GetArrayLength() < levels)
+            throw new CatalogueException($"{name}.objectives needs {levels} texts, has {objectives.GetArrayLength()}");
         var texts = new string[objectives.GetArrayLength()];
         int i = 0;
         foreach (var item in objectives.EnumerateArray())
@@ -60,8 +62,8 @@ public sealed record Catalogue(
             texts[i++] = item.GetString()!;
         }
         return new StoryContent(title, texts,
-            ReadInts(story, "cash", name + ".cash", LevelsPerStory),
-            ReadInts(story, "experience", name + ".experience", LevelsPerStory));
+            ReadInts(story, "cash", name + ".cash", levels),
+            ReadInts(story, "experience", name + ".experience", levels));
     }
 
     private static int[] ReadInts(JsonElement parent, string property, string path, int minimumCount)

@@ -152,7 +152,7 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
             return;
         }
         PlayerPrefsManager.SetSMap(1);
-        PlayerPrefsManager.SetCurrentLevelOfStoryOne(Content.Catalogue.LevelsPerStory);
+        PlayerPrefsManager.SetCurrentLevelOfStoryOne(Content.MissionSet.BuiltIn.SurvivalLevel(1) ?? Content.MissionSet.BuiltIn.LevelsIn(1));
         StartRoutine(LoadTheLevel(storySceneName_One));
     }
 
@@ -164,7 +164,7 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
             return;
         }
         PlayerPrefsManager.SetSMap(2);
-        PlayerPrefsManager.SetCurrentLevelOfStoryTwo(Content.Catalogue.LevelsPerStory);
+        PlayerPrefsManager.SetCurrentLevelOfStoryTwo(Content.MissionSet.BuiltIn.SurvivalLevel(2) ?? Content.MissionSet.BuiltIn.LevelsIn(2));
         StartRoutine(LoadTheLevel(storySceneName_Two));
     }
 

@@ -181,7 +181,7 @@ public static class MainMenuScreen
     }
 
     /// <summary>A survival card names the place its ring runs in.</summary>
-    private static string RingTitle(int story) => StoryLevels.PlaceTitle(story, Catalogue.LevelsPerStory) + " RING";
+    private static string RingTitle(int story) => StoryLevels.PlaceTitle(story, MissionSet.BuiltIn.SurvivalLevel(story) ?? MissionSet.BuiltIn.LevelsIn(story)) + " RING";
 
     private static Button MapCard(SceneObject panel, string name, string title, string story, int storyNumber, Vector2 position)
     {

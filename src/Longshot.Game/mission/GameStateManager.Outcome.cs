@@ -191,7 +191,7 @@ public sealed partial class GameStateManager
     public void MainMenuButton() => LeaveScene(writeNext: 0);
     public void LevelsButton() => LeaveScene(writeNext: 3);
 
-    /// <summary>On to the next level of the stored story; past level 9 the menu opens on its main screen.</summary>
+    /// <summary>On to the next level of the stored story; from the story's last wave-fought level on, the menu opens on its main screen.</summary>
     public void NextButton()
     {
         int map = PlayerPrefsManager.GetMap();
@@ -200,7 +200,8 @@ public sealed partial class GameStateManager
         loading.SetActive(true);
         Clock.TimeScale = 1f;
         PlayerPrefsManager.SetNext(3);
-        if ((map == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() > 9) || (map == 2 && PlayerPrefsManager.GetCurrentLevelOfStoryTwo() > 9))
+        if ((map == 1 && PlayerPrefsManager.GetCurrentLevelOfStoryOne() >= Content.MissionSet.BuiltIn.BuiltLevels(1))
+            || (map == 2 && PlayerPrefsManager.GetCurrentLevelOfStoryTwo() >= Content.MissionSet.BuiltIn.BuiltLevels(2)))
             PlayerPrefsManager.SetNext(0);
         World.Scenes.Load(canvasSceneName);
     }

@@ -16,7 +16,7 @@ namespace Longshot.Mission;
 
 /// <summary>
 /// The gameplay scene of a story: the mission manager with every screen, the effect pool, the sound
-/// sources, and all eleven level objects with the loader that shows the stored one and builds its
+/// sources, and every level object of its story with the loader that shows the stored one and builds its
 /// place over the frames before the scene is shown.
 /// </summary>
 public static class GameplayScene
@@ -36,7 +36,7 @@ public static class GameplayScene
             scene => builds.AddOrUpdate(scene, new Build(scene, story)),
             scene => builds.GetValue(scene, Missing).BuildScreens(),
         };
-        for (int level = 1; level <= Catalogue.LevelsPerStory; level++)
+        for (int level = 1; level <= MissionSet.BuiltIn.LevelsIn(story); level++)
         {
             int number = level;
             steps.Add(scene => builds.GetValue(scene, Missing).BuildLevel(number));
@@ -55,13 +55,14 @@ public static class GameplayScene
         private readonly GameStateManager mission;
         private readonly LevelLoader loader;
         private readonly PhotoMode photo;
-        private readonly SceneObject[] levels = new SceneObject[Catalogue.LevelsPerStory];
+        private readonly SceneObject[] levels;
         private readonly List<Template> environments = new();
 
         public Build(Scene scene, int story)
         {
             this.scene = scene;
             this.story = story;
+            levels = new SceneObject[MissionSet.BuiltIn.LevelsIn(story)];
             var world = scene.World;
             var gameData = world.Services.Get<GameData>();
 

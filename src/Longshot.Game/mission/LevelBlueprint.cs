@@ -3,8 +3,11 @@ using Longshot.Runtime;
 
 namespace Longshot.Mission;
 
-/// <summary>Where one enemy stands and whether it walks between covers.</summary>
-public sealed record EnemyPlacement(Vector3 Position, Vector3[]? PatrolRoute = null);
+/// <summary>Where one enemy stands, whether it walks between covers, and which side it is on.</summary>
+public sealed record EnemyPlacement(Vector3 Position, Vector3[]? PatrolRoute = null)
+{
+    public EnemyKind Kind { get; init; }
+}
 
 /// <summary>One cover: the path that leads to it, the spot where the player stops, and the wave fought from it.</summary>
 public sealed record CoverPlacement(Vector3 Spot, EnemyPlacement[] Wave, Vector3[]? Approach = null);

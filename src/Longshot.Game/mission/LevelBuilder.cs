@@ -41,7 +41,7 @@ internal static class LevelBuilder
             route.Waypoints.Add(Waypoint(routeHolder, placement.Spot));
             covers[i] = BuildCover(progressObject, i, placement.Spot);
             if (blueprint.Survival) spawns[i] = BuildSpawnPoints(progressObject, i, placement);
-            else waves[i] = BuildWave(world, progressObject, story, levelNumber, i, placement);
+            else waves[i] = BuildWave(world, progressObject, levelNumber, i, placement);
         }
         for (int i = 0; i + 1 < covers.Length; i++) covers[i].nextCoverPos = covers[i + 1];
         route.IsRing = blueprint.Survival;
@@ -51,7 +51,7 @@ internal static class LevelBuilder
             p.covers = covers;
             p.enemy = waves;
             p.enemyIns = spawns;
-            p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(story, levelNumber) : Array.Empty<Template>();
+            p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(blueprint.Covers[0].Wave[0].Kind, levelNumber) : Array.Empty<Template>();
             p.randomSeed = story * 100 + levelNumber;
             p.escalation = blueprint.Escalation;
         });
@@ -81,7 +81,7 @@ internal static class LevelBuilder
         return cover.AddComponent<StopAtWaypoint>();
     }
 
-    private static EnemyWave BuildWave(World world, SceneObject parent, int story, int levelNumber, int index, CoverPlacement cover)
+    private static EnemyWave BuildWave(World world, SceneObject parent, int levelNumber, int index, CoverPlacement cover)
     {
         var placements = cover.Wave;
         var group = world.CreateObject($"Wave {index}", parent);
@@ -90,7 +90,7 @@ internal static class LevelBuilder
         {
             var p = placements[e];
             int seed = levelNumber * 1000 + index * 10 + e;
-            var look = Characters.EnemyLook(story, seed);
+            var look = Characters.EnemyLook(LookFamily(p.Kind), seed);
             var template = EnemyVariety.Enemy($"Enemy {index}.{e}", look, seed, patrol: p.PatrolRoute is not null);
             var facing = Transform.LookRotation(Flat(cover.Spot - p.Position), Vector3.UnitY);
             var enemy = world.Instantiate(template, p.Position, facing, group);
@@ -113,14 +113,17 @@ internal static class LevelBuilder
         return new SurvivalEnemyWave { enemyPos = points };
     }
 
-    /// <summary>The survival enemies: three looks of the story's side, each fighting by its own seed.</summary>
-    private static Template[] SurvivalTemplates(int story, int levelNumber)
+    /// <summary>The survival enemies: three looks of the ring's side (its first post's), each fighting by its own seed.</summary>
+    private static Template[] SurvivalTemplates(EnemyKind kind, int levelNumber)
     {
         var templates = new Template[3];
         for (int i = 0; i < templates.Length; i++)
-            templates[i] = EnemyVariety.Enemy($"Survivor {i}", Characters.EnemyLook(story, i), levelNumber * 1000 + 900 + i);
+            templates[i] = EnemyVariety.Enemy($"Survivor {i}", Characters.EnemyLook(LookFamily(kind), i), levelNumber * 1000 + 900 + i);
         return templates;
     }
+
+    /// <summary>The looks are drawn by story: one's side wears the insurgents' colours, two's the guards'.</summary>
+    private static int LookFamily(EnemyKind kind) => kind == EnemyKind.Guard ? 2 : 1;
 
     /// <summary>The fly-over's last stop: behind and above the first cover, looking past it into the wave's ground.</summary>
     public const float FramingBack = 5.5f;

@@ -54,8 +54,9 @@ public sealed class GameBoot : IDisposable
     private static string StoreMission(int story, int level)
     {
         if (story is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(story), story, "Stories are 1 and 2.");
-        if (level < 1 || level > Content.Catalogue.LevelsPerStory)
-            throw new ArgumentOutOfRangeException(nameof(level), level, $"Levels run from 1 to {Content.Catalogue.LevelsPerStory}.");
+        int levels = Content.MissionSet.BuiltIn.LevelsIn(story);
+        if (level < 1 || level > levels)
+            throw new ArgumentOutOfRangeException(nameof(level), level, $"Levels of story {story} run from 1 to {levels}.");
         PlayerPrefsManager.SetSMap(story);
         if (story == 1) PlayerPrefsManager.SetCurrentLevelOfStoryOne(level);
         else PlayerPrefsManager.SetCurrentLevelOfStoryTwo(level);
