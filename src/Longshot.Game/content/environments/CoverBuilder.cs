@@ -15,9 +15,12 @@ public static class CoverBuilder
     /// </summary>
     public const float CoverHeight = 1.4f;
 
+    /// <summary>The group holding a layout's cover props and post screens.</summary>
+    public const string GroupName = "Cover";
+
     public static void Build(SceneObject parent, PropPalette p, EnvironmentLayout layout)
     {
-        var group = Parts.Group(parent, "Cover", Vector3.Zero);
+        var group = Parts.Group(parent, GroupName, Vector3.Zero);
         foreach (var spot in layout.Covers)
         {
             PlaceCover(group, p, spot);

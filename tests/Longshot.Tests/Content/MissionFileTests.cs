@@ -1,0 +1,171 @@
+using System.Text.Json.Nodes;
+using Longshot.Content;
+using Longshot.Mission;
+using Longshot.Startup;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Content;
+
+/// <summary>
+/// Mission files are checked field by field and as a set: each fault is one error naming the file
+/// and the field, the shipped missions have none, and a sound file reads back as its numbers.
+/// </summary>
+public class MissionFileTests
+{
+    private const string File = "missions/dockside.json";
+
+    private static JsonObject Custom() => JsonNode.Parse(MissionFiles.Dockside)!.AsObject();
+
+    private static readonly Dictionary<string, Action<JsonObject>> Breaks = new()
+    {
+        ["unknown place"] = m => m["place"] = "Harbor",
+        ["no place"] = m => m.Remove("place"),
+        ["unknown enemy kind"] = m => m["covers"]![1]!["wave"]![0]!["kind"] = "ninja",
+        ["misspelt field"] = m => m["covers"]![0]!.AsObject().Add("spto", new JsonArray(1, 2, 3)),
+        ["point of two numbers"] = m => m["spawn"] = new JsonArray(4, 0),
+        ["no cover"] = m => m["covers"] = new JsonArray(),
+        ["empty wave"] = m => m["covers"]![0]!["wave"] = new JsonArray(),
+        ["patrol of one point"] = m => m["covers"]![1]!["wave"]![0]!["patrol"] = new JsonArray(new JsonArray(1, 0, 1)),
+        ["unknown patch"] = m => m["patches"] = new JsonArray("Quay floodlights"),
+        ["clock past a minute"] = m => m["clock"] = new JsonObject { ["minutes"] = 1, ["seconds"] = 75 },
+        ["custom mission in a story"] = m => m["story"] = 1,
+        ["custom mission without reward"] = m => m.Remove("reward"),
+        ["negative cash"] = m => m["reward"]!["cash"] = -5,
+        ["bad id"] = m => m["id"] = "Dock Side!",
+    };
+
+    public static TheoryData<string, string, string> FileFaults() => new()
+    {
+        { "unknown place", "place", "no place is called 'Harbor'" },
+        { "no place", "place", "is missing" },
+        { "unknown enemy kind", "covers[1].wave[0].kind", "'ninja' is no enemy kind" },
+        { "misspelt field", "covers[0].spto", "is no field here" },
+        { "point of two numbers", "spawn", "three numbers" },
+        { "no cover", "covers", "at least one cover" },
+        { "empty wave", "covers[0].wave", "at least one enemy" },
+        { "patrol of one point", "covers[1].wave[0].patrol", "at least 2 points" },
+        { "unknown patch", "patches[0]", "Harbour has no patch" },
+        { "clock past a minute", "clock.seconds", "from 0 to 59" },
+        { "custom mission in a story", "story", "belongs to no story" },
+        { "custom mission without reward", "reward", "is missing" },
+        { "negative cash", "reward.cash", "whole number of 0 or more" },
+        { "bad id", "id", "lower-case letters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FileFaults))]
+    public void A_broken_mission_file_is_one_error_naming_the_file_and_the_field(string fault, string field, string problem)
+    {
+        var mission = Custom();
+        Breaks[fault](mission);
+        var e = Assert.Throws<MissionFileException>(() => MissionFileReader.Read(File, mission.ToJsonString(), custom: true));
+        Assert.Equal((File, field), (e.File, e.Field));
+        Assert.Contains(problem, e.Problem);
+        Assert.StartsWith($"{File}: {field}: ", e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
+    [Theory]
+    [InlineData("{ \"id\": ")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("")]
+    public void An_unreadable_file_is_an_error_naming_the_file(string json)
+    {
+        var e = Assert.Throws<MissionFileException>(() => MissionFileReader.Read(File, json, custom: true));
+        Assert.Equal(File, e.File);
+        Assert.StartsWith(File + ": ", e.Message);
+    }
+
+    public static TheoryData<string, string, string, string> SetFaults() => new()
+    {
+        { "duplicate id", "story2/01.json", "id", "is also the id of story1/01.json" },
+        { "level twice", "story1/02.json", "level", "story 1 already has level 1 in story1/01.json" },
+        { "level outside its story", "story1/02.json", "level", "3 is outside story 1" },
+        { "story that is none", "story1/02.json", "story", "3 is no story" },
+        { "survival before the last level", "story1/01.json", "survival", "must be the last level of story 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SetFaults))]
+    public void A_set_of_story_missions_that_disagrees_with_itself_names_the_file_and_the_field(string fault, string file, string field, string problem)
+    {
+        var files = new Dictionary<string, JsonObject>
+        {
+            ["story1/01.json"] = MissionFiles.StoryMission(1, 1, "one-one"),
+            ["story1/02.json"] = MissionFiles.StoryMission(1, 2, "one-two"),
+            ["story2/01.json"] = MissionFiles.StoryMission(2, 1, "two-one"),
+        };
+        switch (fault)
+        {
+            case "duplicate id": files["story2/01.json"]["id"] = "one-one"; break;
+            case "level twice": files["story1/02.json"]["level"] = 1; break;
+            case "level outside its story": files["story1/02.json"]["level"] = 3; break;
+            case "story that is none": files["story1/02.json"]["story"] = 3; break;
+            case "survival before the last level": files["story1/01.json"]["survival"] = new JsonObject { ["damagePerLap"] = 1, ["hitChancePerLap"] = 0, ["reactionPerLap"] = 0 }; break;
+        }
+        var e = Assert.Throws<MissionFileException>(() => MissionSet.Read(files.Select(f => (f.Key, f.Value.ToJsonString()))));
+        Assert.Equal((file, field), (e.File, e.Field));
+        Assert.Contains(problem, e.Problem);
+    }
+
+    [Fact]
+    public void A_cover_whose_walk_runs_through_the_place_is_an_error_naming_the_cover()
+    {
+        // From the square's south side straight north through the fountain's column.
+        var mission = Custom();
+        mission["place"] = "TownSquareDusk";
+        mission["spawn"] = new JsonArray(0, 0, 2);
+        mission["covers"]![0]!["spot"] = new JsonArray(0, 0, -20);
+        var record = MissionFileReader.Read(File, mission.ToJsonString(), custom: true);
+        using var world = new TestWorld(fatalErrors: false);
+
+        var e = CoverReach.FirstUnreachable(world.World, record);
+
+        Assert.NotNull(e);
+        Assert.Equal((File, "covers[0].spot"), (e.File, e.Field));
+        Assert.Contains("Fountain", e.Problem);
+
+        // The same cover reached by an approach round the basin is sound; a blocked approach point is named instead.
+        mission["covers"]![0]!["approach"] = new JsonArray(new JsonArray(9, 0, -4), new JsonArray(9, 0, -18));
+        Assert.Null(CoverReach.FirstUnreachable(world.World, MissionFileReader.Read(File, mission.ToJsonString(), custom: true)));
+        mission["covers"]![0]!["approach"] = new JsonArray(new JsonArray(0, 0, -20), new JsonArray(9, 0, -18));
+        Assert.Equal("covers[0].approach[0]", CoverReach.FirstUnreachable(world.World, MissionFileReader.Read(File, mission.ToJsonString(), custom: true))?.Field);
+    }
+
+    [Fact]
+    public void The_shipped_missions_are_sound_and_every_cover_can_be_walked_to()
+    {
+        Assert.Null(ContentCheck.Problem());
+        using var world = new TestWorld(fatalErrors: false);
+        var faults = MissionSet.BuiltIn.All.Select(m => CoverReach.FirstUnreachable(world.World, m)?.Message).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        foreach (int story in MissionFileReader.Stories)
+            Assert.Equal(MissionSet.BuiltIn.LevelsIn(story), MissionSet.BuiltIn.SurvivalLevel(story));
+    }
+
+    [Fact]
+    public void Broken_shipped_content_is_one_line_for_the_start()
+    {
+        var broken = MissionFiles.StoryMission(1, 1, "one-one");
+        broken["place"] = "Atlantis";
+        string? line = ContentCheck.Problem(() => MissionSet.Read(new[] { ("story1/01.json", broken.ToJsonString()) }));
+        Assert.Equal("the game's missions are broken: story1/01.json: place: no place is called 'Atlantis'", line?.Split(" (")[0]);
+    }
+
+    [Fact]
+    public void A_sound_custom_mission_reads_back_as_its_numbers()
+    {
+        var m = MissionFileReader.Read(File, MissionFiles.Dockside, custom: true);
+        Assert.True(m.IsCustom);
+        Assert.Equal(("dockside-sweep", "DOCKSIDE SWEEP", "Harbour"), (m.Id, m.Title, m.Place.Name));
+        Assert.Equal(new MissionReward(250, 40), m.Reward);
+        Assert.StartsWith("Two crews", m.Briefing);
+        var b = m.Blueprint;
+        Assert.Equal((new System.Numerics.Vector3(4, 0, 58), new System.Numerics.Vector3(4, 0, 57)), (b.Spawn, b.SpawnFacing));
+        Assert.False(b.Timed || b.Survival || b.EscapeCountdown);
+        Assert.Null(b.CutScenePath);
+        Assert.Equal(new[] { 2, 2 }, b.Covers.Select(c => c.Wave.Length));
+        Assert.Equal(new[] { EnemyKind.Insurgent, EnemyKind.Insurgent, EnemyKind.Guard, EnemyKind.Guard }, b.Covers.SelectMany(c => c.Wave).Select(e => e.Kind));
+        Assert.Equal(new System.Numerics.Vector3(-8.6f, 0, -12.4f), b.Covers[1].Wave[0].PatrolRoute![1]);
+    }
+}
