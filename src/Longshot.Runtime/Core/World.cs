@@ -308,7 +308,10 @@ public sealed class World : IDisposable
 
     internal void DestroySceneNow(Scene scene)
     {
-        foreach (var root in scene.Roots.ToArray()) DestroyNow(root);
+        // All of the scene is going before any of it is told, so nothing being torn down brings another part back.
+        var roots = scene.Roots.ToArray();
+        foreach (var root in roots) MarkDestroying(root);
+        foreach (var root in roots) DestroyNow(root);
     }
 
     private void ProcessDestroyQueue()
