@@ -50,8 +50,9 @@ public sealed class InfoDialoge : Component
     /// <summary>
     /// A hidden, modal message box under <paramref name="canvas"/>: a scrim over the screen, a rounded
     /// panel with the message and an OK button that closes it. Build it after the screens it covers.
+    /// On a scene's screen stack it is a dialog over whatever is open: Esc and Enter both press OK.
     /// </summary>
-    public static InfoDialoge Create(SceneObject canvas)
+    public static InfoDialoge Create(SceneObject canvas, ScreenStack? screens = null)
     {
         var root = UiFactory.CreateGroup(canvas, "InfoDialoge");
         var menu = UiFactory.CreateImage(root, "Menu", Palette.Scrim).Owner;
@@ -75,6 +76,12 @@ public sealed class InfoDialoge : Component
             d.infoDialogeMenu = menu;
         });
         close.Click.AddListener(dialog.HideDialoges);
+        screens?.Add(menu, s =>
+        {
+            s.Overlay = true;
+            s.BackButtons = new[] { close };
+            s.ConfirmButtons = new[] { close };
+        });
         return dialog;
     }
 }

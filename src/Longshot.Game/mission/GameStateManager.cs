@@ -102,7 +102,12 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     /// <summary>The briefing (with its cut-scene) is up: no enemy may see or fire yet.</summary>
     public bool BriefingOnScreen => gameObjectiveScreen.ActiveSelf;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        // Every screen field is set in one piece; a scene that left them out fails here, at its start.
+        _ = Screens;
+    }
 
     protected override void OnEnabled()
     {

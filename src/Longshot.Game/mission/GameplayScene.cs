@@ -90,135 +90,24 @@ public static class GameplayScene
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
         }
 
+        /// <summary>The mission's screens, in the order they are drawn; each wires its own buttons to the mission.</summary>
         public void BuildScreens()
         {
-            var world = scene.World;
-            // The scope view fills the screen at every HUD scale, so it has a plain canvas of its own under
-            // the HUD's; the HUD's canvas, under the mission's screens, is drawn at the player's HUD scale.
-            var scopeCanvas = UiFactory.CreateCanvas(world, "ScopeCanvas").Owner;
-            var hudCanvas = UiFactory.CreateCanvas(world, "HudCanvas").Owner;
-            hudCanvas.AddComponent<HudScale>();
-            var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
-            var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
-
-            var hud = HudScreen.Build(hudCanvas);
-            // The kit's bars and scope view live in the HUD, so they come up with it when play starts.
-            var health = UiFactory.CreateGroup(hud.Root, "PlayerHud").AddComponent<PlayerHealthBar>();
-            var ammo = UiFactory.CreateGroup(hud.Root, "AmmoHud").AddComponent<AmmoDisplay>();
-            var scopeView = UiFactory.CreateGroup(scopeCanvas, "ScopeHud").AddComponent<ScopeOverlay>();
-            scopeCanvas.AddComponent<ActiveMirror>(a => { a.source = hud.Root; a.target = scopeView.Owner; });
-            mission.GetComponent<MissionHud>()!.scope = scopeView;
-
-            var markers = EnemyMarkerLayer.Build(canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
+            var ui = MissionUi.Create(mission);
+            var hud = HudScreen.Build(ui);
+            var markers = EnemyMarkerLayer.Build(ui.Canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
             mission.Owner.AddComponent<LastEnemyMarkers>(l => { l.mission = mission; l.markers = markers; });
-            var briefing = BriefingScreen.Build(canvas, storyTitle);
-            var pause = PauseScreen.Build(canvas);
-            var result = ResultScreen.Build(canvas);
-            var failure = FailureScreen.Build(canvas);
-            var rate = RateUs.Create(canvas);
-            var loading = LoadingOverlay.Build(canvas);
-            var info = InfoDialoge.Create(canvas);
-
-            var typer = briefing.Objective.Owner.AddComponent<TextTyper>(t =>
-            {
-                t.textt = briefing.Objective;
-                t.letterPause = 0.03f;
-                t.audioSource = mission.buttonAudioSource;
-                t.typingSound = GameSounds.TypeTick;
-            });
-            var slowMotion = hud.SlowMotion.Owner.AddComponent<SlowMotionAbility>(s =>
-            {
-                s.abilityFB = hud.SlowMotionRing;
-                s.speed = 0.4f;
-                s.timeForWait = 10f;
-            });
-            var sensitivity = pause.Root.AddComponent<SenstivitySettings>(s =>
-            {
-                s.slider = pause.Sensitivity;
-                s.settingText = pause.SensitivityText;
-                s.source = mission.buttonAudioSource;
-            });
-            hud.Hint.AddComponent<DeviceHint>(h => h.label = hud.Hint.GetComponentInChildren<Label>()!);
-            var zoom = hud.Zoom.Owner.AddComponent<SliderSettings>(z => z.slider = hud.Zoom);
-            hud.Zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = hud.Zoom; z.mission = mission; });
-
-            mission.playerHealth = health;
-            mission.playerGunAmmo = ammo;
-            mission.gameObjectiveScreen = briefing.Root;
-            mission.bgMusicAudioSource.Owner.AddComponent<MusicDucking>(d => { d.music = mission.bgMusicAudioSource; d.under = briefing.Root; });
-            mission.playButton = briefing.Play.Owner;
-            mission.skipButton = briefing.Skip.Owner;
-            mission.objectiveTextTyperwithOutCutScene = typer;
-            mission.pauseButton = hud.PauseButton;
-            mission.timeBar = hud.TimeBar;
-            mission.gameplayScreen = hud.Root;
-            mission.swipeTutorials = hud.Hint;
-            mission.timeText = hud.TimeText;
-            mission.infoText = hud.InfoLine;
-            mission.killingInfoText = hud.KillLine;
-            mission.aliveEnemiesText = hud.Alive;
-            mission.killedEnemiesText = hud.Killed;
-            mission.gamePauseScreen = pause.Root;
-            mission.sloMo = slowMotion;
-            mission.sensitivity = sensitivity;
-            mission.ambientSound = pause.Sound;
-            mission.ambientMusic = pause.Music;
-            mission.amplifyColor = pause.Colour;
-            mission.levelCompletedScreen = result.Root;
-            mission.gameRateScreen = rate.Owner;
-            mission.currentEarnedCash = result.CashEarned;
-            mission.doubleRewardBtn = result.DoubleReward.Owner;
-            mission.levelFailScreen = failure.Root;
-            mission.timesUpText = failure.TimesUp;
-            mission.escapeCountdown = hud.EscapeCountdown.AddComponent<LeveFailWaitRadial>(c => c.radial = hud.EscapeRing);
-            mission.skipLevel = failure.SkipLevelPanel;
-            mission.doubleReward = result.DoubleRewardPanel;
-            mission.infoDialoge = info;
-            mission.loading = loading.Root;
-            mission.loadingRadial = loading.Ring;
-            mission.loadingText = loading.Percent;
-            mission.levelCompletedTitle = result.Title;
-            mission.levelCompletedBadge = result.Badge;
-            mission.survivalKillsText = result.Kills;
-            mission.nextButton = result.Next.Owner;
-            mission.survivalRetryButton = result.Retry.Owner;
-            photo.canvas = canvas;
-
-            briefing.Root.SetActive(false);
-            hud.Hint.SetActive(false);
-            pause.Root.SetActive(false);
-            result.Root.SetActive(false);
-            failure.Root.SetActive(false);
-
-            Bind(briefing.Play, mission.OkButton);
-            Bind(briefing.Skip, () =>
-            {
-                mission.SkipCutScene();
-                mission.OkButton();
-            });
-            Bind(hud.Pause, mission.PauseGame);
-            Bind(hud.SlowMotion, slowMotion.SlowMotion);
-            Bind(pause.Resume, mission.ResumeGame);
-            Bind(pause.Retry, mission.RetryButton);
-            Bind(pause.MainMenu, mission.MainMenuButton);
-            Bind(pause.Photo, photo.Open);
-            Bind(result.DoubleReward, mission.DoubleRewardVideo);
-            Bind(result.Next, mission.NextButton);
-            Bind(result.Retry, mission.RetryButton);
-            Bind(result.Levels, mission.LevelsButton);
-            Bind(result.MainMenu, mission.MainMenuButton);
-            Bind(failure.SkipLevel, mission.SkipLevelWatchVideo);
-            Bind(failure.Retry, mission.RetryButton);
-            Bind(failure.MainMenu, mission.MainMenuButton);
-            pause.Sound.ValueChanged.AddListener(_ => mission.Set_AmbientSound());
-            pause.Music.ValueChanged.AddListener(_ => mission.Set_AmbientMusic());
-            pause.Colour.ValueChanged.AddListener(_ => mission.Set_AmplifyColor());
-            pause.Sensitivity.ValueChanged.AddListener(_ => sensitivity.Test());
-            var options = OptionsScreenBuilder.Build(world, mission.buttonAudioSource);
-            options.closed = sensitivity.Init;
-            mission.GetComponent<MissionShortcuts>()!.options = options;
-            Bind(pause.AllSettings, options.Open);
-            hud.Zoom.ValueChanged.AddListener(_ => zoom.OnChangeFunction());
+            var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
+            var briefing = BriefingScreen.Build(ui, storyTitle);
+            var pause = PauseScreen.Build(ui, photo);
+            var result = ResultScreen.Build(ui);
+            var failure = FailureScreen.Build(ui);
+            var rate = RateUs.Create(ui.Canvas);
+            ui.AddScreen(rate.Owner, s => s.LeavesOnBack = false);
+            var loading = LoadingOverlay.Build(ui.Canvas);
+            var info = InfoDialoge.Create(ui.Canvas, ui.Screens);
+            mission.Attach(new MissionScreens(hud, briefing, pause, result, failure, rate, loading, info), ui.Screens);
+            photo.canvas = ui.Canvas;
         }
 
         public void BuildLevel(int number)
@@ -238,12 +127,5 @@ public static class GameplayScene
 
         private AudioSource SoundObject(string name, AudioClip clip, bool loop, float volume) =>
             scene.CreateObject(name).AddComponent<AudioSource>(a => { a.Clip = clip; a.Loop = loop; a.Volume = volume; });
-
-        /// <summary>Buttons click first, then act.</summary>
-        private void Bind(Button button, Action action) => button.Click.AddListener(() =>
-        {
-            mission.buttonAudioSource.Play();
-            action();
-        });
     }
 }

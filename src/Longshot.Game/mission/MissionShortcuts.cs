@@ -6,8 +6,9 @@ namespace Longshot.Mission;
 /// <summary>
 /// Keys for what the HUD's buttons do, since the cursor is held for aiming during play: the pause
 /// action (Esc, Start) pauses and resumes, the slow-motion action (Q, B) starts slow motion. Losing the
-/// window's focus pauses too. While paused the photo-mode action (P, Back) opens photo mode, and the
-/// pause action leaves it for the pause screen (and only that, in the same frame).
+/// window's focus pauses too. While paused the photo-mode action (P, Back) opens photo mode. Over the
+/// pause screen the pause action is the back key of whatever screen is on top (photo mode, a message),
+/// and only that in the same frame; the briefing and the results ignore it.
 /// </summary>
 public sealed class MissionShortcuts : Component
 {
@@ -26,14 +27,16 @@ public sealed class MissionShortcuts : Component
         hadFocus = input.HasFocus;
         if (lostFocus && InPlay && !mission.gamePauseScreen.ActiveSelf) mission.PauseGame();
         if (options is { HoldsBackKey: true }) return;
-        if (photo.IsOpen)
+        bool pause = input.IsActionPressed(GameActions.Pause);
+        var top = mission.Screens.Current;
+        if (top is not null && top.Owner != mission.gamePauseScreen)
         {
-            if (input.IsActionPressed(GameActions.Pause)) photo.Close();
+            if (pause) top.Back();
             return;
         }
-        if (input.IsActionPressed(GameActions.Pause))
+        if (pause)
         {
-            if (mission.gamePauseScreen.ActiveSelf) mission.ResumeGame();
+            if (top is not null) top.Back();
             else if (InPlay) mission.PauseGame();
         }
         else if (input.IsActionPressed(GameActions.PhotoMode)) photo.Open();

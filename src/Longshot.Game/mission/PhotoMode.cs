@@ -17,7 +17,7 @@ namespace Longshot.Mission;
 /// height and pans, dragging with a mouse button held orbits round the operative's chest (sideways and
 /// up or down, never below the ground at their feet nor over the top), Z and X narrow and widen the
 /// view, and closing goes back to the pause screen. Nothing of the mission is touched: the gameplay camera, the clock and the fight wait as
-/// they were.
+/// they were. It is a screen of the mission's stack, over the pause screen, which it hides.
 /// </summary>
 public sealed class PhotoMode : Component
 {
@@ -43,6 +43,7 @@ public sealed class PhotoMode : Component
     private SceneObject cameraObject = null!;
     private Label hint = null!;
     private Camera view = null!;
+    private Screen screen = null!;
     private Transform? framed;
     private Vector3 lookPoint;
     private Quaternion yaw;
@@ -74,6 +75,11 @@ public sealed class PhotoMode : Component
         });
         hint = UiFactory.CreateLabel(canvas, "PhotoHint", "", 20, Palette.Text, r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(1200, 30)), bold: true);
         hint.Owner.SetActive(false);
+        screen = mission.Screens.Add(cameraObject, s =>
+        {
+            s.BackAction = Close;
+            s.Exiting = _ => PutBack();
+        });
     }
 
     /// <summary>Opens over a paused mission with an operative on the field; otherwise does nothing.</summary>
@@ -107,8 +113,7 @@ public sealed class PhotoMode : Component
             hudShown[i] = hud[i].ActiveSelf;
             hud[i].SetActive(false);
         }
-        mission.gamePauseScreen.SetActive(false);
-        cameraObject.SetActive(true);
+        mission.Screens.Push(screen);
         // Written on opening, so it names the keys as they are bound now.
         hint.Text = $"PHOTO MODE    wheel / arrows: frame    mouse drag: orbit    Z / X: field of view    {KeyName(GameActions.Screenshot)}: screenshot    {KeyName(GameActions.Pause)}: back";
         hint.Owner.SetActive(true);
@@ -118,13 +123,16 @@ public sealed class PhotoMode : Component
     /// <summary>Back to the pause screen, each piece of the HUD as it was behind it.</summary>
     public void Close()
     {
-        if (!IsOpen) return;
-        cameraObject.SetActive(false);
+        if (IsOpen) screen.Exit();
+    }
+
+    /// <summary>The camera is off: the hint goes and the HUD's pieces come back as they were, before the pause screen resumes.</summary>
+    private void PutBack()
+    {
         hint.Owner.SetActive(false);
         if (framed is not null) Rig.Bumper?.StopIgnoring(framed);
         framed = null;
         for (int i = 0; i < hud.Length; i++) hud[i].SetActive(hudShown[i]);
-        mission.gamePauseScreen.SetActive(true);
     }
 
     private string KeyName(string action) => World.Input.Actions.Get(action, ActionMap.PrimarySlot).DisplayName;

@@ -25,8 +25,8 @@ public sealed class Screen : Component
     /// <summary>What Enter presses, first usable one first (a dialog's confirm button).</summary>
     public IReadOnlyList<Button> ConfirmButtons { get; set; } = Array.Empty<Button>();
 
-    /// <summary>Asked before Esc does anything: false keeps the key for the screen itself (a key capture under way).</summary>
-    public Func<bool>? TakesBack { get; set; }
+    /// <summary>What Esc does on this screen instead of its back buttons (the pause screen resumes play).</summary>
+    public Action? BackAction { get; set; }
 
     /// <summary>Told the screen it comes from (null for the first): it is on top and shown.</summary>
     public Action<Screen?>? Entering { get; set; }
@@ -62,10 +62,14 @@ public sealed class Screen : Component
         else stack.Exit(this);
     }
 
-    /// <summary>Esc or B on this screen: its first usable back button, else it exits unless it refuses.</summary>
+    /// <summary>Esc on this screen: its own back action, or its first usable back button, else it exits unless it refuses.</summary>
     public void Back()
     {
-        if (TakesBack is { } takes && !takes()) return;
+        if (BackAction is { } action)
+        {
+            action();
+            return;
+        }
         if (PressFirst(BackButtons)) return;
         if (LeavesOnBack) Exit();
     }

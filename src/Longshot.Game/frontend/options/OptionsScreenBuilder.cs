@@ -16,7 +16,11 @@ public static class OptionsScreenBuilder
     private const float RowHeight = 46f;
     private const float KeyRowHeight = 34f;
 
-    public static OptionsScreen Build(World world, AudioSource? click)
+    /// <summary>
+    /// The settings screen, hidden; on <paramref name="screens"/> it opens over the screen that shows it.
+    /// It answers Esc itself, so a key capture can have Esc, and the stack's back leaves it alone.
+    /// </summary>
+    public static OptionsScreen Build(World world, AudioSource? click, ScreenStack? screens = null)
     {
         var settings = world.Services.Get<GameSettings>();
         var canvas = UiFactory.CreateCanvas(world, "OptionsCanvas", CanvasOrder).Owner;
@@ -83,6 +87,11 @@ public static class OptionsScreenBuilder
         foreach (var cell in pages[1].GetComponentsInChildren<BindingCell>(includeInactive: true))
             cell.GetComponent<Button>()!.Click.AddListener(() => screen.BeginCapture(cell));
         root.SetActive(false);
+        screens?.Add(root, s =>
+        {
+            s.Overlay = true;
+            s.BackAction = () => { };
+        });
         return screen;
     }
 

@@ -1,16 +1,21 @@
 using System.Numerics;
+using Longshot.Content.Sounds;
 using Longshot.Frontend;
 using Longshot.Runtime;
 using Longshot.Runtime.Ui;
 
 namespace Longshot.Mission.Screens;
 
-/// <summary>The mission briefing: a side panel over the view with the typed objective, play and skip.</summary>
-internal sealed record BriefingScreen(SceneObject Root, Label Objective, Button Play, Button Skip)
+/// <summary>
+/// The mission briefing: a side panel over the view with the typed objective, play and skip. Esc
+/// leaves it up: only play starts the mission. The music stays low while it is up.
+/// </summary>
+internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, SceneObject Play, SceneObject Skip)
 {
-    public static BriefingScreen Build(SceneObject canvas, string storyTitle)
+    public static BriefingScreen Build(MissionUi ui, string storyTitle)
     {
-        var root = UiFactory.CreateGroup(canvas, "GameObjectiveScreen");
+        var mission = ui.Mission;
+        var root = UiFactory.CreateGroup(ui.Canvas, "GameObjectiveScreen");
         UiFactory.CreateImage(root, "Shade", new Color(0, 0, 0, 0.35f), r => r.Place(UiFactory.TopLeft, Vector2.Zero, new Vector2(560, 720)));
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(480, 560));
         UiFactory.CreateLabel(panel, "Kicker", storyTitle, 18, Palette.Amber,
@@ -24,6 +29,23 @@ internal sealed record BriefingScreen(SceneObject Root, Label Objective, Button 
         var skip = ScreenKit.Secondary(panel, "SkipButton", "SKIP", UiFactory.BottomLeft, new Vector2(30, -30), new Vector2(160, 60));
         play.Owner.SetActive(false);
         skip.Owner.SetActive(false);
-        return new BriefingScreen(root, objective, play, skip);
+        var typer = objective.Owner.AddComponent<TextTyper>(t =>
+        {
+            t.textt = objective;
+            t.letterPause = 0.03f;
+            t.audioSource = mission.buttonAudioSource;
+            t.typingSound = GameSounds.TypeTick;
+        });
+        mission.bgMusicAudioSource.Owner.AddComponent<MusicDucking>(d => { d.music = mission.bgMusicAudioSource; d.under = root; });
+        root.SetActive(false);
+        ui.AddScreen(root, s => s.LeavesOnBack = false);
+
+        ui.Bind(play, mission.OkButton);
+        ui.Bind(skip, () =>
+        {
+            mission.SkipCutScene();
+            mission.OkButton();
+        });
+        return new BriefingScreen(root, typer, play.Owner, skip.Owner);
     }
 }

@@ -7,13 +7,15 @@ namespace Longshot.Mission.Screens;
 
 /// <summary>
 /// The result of a lost mission: the time-out line, the skip-level offer, retry and main menu.
-/// The middle of the screen, where the cursor is let go when the fight ends, holds no button.
+/// The middle of the screen, where the cursor is let go when the fight ends, holds no button. Esc
+/// leaves it up.
 /// </summary>
-internal sealed record FailureScreen(SceneObject Root, Label TimesUp, SceneObject SkipLevelPanel, Button SkipLevel, Button Retry, Button MainMenu)
+internal sealed record FailureScreen(SceneObject Root, Label TimesUp, SceneObject SkipLevelPanel)
 {
-    public static FailureScreen Build(SceneObject canvas)
+    public static FailureScreen Build(MissionUi ui)
     {
-        var root = ScreenKit.FullScreen(canvas, "LevelFailScreen", new Color(0.12f, 0.02f, 0.02f, 0.78f));
+        var mission = ui.Mission;
+        var root = ScreenKit.FullScreen(ui.Canvas, "LevelFailScreen", new Color(0.12f, 0.02f, 0.02f, 0.78f));
         var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(640, 540));
         ScreenKit.Heading(panel, "MISSION FAILED", 34, 44);
         var timesUp = UiFactory.CreateLabel(panel, "TimesUp", "", 30, Palette.Danger,
@@ -26,6 +28,12 @@ internal sealed record FailureScreen(SceneObject Root, Label TimesUp, SceneObjec
         var retry = ScreenKit.Primary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(40, -36), new Vector2(270, 64));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-40, -36), new Vector2(270, 64));
         ArrivalGuard.Add(root);
-        return new FailureScreen(root, timesUp, offer, skip, retry, menu);
+        root.SetActive(false);
+        ui.AddScreen(root, s => s.LeavesOnBack = false);
+
+        ui.Bind(skip, mission.SkipLevelWatchVideo);
+        ui.Bind(retry, mission.RetryButton);
+        ui.Bind(menu, mission.MainMenuButton);
+        return new FailureScreen(root, timesUp, offer);
     }
 }

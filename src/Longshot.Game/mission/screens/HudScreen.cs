@@ -1,18 +1,25 @@
 using System.Numerics;
+using Longshot.Encounters;
 using Longshot.Frontend;
+using Longshot.Kit.Hud;
 using Longshot.Runtime;
 using Longshot.Runtime.Ui;
 
 namespace Longshot.Mission.Screens;
 
-/// <summary>The in-mission HUD: counters, kill and information lines, clock, slow motion, zoom and a hint.</summary>
-internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label TimeText, SceneObject PauseButton, Button Pause,
-    Label Alive, Label Killed, Label KillLine, Label InfoLine, Button SlowMotion, Image SlowMotionRing, Slider Zoom, SceneObject Hint,
-    SceneObject EscapeCountdown, Image EscapeRing)
+/// <summary>
+/// The in-mission HUD: counters, kill and information lines, clock, slow motion, zoom and a hint,
+/// with the kit's health and ammunition bars and, on the scope's canvas, the scope view.
+/// </summary>
+internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label TimeText, SceneObject PauseButton,
+    Label Alive, Label Killed, Label KillLine, Label InfoLine, SceneObject Hint,
+    PlayerHealthBar Health, AmmoDisplay Ammo, SlowMotionAbility SlowMotion, LeveFailWaitRadial EscapeCountdown)
 {
-    public static HudScreen Build(SceneObject canvas)
+    public static HudScreen Build(MissionUi ui)
     {
-        var root = UiFactory.CreateGroup(canvas, "GameplayScreen");
+        var mission = ui.Mission;
+        var root = UiFactory.CreateGroup(ui.HudCanvas, "GameplayScreen");
+        var canvas = ui.HudCanvas;
 
         var counters = UiFactory.CreateImage(root, "Counters", Palette.Slate.WithAlpha(0.8f),
             r => r.Place(UiFactory.TopLeft, new Vector2(24, 24), new Vector2(250, 74)), i => i.CornerRadius = 10).Owner;
@@ -64,6 +71,29 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
 
         var pause = UiFactory.CreateButton(canvas, "PauseButton", "II", Palette.Slate.WithAlpha(0.85f), Palette.Text,
             r => r.Place(UiFactory.TopRight, new Vector2(-24, 24), new Vector2(64, 64)), fontSize: 26, cornerRadius: 12);
-        return new HudScreen(root, timeBar, timeText, pause.Owner, pause, alive, killed, killLine, infoLine, slowButton, ring, zoom, hint, escape, escapeRing);
+
+        // The kit's bars and scope view live in the HUD, so they come up with it when play starts.
+        var health = UiFactory.CreateGroup(root, "PlayerHud").AddComponent<PlayerHealthBar>();
+        var ammo = UiFactory.CreateGroup(root, "AmmoHud").AddComponent<AmmoDisplay>();
+        var scopeView = UiFactory.CreateGroup(ui.ScopeCanvas, "ScopeHud").AddComponent<ScopeOverlay>();
+        ui.ScopeCanvas.AddComponent<ActiveMirror>(a => { a.source = root; a.target = scopeView.Owner; });
+        mission.GetComponent<MissionHud>()!.scope = scopeView;
+
+        var slowMotion = slowButton.Owner.AddComponent<SlowMotionAbility>(s =>
+        {
+            s.abilityFB = ring;
+            s.speed = 0.4f;
+            s.timeForWait = 10f;
+        });
+        hint.AddComponent<DeviceHint>(h => h.label = hint.GetComponentInChildren<Label>()!);
+        var zoomSetting = zoom.Owner.AddComponent<SliderSettings>(z => z.slider = zoom);
+        zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = zoom; z.mission = mission; });
+        var countdown = escape.AddComponent<LeveFailWaitRadial>(c => c.radial = escapeRing);
+        hint.SetActive(false);
+
+        ui.Bind(pause, mission.PauseGame);
+        ui.Bind(slowButton, slowMotion.SlowMotion);
+        zoom.ValueChanged.AddListener(_ => zoomSetting.OnChangeFunction());
+        return new HudScreen(root, timeBar, timeText, pause.Owner, alive, killed, killLine, infoLine, hint, health, ammo, slowMotion, countdown);
     }
 }

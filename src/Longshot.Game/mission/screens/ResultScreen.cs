@@ -8,14 +8,16 @@ namespace Longshot.Mission.Screens;
 /// <summary>
 /// The result of a won mission (cash earned, the double-reward offer, next, levels and main menu);
 /// the end of a survival run shows on it with its own title, the kills and a retry instead of next.
-/// The middle of the screen, where the cursor is let go when the fight ends, holds no button.
+/// The middle of the screen, where the cursor is let go when the fight ends, holds no button. Esc
+/// leaves it up: the player chooses where to go.
 /// </summary>
 internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject Badge, Label Kills, Label CashEarned, SceneObject DoubleRewardPanel,
-    Button DoubleReward, Button Next, Button Retry, Button Levels, Button MainMenu)
+    SceneObject DoubleReward, SceneObject Next, SceneObject Retry)
 {
-    public static ResultScreen Build(SceneObject canvas)
+    public static ResultScreen Build(MissionUi ui)
     {
-        var root = ScreenKit.FullScreen(canvas, "LevelCompletedScreen", Palette.Scrim);
+        var mission = ui.Mission;
+        var root = ScreenKit.FullScreen(ui.Canvas, "LevelCompletedScreen", Palette.Scrim);
         var panel = ScreenKit.Panel(root, "Panel", UiFactory.Center, Vector2.Zero, new Vector2(640, 600));
         var title = ScreenKit.Heading(panel, "MISSION COMPLETE", 34, 44);
         var badge = UiFactory.CreateImage(panel, "Badge", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 104), new Vector2(64, 64), UiFactory.Top), i => i.Icon = "star");
@@ -33,6 +35,14 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         var levels = ScreenKit.Secondary(panel, "Levels", "LEVELS", UiFactory.BottomLeft, new Vector2(40, -30), new Vector2(270, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-40, -30), new Vector2(270, 60));
         ArrivalGuard.Add(root);
-        return new ResultScreen(root, title, badge.Owner, kills, cash, offer, doubleButton, next, retry, levels, menu);
+        root.SetActive(false);
+        ui.AddScreen(root, s => s.LeavesOnBack = false);
+
+        ui.Bind(doubleButton, mission.DoubleRewardVideo);
+        ui.Bind(next, mission.NextButton);
+        ui.Bind(retry, mission.RetryButton);
+        ui.Bind(levels, mission.LevelsButton);
+        ui.Bind(menu, mission.MainMenuButton);
+        return new ResultScreen(root, title, badge.Owner, kills, cash, offer, doubleButton.Owner, next.Owner, retry.Owner);
     }
 }
