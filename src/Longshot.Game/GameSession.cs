@@ -7,7 +7,9 @@ namespace Longshot;
 
 /// <summary>
 /// A whole game without a window, driven frame by frame: what tests and scripts play through.
-/// One session per process at a time, since the game's singletons are class-wide.
+/// Its store, settings, hooks, singletons, clock and log are its own: several sessions run in one
+/// process, each driven from its own thread (the class-wide names resolve to the session whose
+/// calls the thread makes last; every call here makes this one the thread's).
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -51,25 +53,37 @@ public sealed class GameSession : IDisposable
         return new GameSession(boot, recorder);
     }
 
-    public World World => boot.World;
+    public World World => Drive();
     /// <summary>What a host holds: world, log and store together.</summary>
     public Startup.GameBoot Boot => boot;
     /// <summary>The mixer writing this session's WAV, when it records.</summary>
     public OfflineMixer? Recorder { get; }
     public SilentAudioBackend? SilentAudio => boot.World.Audio.Backend as SilentAudioBackend;
 
+    /// <summary>This session's world, made the calling thread's, so the class-wide names reach this session.</summary>
+    private World Drive()
+    {
+        boot.World.MakeCurrent();
+        return boot.World;
+    }
+
     /// <summary>Real seconds, stepped in frames of 1/60 s.</summary>
     public void Advance(double seconds) => AdvanceFrames((int)Math.Round(seconds / FrameSeconds));
 
     public void AdvanceFrames(int frames)
     {
-        for (int i = 0; i < frames; i++) World.Step(FrameSeconds);
+        var world = Drive();
+        for (int i = 0; i < frames; i++) world.Step(FrameSeconds);
     }
 
     public string ActiveSceneName => World.Scenes.ActiveScene.Name;
 
     /// <summary>Stores the story and level and loads that story's gameplay scene, as the menus would.</summary>
-    public void StartMission(int story, int level) => boot.StartMission(story, level);
+    public void StartMission(int story, int level)
+    {
+        Drive();
+        boot.StartMission(story, level);
+    }
 
     /// <summary>Immediate load, as a scene's own button would.</summary>
     public void LoadScene(string name) => World.Scenes.Load(name);
@@ -88,8 +102,16 @@ public sealed class GameSession : IDisposable
     /// <summary>The autoplayer plays the player character whenever the user would have control.</summary>
     public bool Autoplay
     {
-        get => Kit.Hooks.KitHooks.Autoplay;
-        set => Kit.Hooks.KitHooks.Autoplay = value;
+        get
+        {
+            Drive();
+            return Kit.Hooks.KitHooks.Autoplay;
+        }
+        set
+        {
+            Drive();
+            Kit.Hooks.KitHooks.Autoplay = value;
+        }
     }
 
     public IReadOnlyList<(string Name, IReadOnlyDictionary<string, object> Payload)> AnalyticsEvents => boot.Analytics.Events;

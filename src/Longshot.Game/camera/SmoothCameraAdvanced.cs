@@ -21,8 +21,6 @@ public sealed class SmoothCameraAdvanced : Component
         SphericalLinearInterpolation = 2,
     }
 
-    private static SmoothCameraAdvanced? instance;
-
     private Transform? ourCameraTransform;
     private Transform? target;
     private CollisionBumper? bumper;
@@ -43,10 +41,11 @@ public sealed class SmoothCameraAdvanced : Component
     /// </summary>
     public static SmoothCameraAdvanced? Instance(World world)
     {
-        if (instance is { IsDestroyed: false } known && known.World == world) return known;
-        instance = world.FindActive<SmoothCameraAdvanced>();
-        if (instance is null && Camera.FindMain(world) is { } main) instance = main.AddComponent<SmoothCameraAdvanced>();
-        return instance;
+        if (world.Slots.Find<SmoothCameraAdvanced>() is { IsDestroyed: false } known) return known;
+        var rig = world.FindActive<SmoothCameraAdvanced>();
+        if (rig is null && Camera.FindMain(world) is { } main) rig = main.AddComponent<SmoothCameraAdvanced>();
+        world.Slots.Set(rig);
+        return rig;
     }
 
     /// <summary>The bindings the rig comes with: the wheel sets distance, height and pan Y; the arrow keys pan X.</summary>
@@ -125,7 +124,7 @@ public sealed class SmoothCameraAdvanced : Component
 
     protected override void OnDestroyed()
     {
-        if (instance == this) instance = null;
+        if (World.Slots.Find<SmoothCameraAdvanced>() == this) World.Slots.Set<SmoothCameraAdvanced>(null);
     }
 
     protected override void OnLateFrame()

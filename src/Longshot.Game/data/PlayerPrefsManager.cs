@@ -1,10 +1,12 @@
+using Longshot.Runtime;
 using Longshot.Runtime.Storage;
 
 namespace Longshot.Data;
 
 /// <summary>
 /// The only code that reads or writes the preference store: one named pair of operations per key.
-/// Flags hold 3 for yes; anything else means no. The store is bound by the game at start-up.
+/// Flags hold 3 for yes; anything else means no. The store is bound by the game at start-up, in the
+/// world the binding thread drives, so each session reads and writes its own.
 /// </summary>
 public static partial class PlayerPrefsManager
 {
@@ -35,13 +37,11 @@ public static partial class PlayerPrefsManager
     private const string SwipeTut = "SwipeTut";
     private const string Next = "Next";
 
-    private static PreferenceStore? store;
-
     private static PreferenceStore Store =>
-        store ?? throw new InvalidOperationException("The preference store is not bound; start the game through GameBoot.");
+        WorldSlots.FindCurrent<PreferenceStore>() ?? throw new InvalidOperationException("The preference store is not bound; start the game through GameBoot.");
 
-    public static void Bind(PreferenceStore preferences) => store = preferences;
-    public static void Unbind() => store = null;
+    public static void Bind(PreferenceStore preferences) => WorldSlots.SetCurrent(preferences);
+    public static void Unbind() => WorldSlots.SetCurrent<PreferenceStore>(null);
 
     public static int GetFirstRun() => Store.GetInt(FirstRun);
     public static void SetFirstRun(int value) => Store.SetInt(FirstRun, value);

@@ -10,15 +10,25 @@ public sealed class LeveFailWaitRadial : Component
 {
     public const float CountdownSeconds = 5f;
 
-    private static event WaitRadial? radialEvent;
     private bool stop;
     public Image radial = null!;
 
-    /// <summary>Raised when a countdown reaches zero; subscribers are called in the order they subscribed.</summary>
+    /// <summary>
+    /// Raised when a countdown of the calling thread's world reaches zero; subscribers are called in
+    /// the order they subscribed.
+    /// </summary>
     public static event WaitRadial Radial
     {
-        add => radialEvent += value;
-        remove => radialEvent -= value;
+        add => WorldSlots.GetOrAddCurrent<Subscribers>().Handlers += value;
+        remove
+        {
+            if (WorldSlots.FindCurrent<Subscribers>() is { } subscribers) subscribers.Handlers -= value;
+        }
+    }
+
+    private sealed class Subscribers
+    {
+        public WaitRadial? Handlers;
     }
 
     protected override void OnEnabled()
@@ -32,7 +42,7 @@ public sealed class LeveFailWaitRadial : Component
     {
         if (stop || radial.FillAmount == 0f) return;
         radial.FillAmount -= Clock.DeltaTime / CountdownSeconds;
-        if (radial.FillAmount == 0f) radialEvent?.Invoke();
+        if (radial.FillAmount == 0f) World.Slots.Find<Subscribers>()?.Handlers?.Invoke();
     }
 
     public void Stop()

@@ -19,7 +19,11 @@ public sealed class LevelProgress : Component, IDeathReceiver
     public const float CompletionDelay = 4.0f;
     public const float FailureDelay = 3.2f;
 
-    public static LevelProgress? instance;
+    public static LevelProgress? instance
+    {
+        get => WorldSlots.FindCurrent<LevelProgress>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     public GameMode mode;
     public StopAtWaypoint[] covers = Array.Empty<StopAtWaypoint>();

@@ -10,7 +10,11 @@ namespace Longshot.Encounters;
 /// </summary>
 public class ObjectPool : Component
 {
-    public static ObjectPool? instance;
+    public static ObjectPool? instance
+    {
+        get => WorldSlots.FindCurrent<ObjectPool>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     public Template[] objectPrefabs = [];
     public List<SceneObject>[] pooledObjects = [];

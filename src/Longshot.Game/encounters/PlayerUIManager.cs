@@ -3,10 +3,14 @@ using Longshot.Runtime.Ui;
 
 namespace Longshot.Encounters;
 
-/// <summary>Class-wide registry of three HUD objects of the player's view.</summary>
+/// <summary>The session's registry of three HUD objects of the player's view.</summary>
 public sealed class PlayerUIManager : Component
 {
-    public static PlayerUIManager? instance;
+    public static PlayerUIManager? instance
+    {
+        get => WorldSlots.FindCurrent<PlayerUIManager>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     public SceneObject? scope;
     public SceneObject? noise;

@@ -18,7 +18,11 @@ public sealed class SurvivalMode : Component
 {
     public const float FailureDelay = 3.5f;
 
-    public static SurvivalMode? instance;
+    public static SurvivalMode? instance
+    {
+        get => WorldSlots.FindCurrent<SurvivalMode>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     public StopAtWaypoint[] covers = Array.Empty<StopAtWaypoint>();
     public EnemyInsPositions[] enemy = Array.Empty<EnemyInsPositions>();

@@ -18,7 +18,11 @@ namespace Longshot.Mission;
 /// </summary>
 public sealed partial class GameStateManager : Component, IDoubleRewardReceiver, ISkipLevelReceiver
 {
-    public static GameStateManager? instance;
+    public static GameStateManager? instance
+    {
+        get => WorldSlots.FindCurrent<GameStateManager>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     public AudioSource buttonAudioSource = null!;
     public AudioSource bgMusicAudioSource = null!;
@@ -67,7 +71,17 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     private int levelCash;
     private int cashForCurrentLevel;
     public Label currentEarnedCash = null!;
-    public static int rateScreenCounter = 1;
+    /// <summary>Results screens shown this session (from 1); every second one may ask for a rating.</summary>
+    public static int rateScreenCounter
+    {
+        get => WorldSlots.GetOrAddCurrent<RateScreenCount>().Value;
+        set => WorldSlots.GetOrAddCurrent<RateScreenCount>().Value = value;
+    }
+
+    private sealed class RateScreenCount
+    {
+        public int Value = 1;
+    }
     public SceneObject doubleRewardBtn = null!;
     public SceneObject levelFailScreen = null!;
     public Label timesUpText = null!;

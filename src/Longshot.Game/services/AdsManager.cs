@@ -14,7 +14,11 @@ namespace Longshot.Services;
 /// </summary>
 public sealed partial class AdsManager : Component
 {
-    public static AdsManager? instance;
+    public static AdsManager? instance
+    {
+        get => WorldSlots.FindCurrent<AdsManager>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     private RewardedVideoType _rewardedVideoType = RewardedVideoType.None;
 

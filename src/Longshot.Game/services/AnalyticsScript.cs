@@ -5,7 +5,11 @@ namespace Longshot.Services;
 /// <summary>Sends named custom events with a small payload to the analytics service, fire-and-forget.</summary>
 public sealed class AnalyticsScript : Component
 {
-    public static AnalyticsScript? instance;
+    public static AnalyticsScript? instance
+    {
+        get => WorldSlots.FindCurrent<AnalyticsScript>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     protected override void OnCreated() => instance = this;
 

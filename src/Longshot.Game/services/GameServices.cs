@@ -5,7 +5,11 @@ namespace Longshot.Services;
 /// <summary>Holds the place of the leaderboards-and-achievements service; the first one stays, later ones remove themselves.</summary>
 public sealed class GameServices : Component
 {
-    public static GameServices? instance;
+    public static GameServices? instance
+    {
+        get => WorldSlots.FindCurrent<GameServices>();
+        set => WorldSlots.SetCurrent(value);
+    }
 
     protected override void OnCreated()
     {

@@ -74,9 +74,8 @@ public sealed class GameBoot : IDisposable
 
     public void Dispose()
     {
+        // The kit's hooks and the bound store live in the world's slots and go with it.
         World.Dispose();
-        GameHooks.Uninstall();
-        PlayerPrefsManager.Unbind();
         analyticsFile.Dispose();
         Log.Dispose();
     }

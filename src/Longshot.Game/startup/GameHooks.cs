@@ -4,7 +4,7 @@ using Longshot.Runtime;
 
 namespace Longshot.Startup;
 
-/// <summary>Plugs the game's stored values and its encounter controller into the shooter kit.</summary>
+/// <summary>Plugs the game's stored values and its encounter controller into the shooter kit, for this world.</summary>
 public static class GameHooks
 {
     public static void Install(World world)
@@ -19,6 +19,4 @@ public static class GameHooks
         KitHooks.InputBlocked = () => world.Services.Find<AdNetworks>()?.IsShowing == true || Mission.GameStateManager.instance?.ScreenOwnsPointer == true;
         world.Log.Write("Kit hooks installed.");
     }
-
-    public static void Uninstall() => KitHooks.Reset();
 }

@@ -11,17 +11,15 @@ public readonly record struct EchoShape(float Delay, float Level, float Brightne
 /// <summary>A place puts one on its root; shots fired while it runs echo by its <see cref="Echo"/>.</summary>
 public sealed class PlaceAcoustics : Component
 {
-    private static PlaceAcoustics? current;
-
     public EchoShape Echo { get; set; } = new(0.3f, 0.25f, 2500f);
 
     /// <summary>The running place of this world, if any.</summary>
-    public static PlaceAcoustics? In(World world) => current is { IsActiveAndEnabled: true } c && c.World == world ? c : null;
+    public static PlaceAcoustics? In(World world) => world.Slots.Find<PlaceAcoustics>() is { IsActiveAndEnabled: true } c ? c : null;
 
-    protected override void OnEnabled() => current = this;
+    protected override void OnEnabled() => World.Slots.Set(this);
 
     protected override void OnDisabled()
     {
-        if (current == this) current = null;
+        if (World.Slots.Find<PlaceAcoustics>() == this) World.Slots.Set<PlaceAcoustics>(null);
     }
 }

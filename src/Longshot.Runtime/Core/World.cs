@@ -28,8 +28,16 @@ public sealed class World : IDisposable
     private readonly Scene[] loadedScenes = new Scene[2];
     private int constructionDepth;
 
+    // The one ambient lookup: class-wide names (the game's singletons, the store, the kit's hooks)
+    // resolve through it to the world that the calling thread drives.
+    [ThreadStatic] private static World? current;
+
+    /// <summary>
+    /// Makes a world that the constructing thread then drives (see <see cref="Current"/>).
+    /// </summary>
     public World(WorldServices services)
     {
+        current = this;
         Log = services.Log;
         Prefs = services.Prefs;
         Analytics = services.Analytics;
@@ -58,6 +66,8 @@ public sealed class World : IDisposable
     public AppServices App { get; }
     public RenderSettings Render { get; } = new();
     public ServiceRegistry Services { get; } = new();
+    /// <summary>What the game keeps one of per world: its singletons, the kit's hooks, the bound store.</summary>
+    public WorldSlots Slots { get; } = new();
     /// <summary>Running canvases, cameras, lights and renderers, for code that needs them every frame.</summary>
     public RunningLists Running { get; } = new();
     public GameLog Log { get; }
@@ -70,6 +80,15 @@ public sealed class World : IDisposable
 
     public bool InFrame { get; private set; }
 
+    /// <summary>
+    /// The world the calling thread drives: the one it last made, stepped or made current; null on a
+    /// thread that drives none (or once that world is disposed).
+    /// </summary>
+    public static World? Current => current;
+
+    /// <summary>Binds the calling thread to this world, for a host that drives it from another thread than the one that made it.</summary>
+    public void MakeCurrent() => current = this;
+
     /// <summary>Where new objects go: the scene being built during a load step, else the active scene.</summary>
     internal Scene? BuildTarget { get; set; }
     public Scene TargetScene => BuildTarget ?? Scenes.ActiveScene;
@@ -80,6 +99,7 @@ public sealed class World : IDisposable
     /// </summary>
     public void Step(double unscaledSeconds)
     {
+        current = this;
         InFrame = true;
         try
         {
@@ -397,13 +417,24 @@ public sealed class World : IDisposable
     /// <summary>Destroys every object, so singletons unregister, and flushes the store.</summary>
     public void Dispose()
     {
-        DestroySceneNow(Scenes.ActiveScene);
-        DestroySceneNow(Scenes.Persistent);
-        Scenes.Clear();
-        Routines.StopEverything();
-        Scheduler.Clear();
-        Lifecycle.Forget();
-        Audio.StopAll();
-        Prefs.Flush();
+        // Singletons leave their slots as their objects go, so this world is the thread's while it
+        // ends; afterwards the thread goes back to the world it drove before, if another.
+        var before = current;
+        current = this;
+        try
+        {
+            DestroySceneNow(Scenes.ActiveScene);
+            DestroySceneNow(Scenes.Persistent);
+            Scenes.Clear();
+            Routines.StopEverything();
+            Scheduler.Clear();
+            Lifecycle.Forget();
+            Audio.StopAll();
+            Prefs.Flush();
+        }
+        finally
+        {
+            current = before == this ? null : before;
+        }
     }
 }

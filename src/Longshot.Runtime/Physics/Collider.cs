@@ -5,10 +5,6 @@ namespace Longshot.Runtime.Physics;
 /// <summary>A shape for ray casts and trigger contacts. Only running colliders take part.</summary>
 public abstract class Collider : Component
 {
-    private static int nextId;
-
-    internal int Id { get; } = Interlocked.Increment(ref nextId);
-
     /// <summary>Centre in the object's local space.</summary>
     public Vector3 Center { get; set; }
 

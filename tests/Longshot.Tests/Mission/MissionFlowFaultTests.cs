@@ -125,8 +125,8 @@ public class MissionFlowFaultTests
     public void A_fire_click_as_the_result_appears_starts_no_video(bool won)
     {
         // No rating prompt over the result.
-        GameStateManager.rateScreenCounter = 1;
         using var m = new MissionSession(1, 1);
+        GameStateManager.rateScreenCounter = 1;
         m.Session.Click(m.Mission.playButton);
         m.Session.Advance(5);
         if (won) m.Mission.LevelCompleted(0f);

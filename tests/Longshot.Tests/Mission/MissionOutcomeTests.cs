@@ -39,8 +39,8 @@ public class MissionOutcomeTests
     [InlineData(5, 5)]
     public void Completing_pays_the_reward_unlocks_only_the_frontier_and_reports_it(int unlocked, int unlockedAfter)
     {
-        GameStateManager.rateScreenCounter = 1;
         using var m = new MissionSession(1, 3, beforeMission: () => PlayerPrefsManager.SetLevelsOfStory_One(unlocked));
+        GameStateManager.rateScreenCounter = 1;
         int cashBefore = PlayerPrefsManager.GetCash();
         WinAllWaves(m);
         double lastKill = m.World.Clock.Time;
@@ -74,8 +74,8 @@ public class MissionOutcomeTests
     [Fact]
     public void A_watched_MobileNet_video_pays_the_reward_a_second_time_and_a_closed_one_nothing()
     {
-        GameStateManager.rateScreenCounter = 1;
         using var m = new MissionSession(1, Coverless, configureLevel: StripCovers);
+        GameStateManager.rateScreenCounter = 1;
         m.Session.Ads.SetFill(AdNetwork.VideoNet, false);
         m.Session.Ads.SetFill(AdNetwork.SocialNet, false);
         m.Session.Advance(4.1 + Longshot.Mission.Screens.ArrivalGuard.GuardSeconds);
@@ -130,8 +130,8 @@ public class MissionOutcomeTests
     [Fact]
     public void The_rating_prompt_comes_with_every_second_completion_until_answered()
     {
-        GameStateManager.rateScreenCounter = 1;
         using var m = new MissionSession(1, Coverless, configureLevel: StripCovers);
+        GameStateManager.rateScreenCounter = 1;
         m.Session.Advance(4.1);
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
         Assert.False(m.Mission.gameRateScreen.ActiveSelf);

@@ -47,10 +47,8 @@ public static class IronDistrictPatches
     };
 
     /// <summary>Patch names in the loader's order: each route's covers, then the fixtures.</summary>
-    public static IReadOnlyList<string> Names => names ??=
+    public static IReadOnlyList<string> Names { get; } =
         IronDistrictLayout.Routes.Select(r => CoversOf(r.Layout)).Concat(Fixtures.Select(f => f.Name)).ToArray();
-
-    private static string[]? names;
 
     /// <summary>Builds every patch, hidden, under one group; returns them in <see cref="Names"/> order.</summary>
     internal static SceneObject[] Build(SceneObject root, PropPalette p, FiringLines lines)
