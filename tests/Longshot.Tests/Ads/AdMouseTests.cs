@@ -2,12 +2,10 @@ using System.Numerics;
 using Longshot.Data;
 using Longshot.Desktop.Input;
 using Longshot.Platform.Ads.Overlay;
-using Longshot.Tests.Support;
 using Raylib_cs;
 
 namespace Longshot.Tests.Ads;
 
-[Collection(SessionCollection.Name)]
 public class AdMouseTests
 {
     [Fact]

@@ -1,11 +1,9 @@
 using Longshot.Data;
 using Longshot.Platform.Ads.Overlay;
 using Longshot.Startup;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Ads;
 
-[Collection(SessionCollection.Name)]
 public class AdOverlayTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Ads;
 
-[Collection(SessionCollection.Name)]
 public class AdStandTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Ads;
 
-[Collection(SessionCollection.Name)]
 public class BrokerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Ads;
 
 /// <summary>No network has a video, long after start-up: each screen's own message shows and nothing plays.</summary>
-[Collection(SessionCollection.Name)]
 public class NoVideoMessageTests
 {
     private static void NoFill(AdNetworks ads)

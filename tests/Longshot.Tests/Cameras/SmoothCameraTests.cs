@@ -8,7 +8,6 @@ using Movement = Longshot.Cameras.SmoothCameraAdvanced.MovementType;
 
 namespace Longshot.Tests.Cameras;
 
-[Collection(SessionCollection.Name)]
 public sealed class SmoothCameraTests
 {
     private const float Frame = 1f / 60f;

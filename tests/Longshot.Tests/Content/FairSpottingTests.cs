@@ -14,7 +14,6 @@ namespace Longshot.Tests.Content;
 /// patches and the level's own objects in the way; other characters are not), and the post lies
 /// within the enemy's sight and the shortest rifle's range.
 /// </summary>
-[Collection(SessionCollection.Name)]
 public class FairSpottingTests
 {
     private static readonly float Reach = MathF.Min(new AiSight().Range, WeaponCatalog.All.Min(w => w.Range));

@@ -5,7 +5,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Desktop;
 
-[Collection(SessionCollection.Name)]
 public class CrashGuardTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Desktop;
 
 /// <summary>Every mission, played by the autoplayer, keeps the triangles its frames send within the budget.</summary>
-[Collection(SessionCollection.Name)]
 public class TriangleBudgetTests
 {
     private const double PlaySeconds = 30;

@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Diagnostics;
 
-[Collection(SessionCollection.Name)]
 public sealed class AnimationStandTests
 {
     private static GameSession Stand(TempDirectory dir)

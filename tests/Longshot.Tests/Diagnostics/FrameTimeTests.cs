@@ -5,7 +5,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Diagnostics;
 
-[Collection(SessionCollection.Name)]
 public sealed class FrameTimeTests
 {
     private static void Tap(GameSession session, Key key)

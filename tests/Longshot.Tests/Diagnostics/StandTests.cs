@@ -8,7 +8,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Diagnostics;
 
-[Collection(SessionCollection.Name)]
 public sealed class StandTests
 {
     private static float Degrees(Quaternion from, Quaternion to)

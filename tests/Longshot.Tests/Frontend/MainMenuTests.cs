@@ -3,11 +3,9 @@ using Longshot.Frontend;
 using Longshot.Mission;
 using Longshot.Runtime.Input;
 using Longshot.Runtime.Ui;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Frontend;
 
-[Collection(SessionCollection.Name)]
 public class MainMenuTests
 {
     [Fact]

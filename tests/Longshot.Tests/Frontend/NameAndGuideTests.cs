@@ -3,11 +3,9 @@ using Longshot.Frontend;
 using Longshot.Runtime;
 using Longshot.Runtime.Input;
 using Longshot.Runtime.Ui;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Frontend;
 
-[Collection(SessionCollection.Name)]
 public class NameAndGuideTests
 {
     private static NameManager NameDialog(MenuScene m) => m.Menu.nameDialouge!.GetComponent<NameManager>()!;

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Frontend;
 
-[Collection(SessionCollection.Name)]
 public class RateUsTests
 {
     private static (TestWorld, RateUs) Popup()

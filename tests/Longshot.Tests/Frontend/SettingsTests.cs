@@ -4,7 +4,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Frontend;
 
-[Collection(SessionCollection.Name)]
 public class SettingsTests
 {
     private static (GameSession Session, Settings Settings, TempDirectory Dir) OpenMenus(Action<GameSession>? before = null)

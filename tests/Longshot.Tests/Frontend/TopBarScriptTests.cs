@@ -5,7 +5,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Frontend;
 
-[Collection(SessionCollection.Name)]
 public class TopBarScriptTests
 {
     [Fact]

@@ -3,11 +3,9 @@ using Longshot.Kit.AI;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
 using Longshot.Kit.Paths;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class AiTests
 {
     [Fact]

@@ -8,11 +8,9 @@ using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime.Input;
 using Longshot.Runtime.Ui;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class CameraAndHudTests
 {
     [Fact]

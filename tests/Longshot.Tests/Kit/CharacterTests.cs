@@ -3,11 +3,9 @@ using Longshot.Kit.Characters;
 using Longshot.Kit.Hooks;
 using Longshot.Kit.Player;
 using Longshot.Runtime.Rendering;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class CharacterTests
 {
     [Fact]

@@ -2,11 +2,9 @@ using System.Numerics;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
 using Longshot.Kit.Hooks;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class HealthTests
 {
     [Theory]

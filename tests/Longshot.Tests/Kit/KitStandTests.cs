@@ -10,7 +10,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class KitStandTests
 {
     private sealed record Outcome(bool Cleared, bool Down, double ClearTime, int EnemiesDown);

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Longshot.Kit.AI;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
 /// <summary>An awake enemy that cannot see the player even standing walks, after a while, to where it can; seeing it ends the walk.</summary>
-[Collection(SessionCollection.Name)]
 public sealed class SightSeekerTests
 {
     private static (KitArena Arena, Longshot.Runtime.SceneObject Enemy, Longshot.Runtime.SceneObject Wall) Hidden()

@@ -6,11 +6,9 @@ using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime;
 using Longshot.Runtime.Input;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-[Collection(SessionCollection.Name)]
 public sealed class WeaponTests
 {
     [Theory]

@@ -4,11 +4,9 @@ using Longshot.LevelSelect;
 using Longshot.Mission;
 using Longshot.Startup;
 using Longshot.Tests.Frontend;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.LevelSelect;
 
-[Collection(SessionCollection.Name)]
 public class LevelSelectTests
 {
     [Fact]

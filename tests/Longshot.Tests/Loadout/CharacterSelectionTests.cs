@@ -3,11 +3,9 @@ using Longshot.Loadout;
 using Longshot.Mission;
 using Longshot.Runtime.Ui;
 using Longshot.Services;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Loadout;
 
-[Collection(SessionCollection.Name)]
 public class CharacterSelectionTests
 {
     [Fact]

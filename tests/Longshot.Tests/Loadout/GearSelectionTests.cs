@@ -3,11 +3,9 @@ using Longshot.Data;
 using Longshot.Loadout;
 using Longshot.Runtime.Ui;
 using Longshot.Services;
-using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Loadout;
 
-[Collection(SessionCollection.Name)]
 public class GearSelectionTests
 {
     [Fact]

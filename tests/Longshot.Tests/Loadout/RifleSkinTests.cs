@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Loadout;
 
-[Collection(SessionCollection.Name)]
 public class RifleSkinTests
 {
     private static Material? Worn(SceneObject rifle, string part) =>
@@ -67,7 +66,6 @@ public class RifleSkinTests
     }
 }
 
-[Collection(SessionCollection.Name)]
 public class RifleTurnerTests
 {
     [Fact]

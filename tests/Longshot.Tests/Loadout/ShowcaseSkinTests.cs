@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Loadout;
 
-[Collection(SessionCollection.Name)]
 public class ShowcaseSkinTests : IDisposable
 {
     private readonly TestWorld t = new();

@@ -4,7 +4,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class AutoplayMissionTests
 {
     [Fact]

@@ -10,7 +10,6 @@ namespace Longshot.Tests.Mission;
 /// The player may reach its first cover while the briefing is still being read; at the hardest
 /// difficulty nobody may see or shoot it before play starts, in story levels and survival alike.
 /// </summary>
-[Collection(SessionCollection.Name)]
 public class BriefingHoldsFireTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Mission;
 
 /// <summary>Story two's levels share one district and each switches on its own patches of it.</summary>
-[Collection(SessionCollection.Name)]
 public class DistrictLevelTests
 {
     [Theory]

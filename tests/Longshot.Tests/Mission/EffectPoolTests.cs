@@ -5,7 +5,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class EffectPoolTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class HudReadingTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Mission;
 
 /// <summary>A wave's last enemies are marked on the HUD once they have stood a while: over them in view, at the edge towards them out of view.</summary>
-[Collection(SessionCollection.Name)]
 public class LastEnemyMarkerTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class LookVarietyTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class MissionClockTests
 {
     private static MissionSession TimedMission(float minutes, float seconds) =>

@@ -11,7 +11,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Mission;
 
 /// <summary>Faults found by playing: the slow-motion key, the bullet camera, the skip click, RETRY and stray clicks on the results.</summary>
-[Collection(SessionCollection.Name)]
 public class MissionFlowFaultTests
 {
     private static readonly Vector2 ScreenCentre = new(640, 360);

@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class MissionOutcomeTests
 {
     /// <summary>A level stripped of its covers and waves by <see cref="StripCovers"/>: the player spawns and the mission completes at once.</summary>

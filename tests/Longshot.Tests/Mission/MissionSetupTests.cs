@@ -8,7 +8,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class MissionSetupTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class PhotoModeTests
 {
     /// <summary>Everything of the mission photo mode must leave alone.</summary>

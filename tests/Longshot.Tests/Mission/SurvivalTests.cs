@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
 
-[Collection(SessionCollection.Name)]
 public class SurvivalTests
 {
     private static bool Armed(StopAtWaypoint cover) => cover.GetComponent<BoxCollider>()!.Enabled;

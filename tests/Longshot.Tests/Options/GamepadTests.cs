@@ -14,7 +14,6 @@ using PadButton = Longshot.Runtime.Input.PadButton;
 
 namespace Longshot.Tests.Options;
 
-[Collection(SessionCollection.Name)]
 public sealed class GamepadTests
 {
     private static void Tap(GameSession s, PadButton button)

@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Options;
 
-[Collection(SessionCollection.Name)]
 public sealed class SettingsScreenTests
 {
     private static void Press(GameSession s, Key key)

@@ -6,7 +6,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Options;
 
-[Collection(SessionCollection.Name)]
 public sealed class SettingsStoreTests
 {
     private static GameSettings SettingsOf(GameSession s) => s.World.Services.Get<GameSettings>();

@@ -8,7 +8,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Sound;
 
 /// <summary>Whole runs recorded headless through the offline mixer, and the WAV measured.</summary>
-[Collection(SessionCollection.Name)]
 public class RecordedMixTests
 {
     private const int FrameSamples = 800;

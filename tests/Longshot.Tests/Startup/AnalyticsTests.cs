@@ -4,7 +4,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Startup;
 
-[Collection(SessionCollection.Name)]
 public class AnalyticsTests
 {
     [Theory]

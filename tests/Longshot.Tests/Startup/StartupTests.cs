@@ -5,7 +5,6 @@ using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Startup;
 
-[Collection(SessionCollection.Name)]
 public class StartupTests
 {
     [Fact]

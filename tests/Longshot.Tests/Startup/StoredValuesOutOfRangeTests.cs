@@ -7,7 +7,6 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Startup;
 
 /// <summary>A damaged or hand-edited store: values outside what the game can use.</summary>
-[Collection(SessionCollection.Name)]
 public class StoredValuesOutOfRangeTests
 {
     private static int Mentions(IEnumerable<string> log, string what) => log.Count(l => l.Contains($"stored {what} index"));
