@@ -6,8 +6,8 @@ namespace Longshot.Bench.Levels;
 
 /// <summary>
 /// Plays every built story mission and survival ring with the autoplayer at each difficulty over several seeds and
-/// writes the table of docs/levels.md. The game's singletons allow one session per process, so the
-/// runs are spread over worker processes of this same program, one mission and difficulty each.
+/// writes the table of docs/levels.md. The runs are spread over worker processes of this same
+/// program, one mission and difficulty each, so a run that hangs or crashes costs only its own group.
 /// Not a timing benchmark: run it with --levels.
 /// </summary>
 public static class MissionBalance

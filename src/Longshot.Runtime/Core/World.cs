@@ -418,7 +418,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         // Singletons leave their slots as their objects go, so this world is the thread's while it
-        // ends; afterwards the thread goes back to the world it drove before, if another.
+        // ends; afterwards the thread drives the world it drove before, or none if that was this one.
         var before = current;
         current = this;
         try
