@@ -76,12 +76,7 @@ public sealed class InfoDialoge : Component
             d.infoDialogeMenu = menu;
         });
         close.Click.AddListener(dialog.HideDialoges);
-        screens?.Add(menu, s =>
-        {
-            s.Overlay = true;
-            s.BackButtons = new[] { close };
-            s.ConfirmButtons = new[] { close };
-        });
+        screens?.AddDialog(menu, close);
         return dialog;
     }
 }

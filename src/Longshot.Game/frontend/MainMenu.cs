@@ -58,9 +58,8 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
         if (PlayerPrefsManager.GetNext() == 3)
         {
             PlayerPrefsManager.SetNext(0);
-            mainMenuScreen.SetActive(false);
             gearSelection.Owner.SetActive(false);
-            levelSelection.SetActive(true);
+            Open(levelSelection);
         }
         else PlayerPrefsManager.SetSMap(0);
         topBar.Initialization();
@@ -172,8 +171,7 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     public void CharacterSelection()
     {
         gearSelection.TakeMyReference(mainMenuScreen);
-        mainMenuScreen.SetActive(false);
-        gearSelection.Owner.SetActive(true);
+        Open(gearSelection.Owner);
     }
 
     /// <summary>Opens the operatives screen, which comes back here when it closes.</summary>
@@ -181,23 +179,27 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     {
         buttonAudioSource.Play();
         characterSelection.TakeMyReference(mainMenuScreen);
-        mainMenuScreen.SetActive(false);
-        characterSelection.Owner.SetActive(true);
+        Open(characterSelection.Owner);
     }
 
     public void OpenLevelSelection()
     {
         buttonAudioSource.Play();
-        mainMenuScreen.SetActive(false);
-        levelSelection.SetActive(true);
+        Open(levelSelection);
     }
 
-    /// <summary>Back from the level list.</summary>
-    public void CloseLevelSelection()
+    /// <summary>Back from the level list, to the screen under it.</summary>
+    public void CloseLevelSelection() => ScreenOf(levelSelection).Exit();
+
+    /// <summary>Pushes one of the menu's screens over whatever is open.</summary>
+    private static void Open(SceneObject screen)
     {
-        levelSelection.SetActive(false);
-        mainMenuScreen.SetActive(true);
+        var next = ScreenOf(screen);
+        next.Stack!.Push(next);
     }
+
+    private static Screen ScreenOf(SceneObject root) =>
+        root.GetComponent<Screen>() ?? throw new InvalidOperationException($"'{root.Path}' is on no screen stack.");
 
     public void GetFreeCoins()
     {

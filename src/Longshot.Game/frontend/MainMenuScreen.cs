@@ -22,9 +22,15 @@ public static class MainMenuScreen
         SceneObject LevelSelection, GearSelection Gear, CharacterSelection Characters,
         TopBarScript TopBar, InfoDialoge Info, NameManager Name, PrivacyPolicy Privacy);
 
-    public static MainMenu Build(SceneObject canvas, AudioSource click, AudioSource music, Screens screens)
+    /// <remarks>
+    /// The main screen is the root of <paramref name="stack"/>: Esc never leaves it. The survival panel
+    /// opens over it and the difficulty chooser over that, each closed by Esc.
+    /// </remarks>
+    public static MainMenu Build(SceneObject canvas, ScreenStack stack, AudioSource click, AudioSource music, Screens screens)
     {
         var main = UiFactory.CreateGroup(canvas, "MainScreen");
+        // First on its object, so the stack holds the screen before the menu's own showing opens another over it.
+        stack.Add(main, s => s.LeavesOnBack = false);
         main.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.5f));
         UiFactory.CreateLabel(main, "Title", "LONGSHOT", 80, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(Column, 100), new Vector2(800, 100)), bold: true);
@@ -42,7 +48,7 @@ public static class MainMenuScreen
         var exit = Button(main, "Exit", "EXIT", Palette.Slate, Palette.TextDim, new Vector2(Column + 143, 185), new Vector2(133, 48), 18);
 
         var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
-        var settings = SettingsPanel.Build(main, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
+        var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         var characterNotify = Marker(main, "CharacterNotify", operatives, "START HERE: MEET YOUR OPERATIVES", out var characterExtra);
         var weaponNotify = Marker(main, "WeaponNotify", weapons, "NOW PICK YOUR RIFLE", out var weaponExtra);
 
@@ -90,6 +96,12 @@ public static class MainMenuScreen
         });
         chooser.chosen = menu.SetGameDifficulty;
         chooser.closed = menu.HideDifficultyChooser;
+        stack.Add(survivalPanel, s =>
+        {
+            s.Overlay = true;
+            s.BackButtons = new[] { survivalBack };
+        });
+        stack.AddDialog(chooser.Owner, chooser.closeButton);
 
         play.Click.AddListener(menu.OpenLevelSelection);
         survival.Click.AddListener(menu.ShowSurvivalMenu);

@@ -40,45 +40,45 @@ public static class MenusScene
         var click = scene.CreateObject("ClickSound").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Click; a.Volume = 0.6f; });
         var music = scene.CreateObject("Music").AddComponent<AudioSource>(a => { a.Clip = GameSounds.MenuMusic; a.Loop = true; a.Volume = 0.45f; a.PlayOnEnable = true; a.Bus = AudioBus.Music; });
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
+        var screens = new ScreenStack(world);
 
         // The top bar and the dialogs sit on canvases of their own, above every screen; the message
         // box is built last so it covers the other dialogs.
         var topBar = TopBarScript.Create(UiFactory.CreateCanvas(world, "BarCanvas", sortOrder: 40).Owner);
         var dialogs = UiFactory.CreateCanvas(world, "DialogCanvas", sortOrder: 50).Owner;
         var privacy = PrivacyPolicy.Create(dialogs, click);
+        screens.AddDialog(privacy.Owner, privacy.closeButton);
         var name = NameManager.Create(dialogs, click);
-        var info = InfoDialoge.Create(dialogs);
+        screens.AddDialog(name.Owner, name.closeButton, name.confirmButton);
+        var info = InfoDialoge.Create(dialogs, screens);
 
         var gear = GearSelection.Create(canvas, scene, click, info, topBar);
+        AddLoadout(screens, gear.Owner, gear.needCashDialoge);
         var characters = CharacterSelection.Create(canvas, scene, click, info, topBar);
+        AddLoadout(screens, characters.Owner, characters.needCashDialoge);
         MainMenu? menu = null;
-        var levelSelect = LevelSelectScreen.Build(canvas, world.Services.Get<GameData>(), click, () => menu!.CloseLevelSelection());
+        var levelSelect = LevelSelectScreen.Build(canvas, screens, world.Services.Get<GameData>(), click, () => menu!.CloseLevelSelection());
         levelSelect.topBar = topBar;
         levelSelect.infoDialoge = info;
         levelSelect.gearSelection = new ScreenLink(gear.Owner, gear.TakeMyReference);
-        menu = MainMenuScreen.Build(canvas, click, music,
+        menu = MainMenuScreen.Build(canvas, screens, click, music,
             new MainMenuScreen.Screens(levelSelect.Owner, gear, characters, topBar, info, name, privacy));
         UiFactory.CreateLabel(canvas, "Version", "v" + Startup.GameVersion.Text, 15, Palette.TextDim,
             r => r.Place(UiFactory.BottomLeft, new Vector2(16, -10), new Vector2(200, 20)), TextAlign.Left);
-        Buttons(menu.settings.Owner, "Privacy").Single().Click.AddListener(() => { click.Play(); privacy.Owner.SetActive(true); });
+        menu.settings.privacyButton.Click.AddListener(() => { click.Play(); privacy.Owner.SetActive(true); });
 
-        scene.CreateObject("MenuKeys").AddComponent<MenuKeys>(k =>
-        {
-            k.backs.AddRange(Buttons(info.Owner, "Menu/Panel/Close"));
-            k.backs.Add(name.closeButton);
-            k.backs.Add(privacy.closeButton);
-            k.backs.AddRange(Buttons(gear.Owner, "Need Cash/Panel/Close", "Back"));
-            k.backs.AddRange(Buttons(characters.Owner, "Need Cash/Panel/Close", "Back"));
-            k.backs.AddRange(Buttons(levelSelect.Owner, "GameDifficulty/Panel/Close", "StoryOne/ChangeStory", "StoryTwo/ChangeStory", "Back"));
-            k.backs.AddRange(Buttons(menu.Owner, "GameDifficulty/Panel/Close", "SurvivalBack"));
-            k.confirms.AddRange(Buttons(info.Owner, "Menu/Panel/Close"));
-            k.confirms.Add(name.confirmButton);
-            k.confirms.AddRange(Buttons(gear.Owner, "Need Cash/Panel/Watch"));
-            k.confirms.AddRange(Buttons(characters.Owner, "Need Cash/Panel/Watch"));
-        });
+        scene.CreateObject("MenuKeys").AddComponent<MenuKeys>(k => k.screens = screens);
     }
 
-    private static IEnumerable<Button> Buttons(SceneObject root, params string[] paths) =>
-        paths.Select(p => root.Find(p)?.GetComponent<Button>()
-            ?? throw new InvalidOperationException($"'{root.Path}' has no button at '{p}'."));
+    /// <summary>
+    /// A loadout screen is a full screen whose cancel button (its BACK) answers Esc; its need-cash
+    /// dialog opens over it, Esc pressing the dialog's cancel button and Enter the other one.
+    /// </summary>
+    private static void AddLoadout(ScreenStack screens, SceneObject root, SceneObject needCash)
+    {
+        var dialogButtons = needCash.GetComponentsInChildren<Button>(includeInactive: true);
+        screens.Add(root, s => s.BackButtons = root.GetComponentsInChildren<Button>(includeInactive: true)
+            .Where(b => b.IsCancel && !dialogButtons.Contains(b)).ToArray());
+        screens.AddDialog(needCash, dialogButtons.Single(b => b.IsCancel), dialogButtons.Single(b => !b.IsCancel));
+    }
 }

@@ -22,6 +22,8 @@ public sealed class Settings : Component
     public Toggle highResToggle = null!;
     public AudioSource buttonAudioSource = null!;
     public AudioSource bgMusicAudioSource = null!;
+    /// <summary>Opens the privacy screen, which the scene builds beside the menus.</summary>
+    public Button privacyButton = null!;
 
     public void Initialization()
     {

@@ -8,7 +8,7 @@ namespace Longshot.Frontend;
 /// <summary>Builds the settings panel of the menu scene: three switches, two rows of three choices, the way to every other setting and the privacy link.</summary>
 public static class SettingsPanel
 {
-    public static Settings Build(SceneObject parent, AudioSource click, AudioSource music, Vector2 anchor, Vector2 position)
+    public static Settings Build(SceneObject parent, ScreenStack screens, AudioSource click, AudioSource music, Vector2 anchor, Vector2 position)
     {
         var panel = UiFactory.CreateImage(parent, "Settings", Palette.Slate.WithAlpha(0.92f),
             r => r.Place(anchor, position, new Vector2(360, 530)), i => { i.CornerRadius = 14; i.Outline = Palette.SlateLight; }).Owner;
@@ -21,10 +21,10 @@ public static class SettingsPanel
         var resolution = Choices(panel, "Resolution", 320, "506", "720", "1080");
         var all = UiFactory.CreateButton(panel, "AllSettings", "ALL SETTINGS", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Top, new Vector2(0, 412), new Vector2(300, 48), UiFactory.Top), fontSize: 20);
-        var options = OptionsScreenBuilder.Build(parent.World, click);
+        var options = OptionsScreenBuilder.Build(parent.World, click, screens);
         all.Click.AddListener(() => { click.Play(); options.Open(); });
         // The scene opens the privacy screen from here.
-        UiFactory.CreateButton(panel, "Privacy", "PRIVACY", Palette.SlateLight, Palette.TextDim,
+        var privacy = UiFactory.CreateButton(panel, "Privacy", "PRIVACY", Palette.SlateLight, Palette.TextDim,
             r => r.Place(UiFactory.Top, new Vector2(0, 472), new Vector2(300, 40)), fontSize: 18, cornerRadius: 8);
         var settings = panel.AddComponent<Settings>(s =>
         {
@@ -35,6 +35,7 @@ public static class SettingsPanel
             (s.lowResToggle, s.medResToggle, s.highResToggle) = (resolution[0], resolution[1], resolution[2]);
             s.buttonAudioSource = click;
             s.bgMusicAudioSource = music;
+            s.privacyButton = privacy;
         });
         sound.ValueChanged.AddListener(_ => settings.Set_AmbientSound());
         musicSwitch.ValueChanged.AddListener(_ => settings.Set_AmbientMusic());

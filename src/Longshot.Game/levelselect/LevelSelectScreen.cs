@@ -13,8 +13,11 @@ public static class LevelSelectScreen
     /// <summary>Levels of each story that have a button: only those already built.</summary>
     public static int[] ButtonsPerStory => new[] { Content.StoryLevels.BuiltLevels(1), Content.StoryLevels.BuiltLevels(2) };
 
-    /// <remarks>The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.</remarks>
-    public static LevelSelect Build(SceneObject canvas, GameData gameData, AudioSource click, Action back)
+    /// <remarks>
+    /// The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.
+    /// On <paramref name="screens"/> it is a full screen; Esc changes the story while one is shown, else goes back.
+    /// </remarks>
+    public static LevelSelect Build(SceneObject canvas, ScreenStack screens, GameData gameData, AudioSource click, Action back)
     {
         var world = canvas.World;
         var root = UiFactory.CreateGroup(canvas, "LevelSelection");
@@ -81,6 +84,8 @@ public static class LevelSelectScreen
         freeCash.Click.AddListener(select.GetFreeCoins);
         backButton.Click.AddListener(() => { click.Play(); back(); });
         root.SetActive(false);
+        screens.Add(root, s => s.BackButtons = new[] { changeOne, changeTwo, backButton });
+        screens.AddDialog(chooser.Owner, chooser.closeButton);
         return select;
     }
 

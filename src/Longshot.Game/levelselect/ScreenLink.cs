@@ -1,10 +1,11 @@
 using Longshot.Runtime;
+using Longshot.Runtime.Ui;
 
 namespace Longshot.LevelSelect;
 
 /// <summary>
 /// A screen another screen opens: the opener hands itself over (so the screen can come back to it
-/// when it closes), hides itself, and shows the screen's object.
+/// when it closes), and the screen is pushed over it on the scene's screen stack.
 /// </summary>
 public sealed class ScreenLink
 {
@@ -21,7 +22,7 @@ public sealed class ScreenLink
     public void OpenFrom(SceneObject opener)
     {
         takeMyReference(opener);
-        opener.SetActive(false);
-        Screen.SetActive(true);
+        var target = Screen.GetComponent<Runtime.Ui.Screen>() ?? throw new InvalidOperationException($"'{Screen.Path}' is on no screen stack.");
+        target.Stack!.Push(target);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Screen : Component
         stack.Push(next);
     }
 
-    /// <summary>Leaves the stack; the screen under it resumes. Without a stack it just hides.</summary>
+    /// <summary>Leaves the stack; the screen under it resumes. Not on a stack, it just hides.</summary>
     public void Exit()
     {
         if (stack is null) Owner.SetActive(false);

@@ -28,7 +28,18 @@ public sealed class ScreenStack
             configure?.Invoke(s);
         });
 
-    /// <summary>Opens <paramref name="next"/> on top; already open, it stays where it is.</summary>
+    /// <summary>A dialog over whatever is open: Esc presses <paramref name="close"/>, Enter <paramref name="confirm"/> (or the close button).</summary>
+    public Screen AddDialog(SceneObject root, Button close, Button? confirm = null) => Add(root, s =>
+    {
+        s.Overlay = true;
+        s.BackButtons = new[] { close };
+        s.ConfirmButtons = new[] { confirm ?? close };
+    });
+
+    /// <summary>
+    /// Opens <paramref name="next"/> on top; already open, it stays where it is. A full screen hides
+    /// every screen still in view under it (an overlay and the screen it covers); its exit shows them again.
+    /// </summary>
     public void Push(Screen next)
     {
         if (next.Stack != this) throw new InvalidOperationException($"Screen '{next.Owner.Path}' belongs to another stack.");
@@ -37,7 +48,7 @@ public sealed class ScreenStack
         if (under is not null)
         {
             under.RememberedSelection = world.Ui.Navigation.Selected;
-            if (!next.Overlay) Show(under, false);
+            if (!next.Overlay) ShowInView(false);
             under.Suspending?.Invoke(next);
         }
         screens.Add(next);
@@ -50,13 +61,17 @@ public sealed class ScreenStack
     public void Exit(Screen screen)
     {
         int index = screens.IndexOf(screen);
-        if (index < 0) return;
+        if (index < 0)
+        {
+            Show(screen, false);
+            return;
+        }
         screens.RemoveAt(index);
         bool wasTop = index == screens.Count;
         var next = wasTop ? Current : screens[index];
         Show(screen, false);
         screen.Exiting?.Invoke(next);
-        if (wasTop && next is not null) Resume(next, screen);
+        if (wasTop && next is not null) Resume(next, screen, uncover: !screen.Overlay);
     }
 
     /// <summary>Esc or B: the top screen goes back, or refuses.</summary>
@@ -82,14 +97,26 @@ public sealed class ScreenStack
         Exit(screen);
     }
 
-    private void Resume(Screen screen, Screen from)
+    private void Resume(Screen screen, Screen from, bool uncover)
     {
         if (screen.Owner.IsDestroying) return;
-        Show(screen, true);
+        if (uncover) ShowInView(true);
+        else Show(screen, true);
         if (screen.RememberedSelection is { IsDestroyed: false } remembered && remembered.Owner.ActiveInHierarchy)
             world.Ui.Navigation.Select(remembered);
         screen.RememberedSelection = null;
         screen.Resuming?.Invoke(from);
+    }
+
+    /// <summary>The screens in view from the top: each overlay and the full screen under the last of them, shown lowest first.</summary>
+    private void ShowInView(bool shown)
+    {
+        int lowest = screens.Count - 1;
+        while (lowest > 0 && screens[lowest].Overlay) lowest--;
+        if (shown)
+            for (int i = lowest; i < screens.Count; i++) Show(screens[i], true);
+        else
+            for (int i = screens.Count - 1; i >= lowest; i--) Show(screens[i], false);
     }
 
     private static bool Within(SceneObject node, SceneObject root)
