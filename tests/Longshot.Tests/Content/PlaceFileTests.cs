@@ -19,7 +19,7 @@ public class PlaceFileTests
     private static void Read(string json)
     {
         var file = DataNode.Parse(File, json);
-        PlaceStyle.Read(file);
+        PlaceStyleReader.Read(file);
         PlaceSound.Read(file);
     }
 

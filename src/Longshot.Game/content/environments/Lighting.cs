@@ -9,14 +9,24 @@ public sealed record Lighting(
     float SunElevation, float SunBearing, Color SunColor, float SunIntensity,
     Color SkyTop, Color SkyHorizon, Color AmbientSky, Color AmbientGround, Color Fog, float FogDensity)
 {
+    /// <summary>
+    /// The unit direction from the ground to the sun: bearing 0 puts it in the north (-Z), 90 in the
+    /// east (+X); the light travels away from it.
+    /// </summary>
+    public Vector3 TowardsSun
+    {
+        get
+        {
+            float elevation = SunElevation * MathF.PI / 180f, bearing = SunBearing * MathF.PI / 180f;
+            return new Vector3(MathF.Sin(bearing) * MathF.Cos(elevation), MathF.Sin(elevation), -MathF.Cos(bearing) * MathF.Cos(elevation));
+        }
+    }
+
     /// <summary>Adds the sun and the scene environment under <paramref name="root"/>.</summary>
     public void Apply(SceneObject root)
     {
         var sun = root.World.CreateObject("Sun", root);
-        float elevation = SunElevation * MathF.PI / 180f, bearing = SunBearing * MathF.PI / 180f;
-        // Bearing 0 puts the sun in the north (-Z), 90 in the east (+X); the light travels away from it.
-        var towardsSun = new Vector3(MathF.Sin(bearing) * MathF.Cos(elevation), MathF.Sin(elevation), -MathF.Cos(bearing) * MathF.Cos(elevation));
-        sun.Transform.LocalRotation = Transform.LookRotation(-towardsSun, Vector3.UnitY);
+        sun.Transform.LocalRotation = Transform.LookRotation(-TowardsSun, Vector3.UnitY);
         sun.AddComponent<Sun>(s => { s.Color = SunColor; s.Intensity = SunIntensity; });
         root.World.CreateObject("Sky", root).AddComponent<SceneEnvironment>(e =>
         {

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Longshot.Content.Places;
 using Longshot.Content.Props;
 using Longshot.Runtime;
-using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Environments;
 
@@ -56,25 +54,5 @@ public sealed record PlaceBackdrop(HillRing Hills, IReadOnlyList<PeakRing> Peaks
                 case TreeKind.Palm: Trees.Palm(far, p, at, height, i); break;
             }
         }
-    }
-
-    public static PlaceBackdrop Read(DataNode backdrop)
-    {
-        var h = backdrop.Get("hills");
-        var hills = new HillRing(h.Number("inner"), h.Number("outer"), h.Number("height"), h.Whole("seed"), h.Colour("low"), h.Colour("high"));
-        var peaks = backdrop.Items("peaks").Select(k => new PeakRing(k.Number("inner"), k.Number("outer"), k.Number("lowest"), k.Number("highest"),
-            k.Whole("count"), k.Whole("seed"), k.Colour("rock"), k.Colour("snow"), k.Number("snowLine", 0.55f))).ToArray();
-        var skylines = backdrop.Items("skylines").Select(s => new SkylineBand(s.Number("from"), s.Number("to"), s.Number("inner"), s.Number("outer"),
-            s.Number("lowest"), s.Number("highest"), s.Whole("count"), s.Whole("seed"), s.Flag("pitched"))).ToArray();
-        var woods = backdrop.Items("woods").Select(ReadWoodland).ToArray();
-        return new PlaceBackdrop(hills, peaks, skylines, woods);
-    }
-
-    private static Woodland ReadWoodland(DataNode wood)
-    {
-        var trees = wood.Items("trees").Select(t => new WoodTree(t.Choice<TreeKind>("kind"), t.Number("height"), t.Number("spread"))).ToArray();
-        if (trees.Length == 0) throw wood.Fault($"{wood.Path}.trees names no tree");
-        return new Woodland(wood.Whole("count"), wood.Whole("seed"), wood.Number("radius"), wood.Number("radiusSpread"), wood.Number("shiftZ", 0f),
-            trees, wood.Number("northEdge", float.NegativeInfinity));
     }
 }

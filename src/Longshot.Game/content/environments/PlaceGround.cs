@@ -1,5 +1,4 @@
 using System.Numerics;
-using Longshot.Content.Places;
 using Longshot.Content.Props;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
@@ -34,21 +33,5 @@ public sealed record PlaceGround(IReadOnlyList<GroundSlab> Slabs, GroundWear? We
             Ground.Overlay(ground, wear.Surfaces[i % wear.Surfaces.Count], at, size, random.Next(360),
                 Color.White.Scale(wear.Tints[i % wear.Tints.Count]), wear.Lift);
         }
-    }
-
-    public static PlaceGround Read(DataNode ground, IReadOnlyDictionary<string, Material> looks)
-    {
-        var slabs = ground.Items("slabs").Select(s => new GroundSlab(PaletteReader.Surface(s.Get("surface"), looks),
-            s.Pair("center"), s.Pair("size"), s.Number("top", 0f))).ToArray();
-        return new PlaceGround(slabs, ground.Find("wear") is { } wear ? ReadWear(wear, looks) : null);
-    }
-
-    private static GroundWear ReadWear(DataNode wear, IReadOnlyDictionary<string, Material> looks)
-    {
-        var surfaces = wear.Items("surfaces").Select(s => PaletteReader.Surface(s, looks)).ToArray();
-        var tints = wear.Items("tints").Select(t => t.Number()).ToArray();
-        if (surfaces.Length == 0 || tints.Length == 0) throw wear.Fault($"{wear.Path} needs a surface and a tint at least");
-        return new GroundWear(wear.Whole("count"), wear.Whole("seed"), wear.Pair("from"), wear.Pair("span"), wear.Pair("width"), wear.Pair("depth"),
-            surfaces, tints, wear.Number("lift"), wear.Flag("mirrored"));
     }
 }

@@ -5,7 +5,7 @@ namespace Longshot.Content.Environments;
 /// <summary>Every place's style, read once from its file; a place's materials are the same objects wherever it is built.</summary>
 public static class PlaceStyles
 {
-    private static readonly Lazy<IReadOnlyList<PlaceStyle>> read = new(() => PlaceFiles.All.Select(PlaceStyle.Read).ToArray());
+    private static readonly Lazy<IReadOnlyList<PlaceStyle>> read = new(() => PlaceFiles.All.Select(PlaceStyleReader.Read).ToArray());
 
     public static IReadOnlyList<PlaceStyle> All => read.Value;
 

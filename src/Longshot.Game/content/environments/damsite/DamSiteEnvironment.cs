@@ -20,10 +20,10 @@ public static class DamSiteEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { DamSiteLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [DamSiteLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildWall, BuildSite },
+        Steps = [BuildWall, BuildSite],
         Backdrop = BuildBackdrop,
     });
 

@@ -20,10 +20,10 @@ public static class FortressEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { FortressLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [FortressLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildWalls, BuildMonastery, BuildWard },
+        Steps = [BuildWalls, BuildMonastery, BuildWard],
     });
 
     private static void BuildGround(PlaceSite site)

@@ -19,10 +19,10 @@ public static class HarbourEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { HarbourLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [HarbourLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildQuay, HarbourYard.BuildYard, BuildSheds, BuildDeliveryRound, HarbourYard.BuildLane },
+        Steps = [BuildQuay, HarbourYard.BuildYard, BuildSheds, BuildDeliveryRound, HarbourYard.BuildLane],
         Backdrop = BuildBackdrop,
     });
 

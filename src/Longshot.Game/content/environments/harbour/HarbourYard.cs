@@ -59,15 +59,14 @@ internal static class HarbourYard
         Vehicles.Pallets(lane, p, new Vector3(17.5f, 0, 0f), 0f, 8);
         Crates.Stack(lane, p, new Vector3(17f, 0, 14f), 90f, 2, 2, 8);
         Barrels.Cluster(lane, p, new Vector3(-16f, 0, -10f), 90f, 4, 9);
-        Scatter(lane, p);
+        Scatter(lane, p, site.Lines);
         Crates.Crate(lane, p, new Vector3(-15f, 0, 52f), 20f);
         Crates.Crate(lane, p, new Vector3(-14.2f, 0, 50.8f), 60f, 0.8f);
     }
 
     /// <summary>Yard litter over the lane, each piece dropped only where it blocks no firing line and no step of the route.</summary>
-    private static void Scatter(SceneObject lane, PropPalette p)
+    private static void Scatter(SceneObject lane, PropPalette p, FiringLines lines)
     {
-        var lines = new FiringLines(HarbourLayout.Layout);
         var random = new Random(31);
         for (int i = 0; i < 40; i++)
         {

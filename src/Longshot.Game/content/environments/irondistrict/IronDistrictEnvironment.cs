@@ -23,7 +23,7 @@ public static class IronDistrictEnvironment
     public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, IronDistrictLayout.Routes.Select(r => r.Layout).ToArray())
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildCrossings, IronDistrictSouthBank.Build, IronDistrictNorthBank.Build },
+        Steps = [BuildCrossings, IronDistrictSouthBank.Build, IronDistrictNorthBank.Build],
         Backdrop = BuildBackdrop,
         Cover = BuildPatches,
     });

@@ -31,13 +31,12 @@ internal static class MarketDressing
             Bunting.Between(street, p, new Vector3(-StreetHalfWidth + 0.2f, 7.2f, z), new Vector3(StreetHalfWidth - 0.2f, 7.2f, z - 7f), 1.2f, flags);
         for (float z = 44f; z > HallFront + 8f; z -= 14f)
             HangingLamps.Pendant(street, p, new Vector3(0, 6.4f, z), 1.2f, Color.FromHex("#2f5a4a"));
-        Scatter(street, p);
+        Scatter(street, p, site.Lines);
     }
 
     /// <summary>Boxes, barrels and pallets left about the aisle, only where no firing line or step of the route passes.</summary>
-    private static void Scatter(SceneObject street, PropPalette p)
+    private static void Scatter(SceneObject street, PropPalette p, FiringLines lines)
     {
-        var lines = new FiringLines(MarketLayout.Layout);
         var random = new Random(21);
         for (int i = 0; i < 40; i++)
         {

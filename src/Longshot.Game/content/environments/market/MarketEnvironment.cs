@@ -27,12 +27,14 @@ public static class MarketEnvironment
         Color.FromHex("#c23b2e"), Color.FromHex("#2f7a5c"), Color.FromHex("#2c5a94"), Color.FromHex("#e0a92e"), Color.FromHex("#7d3b5e"),
     };
 
+    private static readonly ShopRow.Street Shops = new(Renders, Canvas, 7f, 0.5f, 8, 0.3f);
+
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { MarketLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [MarketLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildFrontage, MarketStalls.Build, MarketDressing.Build },
+        Steps = [BuildFrontage, MarketStalls.Build, MarketDressing.Build],
         Backdrop = BuildBackdrop,
     });
 
@@ -54,31 +56,13 @@ public static class MarketEnvironment
     {
         var p = site.Palette;
         var rows = Parts.Group(site.Root, "Shop Rows", Vector3.Zero);
-        Row(rows, p, new Vector3(-StreetHalfWidth, 0, 0), -Vector3.UnitZ, 90f, HallFront + 2f, StreetSouth + 12f, 31);
-        Row(rows, p, new Vector3(StreetHalfWidth, 0, 0), Vector3.UnitZ, -90f, -StreetSouth - 12f, -HallFront - 2f, 32);
-        Row(rows, p, new Vector3(0, 0, StreetSouth), -Vector3.UnitX, 180f, -StreetHalfWidth - 12f, StreetHalfWidth + 12f, 33);
+        ShopRow.Build(rows, p, Shops, new Vector3(-StreetHalfWidth, 0, 0), -Vector3.UnitZ, 90f, HallFront + 2f, StreetSouth + 12f, 31);
+        ShopRow.Build(rows, p, Shops, new Vector3(StreetHalfWidth, 0, 0), Vector3.UnitZ, -90f, -StreetSouth - 12f, -HallFront - 2f, 32);
+        ShopRow.Build(rows, p, Shops, new Vector3(0, 0, StreetSouth), -Vector3.UnitX, 180f, -StreetHalfWidth - 12f, StreetHalfWidth + 12f, 33);
         MarketHall.Build(rows, p, new Vector3(0, 0, HallFront - 15f), 0f, new Vector3(44f, 12f, 30f), Color.FromHex("#d8cfbd"));
         foreach (float side in new[] { -1f, 1f })
             Shop.Build(rows, p, new Vector3(side * 30f, 0, HallFront - 8f), 0f, new Vector2(14f, 14f), 4,
                 new Shop.Look(Renders[side < 0 ? 3 : 6], Canvas[side < 0 ? 1 : 2], Renders[0].Scale(0.5f), true, 0.3f), 41);
-    }
-
-    /// <summary>Shops side by side along <paramref name="along"/> from one offset to another, fronts on <paramref name="frontLine"/>.</summary>
-    private static void Row(SceneObject parent, PropPalette p, Vector3 frontLine, Vector3 along, float yaw, float from, float to, int seed)
-    {
-        var random = new Random(seed);
-        var outward = Vector3.Transform(-Vector3.UnitZ, Parts.Yaw(yaw));
-        float at = from;
-        while (at < to - 6f)
-        {
-            float width = MathF.Min(7f + random.NextSingle() * 4f, to - at);
-            float depth = 10f + random.NextSingle() * 3f;
-            var look = new Shop.Look(Renders[random.Next(Renders.Length)], Canvas[random.Next(Canvas.Length)],
-                Renders[random.Next(Renders.Length)].Scale(0.5f), random.Next(10) < 8, 0.3f);
-            var center = frontLine + along * (at + width / 2) + outward * (depth / 2);
-            Shop.Build(parent, p, center, yaw, new Vector2(width - 0.1f, depth), 2 + random.Next(3), look, random.Next());
-            at += width;
-        }
     }
 
     private static void BuildBackdrop(PlaceSite site)

@@ -20,10 +20,10 @@ public static class MountainPassEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { MountainPassLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [MountainPassLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildCheckpoint, BuildRoadside },
+        Steps = [BuildCheckpoint, BuildRoadside],
         Backdrop = BuildBackdrop,
     });
 

@@ -15,10 +15,10 @@ public static class RailYardEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { RailYardLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [RailYardLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { RailYardTrains.Build, RailYardDressing.BuildBuildings, RailYardDressing.BuildYard },
+        Steps = [RailYardTrains.Build, RailYardDressing.BuildBuildings, RailYardDressing.BuildYard],
         Backdrop = BuildBackdrop,
     });
 

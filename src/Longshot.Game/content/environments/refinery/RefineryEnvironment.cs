@@ -20,10 +20,10 @@ public static class RefineryEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { RefineryLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [RefineryLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildPlant, BuildYard },
+        Steps = [BuildPlant, BuildYard],
         Backdrop = BuildBackdrop,
     });
 

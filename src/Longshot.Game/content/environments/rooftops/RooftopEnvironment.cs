@@ -38,7 +38,7 @@ public static class RooftopEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { RooftopLayout.Layout }) { Slices = BuildDistrict });
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [RooftopLayout.Layout]) { Slices = BuildDistrict });
 
     private static IEnumerable BuildDistrict(PlaceSite site)
     {

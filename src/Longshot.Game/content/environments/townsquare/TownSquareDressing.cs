@@ -42,7 +42,7 @@ internal static class TownSquareDressing
         foreach (float z in new[] { -45f, -28f, 6f })
             StringLights.Between(square, p, new Vector3(-SquareHalfWidth - Road - 1f, high, z), new Vector3(SquareHalfWidth + Road + 1f, high, z + 4f), 1.6f);
         Rubble.Heap(square, p, new Vector3(16f, 0, -40f), 1.4f, 7);
-        Scatter(square, p);
+        Scatter(square, p, site.Lines);
         Walls.Ruin(square, p, new Vector3(27f, 0, -43f), 90f, 4f, 1.8f, 8);
     }
 
@@ -83,9 +83,8 @@ internal static class TownSquareDressing
     }
 
     /// <summary>Benches, flower tubs and street clutter over the open square, only where no firing line or step of the route passes.</summary>
-    private static void Scatter(SceneObject square, PropPalette p)
+    private static void Scatter(SceneObject square, PropPalette p, FiringLines lines)
     {
-        var lines = new FiringLines(TownSquareLayout.Layout);
         var random = new Random(12);
         for (int i = 0; i < 50; i++)
         {

@@ -26,12 +26,14 @@ public static class TownSquareEnvironment
         Color.FromHex("#b8372d"), Color.FromHex("#2f6b5a"), Color.FromHex("#2e4f8a"), Color.FromHex("#d9952b"), Color.FromHex("#6b3a6b"),
     };
 
+    private static readonly ShopRow.Street Shops = new(Renders, Awnings, 8f, 0.55f, 7, 0.45f);
+
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { TownSquareLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [TownSquareLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildRows, TownSquareDressing.BuildSquare, TownSquareDressing.BuildStreet },
+        Steps = [BuildRows, TownSquareDressing.BuildSquare, TownSquareDressing.BuildStreet],
         Backdrop = BuildBackdrop,
     });
 
@@ -58,35 +60,17 @@ public static class TownSquareEnvironment
         var rows = Parts.Group(site.Root, "Shop Rows", Vector3.Zero);
         float front = SquareHalfWidth + Road + 1f;
         float southFront = SquareSouth + Road + 1f, northFront = SquareNorth - Road - 1f;
-        Row(rows, p, new Vector3(0, 0, northFront), Vector3.UnitX, 0f, -60f, -22f, 11);
+        ShopRow.Build(rows, p, Shops, new Vector3(0, 0, northFront), Vector3.UnitX, 0f, -60f, -22f, 11);
         ClockTower.Build(rows, p, new Vector3(-14f, 0, northFront - 6f), 0f, 26f);
-        Row(rows, p, new Vector3(0, 0, northFront), Vector3.UnitX, 0f, -6f, 58f, 12);
-        Row(rows, p, new Vector3(0, 0, southFront), -Vector3.UnitX, 180f, -60f, -8f, 13);
-        Row(rows, p, new Vector3(0, 0, southFront), -Vector3.UnitX, 180f, 8f, 60f, 14);
-        Row(rows, p, new Vector3(-front, 0, 0), -Vector3.UnitZ, 90f, -80f, 40f, 15);
-        Row(rows, p, new Vector3(front, 0, 0), Vector3.UnitZ, -90f, -80f, 40f, 16);
+        ShopRow.Build(rows, p, Shops, new Vector3(0, 0, northFront), Vector3.UnitX, 0f, -6f, 58f, 12);
+        ShopRow.Build(rows, p, Shops, new Vector3(0, 0, southFront), -Vector3.UnitX, 180f, -60f, -8f, 13);
+        ShopRow.Build(rows, p, Shops, new Vector3(0, 0, southFront), -Vector3.UnitX, 180f, 8f, 60f, 14);
+        ShopRow.Build(rows, p, Shops, new Vector3(-front, 0, 0), -Vector3.UnitZ, 90f, -80f, 40f, 15);
+        ShopRow.Build(rows, p, Shops, new Vector3(front, 0, 0), Vector3.UnitZ, -90f, -80f, 40f, 16);
         foreach (float x in new[] { -9f, 9f })
             for (float z = 62f; z < 125f; z += 11f)
                 Shop.Build(rows, p, new Vector3(x + MathF.Sign(x) * 5f, 0, z), -90f * MathF.Sign(x), new Vector2(10f, 10f), 2 + (int)(z % 3),
                     new Shop.Look(Renders[(int)(z + x) & 7], Awnings[(int)z % Awnings.Length], Renders[(int)z % 8].Scale(0.6f), true, 0.4f), (int)z);
-    }
-
-    /// <summary>Shops side by side along <paramref name="along"/> from one offset to another, fronts on <paramref name="frontLine"/>.</summary>
-    private static void Row(SceneObject parent, PropPalette p, Vector3 frontLine, Vector3 along, float yaw, float from, float to, int seed)
-    {
-        var random = new Random(seed);
-        var outward = Vector3.Transform(-Vector3.UnitZ, Parts.Yaw(yaw));
-        float at = from;
-        while (at < to - 6f)
-        {
-            float width = MathF.Min(8f + random.NextSingle() * 4f, to - at);
-            float depth = 10f + random.NextSingle() * 3f;
-            var look = new Shop.Look(Renders[random.Next(Renders.Length)], Awnings[random.Next(Awnings.Length)],
-                Renders[random.Next(Renders.Length)].Scale(0.55f), random.Next(10) < 7, 0.45f);
-            var center = frontLine + along * (at + width / 2) + outward * (depth / 2);
-            Shop.Build(parent, p, center, yaw, new Vector2(width - 0.1f, depth), 2 + random.Next(3), look, random.Next());
-            at += width;
-        }
     }
 
     private static void BuildBackdrop(PlaceSite site)

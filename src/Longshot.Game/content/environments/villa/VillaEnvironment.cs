@@ -18,10 +18,10 @@ public static class VillaEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, new[] { VillaLayout.Layout })
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [VillaLayout.Layout])
     {
         Ground = BuildGround,
-        Steps = new PlaceStep[] { BuildHouse, BuildGrounds },
+        Steps = [BuildHouse, BuildGrounds],
         Backdrop = BuildSeaAndSky,
     });
 
@@ -111,11 +111,10 @@ public static class VillaEnvironment
     /// <summary>The sea below the cliff, headlands either side, the moon, and the lights of a town across the bay.</summary>
     private static void BuildSeaAndSky(PlaceSite site)
     {
-        var (far, p, light) = (site.Backdrop, site.Palette, site.Style.Light);
+        var (far, p) = (site.Backdrop, site.Palette);
         Ground.Slab(far, p.Glass, new Vector3(0, 0, CliffEdge + 400f), new Vector2(1400f, 800f), SeaLevel);
-        float elevation = light.SunElevation * MathF.PI / 180f, bearing = light.SunBearing * MathF.PI / 180f;
-        var towardsMoon = new Vector3(MathF.Sin(bearing) * MathF.Cos(elevation), MathF.Sin(elevation), -MathF.Cos(bearing) * MathF.Cos(elevation));
-        Parts.Add(far, Mesh.Sphere, p.Lamp, towardsMoon * 300f, new Vector3(16f), shadows: false);
+        // The moon hangs where the night's light comes from.
+        Parts.Add(far, Mesh.Sphere, p.Lamp, site.Style.Light.TowardsSun * 300f, new Vector3(16f), shadows: false);
         var random = new Random(104);
         for (int i = 0; i < 90; i++)
         {
