@@ -85,6 +85,16 @@ public sealed class GameSession : IDisposable
         boot.StartMission(story, level);
     }
 
+    /// <summary>The missions found in the data folder's missions/ at start, playable or with their error.</summary>
+    public Content.CustomMissions CustomMissions => World.Services.Get<Content.CustomMissions>();
+
+    /// <summary>Stores a playable custom mission and loads the custom gameplay scene, as the level selection's CUSTOM tab would.</summary>
+    public void StartCustomMission(string id)
+    {
+        Drive();
+        boot.StartCustomMission(id);
+    }
+
     /// <summary>Immediate load, as a scene's own button would.</summary>
     public void LoadScene(string name) => World.Scenes.Load(name);
 

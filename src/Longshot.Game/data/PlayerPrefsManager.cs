@@ -36,6 +36,7 @@ public static partial class PlayerPrefsManager
     private const string Sensitivity = "Sensitivity";
     private const string SwipeTut = "SwipeTut";
     private const string Next = "Next";
+    private const string CustomMission = "CustomMission";
 
     private static PreferenceStore Store =>
         WorldSlots.FindCurrent<PreferenceStore>() ?? throw new InvalidOperationException("The preference store is not bound; start the game through GameBoot.");
@@ -83,6 +84,10 @@ public static partial class PlayerPrefsManager
 
     public static int GetMap() => Store.GetInt(Map);
     public static void SetSMap(int value) => Store.SetInt(Map, value);
+
+    /// <summary>The id of the custom mission the custom gameplay scene plays.</summary>
+    public static string GetCustomMission() => Store.GetString(CustomMission);
+    public static void SetCustomMission(string id) => Store.SetString(CustomMission, id);
 
     public static int GetCurrentLevelOfStoryOne() => Store.GetInt(CurrentLevelOfStoryOne);
     public static void SetCurrentLevelOfStoryOne(int value) => Store.SetInt(CurrentLevelOfStoryOne, value);

@@ -180,7 +180,8 @@ public sealed partial class GameStateManager
         retrying = true;
         loading.SetActive(true);
         Clock.TimeScale = 1f;
-        string scene = PlayerPrefsManager.GetMap() == 2 ? GameplayScene.StoryTwo : GameplayScene.StoryOne;
+        string scene = customMission is not null ? GameplayScene.Custom
+            : PlayerPrefsManager.GetMap() == 2 ? GameplayScene.StoryTwo : GameplayScene.StoryOne;
         StartRoutine(SceneLoadRoutine.Run(() => World.Scenes.LoadAsync(scene), prepareDisplay: null, loadingRadial, loadingText, "%", () =>
         {
             loading.SetActive(false);

@@ -27,6 +27,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public AudioSource buttonAudioSource = null!;
     public AudioSource bgMusicAudioSource = null!;
     public GameData gameData = null!;
+    /// <summary>The custom mission this scene plays, which brings its own briefing and reward; null in a story.</summary>
+    public Content.MissionRecord? customMission;
     public SceneObject? player;
     private SceneObject? mainCam;
     private SceneObject? playerPath;
@@ -170,6 +172,12 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         currentActiveLevel = currentLevel;
         playerPath = playerPos;
         gameObjectiveScreen.SetActive(true);
+        if (customMission is { } custom)
+        {
+            objectiveTextTyperwithOutCutScene.StartTexting(custom.Briefing ?? "");
+            levelCash = custom.Reward?.Cash ?? 0;
+            return;
+        }
         switch (PlayerPrefsManager.GetMap())
         {
             case 1:

@@ -17,26 +17,32 @@ namespace Longshot.Mission;
 /// <summary>
 /// The gameplay scene of a story: the mission manager with every screen, the effect pool, the sound
 /// sources, and every level object of its story with the loader that shows the stored one and builds its
-/// place over the frames before the scene is shown.
+/// place over the frames before the scene is shown. The custom scene is the same around the one
+/// custom mission chosen.
 /// </summary>
 public static class GameplayScene
 {
     public const string StoryOne = "StoryOne_Levels";
     public const string StoryTwo = "StoryTwo_Levels";
+    public const string Custom = "Custom_Levels";
+    public const string CustomTitle = "CUSTOM MISSION";
 
     private static readonly ConditionalWeakTable<Scene, Build> builds = new();
 
     public static SceneDefinition StoryOneDefinition { get; } = Define(StoryOne, 2, story: 1);
     public static SceneDefinition StoryTwoDefinition { get; } = Define(StoryTwo, 3, story: 2);
+    public static SceneDefinition CustomDefinition { get; } = Define(Custom, 4, MissionRecord.CustomStory, levels: 1);
 
-    private static SceneDefinition Define(string name, int buildIndex, int story)
+    private static SceneDefinition Define(string name, int buildIndex, int story) => Define(name, buildIndex, story, MissionSet.BuiltIn.LevelsIn(story));
+
+    private static SceneDefinition Define(string name, int buildIndex, int story, int levels)
     {
         var steps = new List<Action<Scene>>
         {
             scene => builds.AddOrUpdate(scene, new Build(scene, story)),
             scene => builds.GetValue(scene, Missing).BuildScreens(),
         };
-        for (int level = 1; level <= MissionSet.BuiltIn.LevelsIn(story); level++)
+        for (int level = 1; level <= levels; level++)
         {
             int number = level;
             steps.Add(scene => builds.GetValue(scene, Missing).BuildLevel(number));
@@ -56,14 +62,16 @@ public static class GameplayScene
         private readonly LevelLoader loader;
         private readonly PhotoMode photo;
         private readonly SceneObject[] levels;
+        private readonly IReadOnlyList<MissionRecord> missions;
         private readonly List<Template> environments = new();
 
         public Build(Scene scene, int story)
         {
             this.scene = scene;
             this.story = story;
-            levels = new SceneObject[MissionSet.BuiltIn.LevelsIn(story)];
             var world = scene.World;
+            missions = story == MissionRecord.CustomStory ? ChosenCustomMission(world) : MissionSet.BuiltIn.Story(story);
+            levels = new SceneObject[missions.Count];
             var gameData = world.Services.Get<GameData>();
 
             var managerObject = scene.CreateObject("GameStateManager");
@@ -87,7 +95,17 @@ public static class GameplayScene
             photo = managerObject.AddComponent<PhotoMode>(p => p.mission = mission);
             managerObject.AddComponent<MissionShortcuts>(s => { s.mission = mission; s.photo = photo; });
             EffectPool.Build(scene);
-            loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>();
+            loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = story == MissionRecord.CustomStory);
+            if (story == MissionRecord.CustomStory && missions.Count > 0) mission.customMission = missions[0];
+        }
+
+        /// <summary>The stored custom mission, or none (one log line) when the data folder no longer offers it.</summary>
+        private static IReadOnlyList<MissionRecord> ChosenCustomMission(World world)
+        {
+            string id = PlayerPrefsManager.GetCustomMission();
+            if (world.Services.Find<CustomMissions>()?.Find(id) is { } chosen) return new[] { chosen };
+            world.Log.Write($"Custom mission '{id}' is not among the playable ones of the data folder; nothing to play.");
+            return Array.Empty<MissionRecord>();
         }
 
         /// <summary>The mission's screens, in the order they are drawn; each wires its own buttons to the mission.</summary>
@@ -97,7 +115,12 @@ public static class GameplayScene
             var hud = HudScreen.Build(ui);
             var markers = EnemyMarkerLayer.Build(ui.Canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
             mission.Owner.AddComponent<LastEnemyMarkers>(l => { l.mission = mission; l.markers = markers; });
-            var storyTitle = story == 1 ? Catalogue.Embedded.StoryOne.Title : Catalogue.Embedded.StoryTwo.Title;
+            var storyTitle = story switch
+            {
+                1 => Catalogue.Embedded.StoryOne.Title,
+                2 => Catalogue.Embedded.StoryTwo.Title,
+                _ => CustomTitle,
+            };
             var briefing = BriefingScreen.Build(ui, storyTitle);
             var pause = PauseScreen.Build(ui, photo);
             var result = ResultScreen.Build(ui);
@@ -112,7 +135,8 @@ public static class GameplayScene
 
         public void BuildLevel(int number)
         {
-            var blueprint = StoryLevels.Blueprint(story, number);
+            if (number > missions.Count) return;
+            var blueprint = missions[number - 1].Blueprint;
             levels[number - 1] = LevelBuilder.Build(scene, story, number, blueprint);
             if (story == 1 || number == 1) environments.Add(blueprint.Environment);
         }

@@ -32,6 +32,7 @@ public sealed class GameBoot : IDisposable
         });
         World.Services.Set(options);
         World.Services.Set(Content.GameCatalogue.Create());
+        World.Services.Set(Content.CustomMissions.Load(DataDirectory, Log));
         PlayerPrefsManager.Bind(prefs);
         Settings = GameSettings.Load(World);
         Frontend.DisplayShortcuts.Create(World);
@@ -50,6 +51,14 @@ public sealed class GameBoot : IDisposable
 
     /// <summary>Stores the story and level as the menus would, and loads that story's gameplay scene at once.</summary>
     public void StartMission(int story, int level) => World.Scenes.Load(StoreMission(story, level));
+
+    /// <summary>Stores a custom mission of the data folder as the level selection would, and loads the custom gameplay scene at once.</summary>
+    public void StartCustomMission(string id)
+    {
+        if (World.Services.Get<Content.CustomMissions>().Find(id) is null)
+            throw new ArgumentException($"No playable custom mission has the id '{id}'.", nameof(id));
+        World.Scenes.Load(CustomMissionChoice.Store(id));
+    }
 
     private static string StoreMission(int story, int level)
     {

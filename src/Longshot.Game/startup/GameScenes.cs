@@ -15,6 +15,7 @@ public static class GameScenes
         MenusScene.Definition,
         Mission.GameplayScene.StoryOneDefinition,
         Mission.GameplayScene.StoryTwoDefinition,
+        Mission.GameplayScene.CustomDefinition,
         Diagnostics.KitStandScene.Definition,
         Diagnostics.ShowroomScene.Definition,
         Diagnostics.AdStandScene.Definition,

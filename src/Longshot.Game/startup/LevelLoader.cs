@@ -18,6 +18,8 @@ public sealed class LevelLoader : Component
     public SceneObject[] levels = Array.Empty<SceneObject>();
     public bool testingGame;
     public int levelNumber;
+    /// <summary>The custom scene holds one level, the chosen custom mission, whatever story is stored.</summary>
+    public bool customMission;
 
     public int LevelToLoad => levelToLoad;
 
@@ -25,7 +27,7 @@ public sealed class LevelLoader : Component
     public IEnumerator BuildChosenLevel()
     {
         foreach (var level in levels) level.SetActive(false);
-        int shown = testingGame ? levelNumber - 1 : StoredLevelIndex();
+        int shown = customMission ? 0 : testingGame ? levelNumber - 1 : StoredLevelIndex();
         if (shown < 0 || shown >= levels.Length) yield break;
         if (!testingGame) levelToLoad = shown;
         levels[shown].SetActive(true);
@@ -41,7 +43,8 @@ public sealed class LevelLoader : Component
     public Template? EnvironmentToLoad()
     {
         if (environment.Length == 0) return null;
-        int index = testingGame ? (mapNumber == 1 ? levelNumber - 1 : 0)
+        int index = customMission ? 0
+            : testingGame ? (mapNumber == 1 ? levelNumber - 1 : 0)
             : PlayerPrefsManager.GetMap() == 1 ? PlayerPrefsManager.GetCurrentLevelOfStoryOne() - 1 : 0;
         return index >= 0 && index < environment.Length ? environment[index] : null;
     }
