@@ -65,6 +65,7 @@ public static class LevelSelectScreen
             s.loadingText = percent;
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
+        CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);
 
         storyCardOne.Click.AddListener(() => select.SetMap(1));
         storyCardTwo.Click.AddListener(() => select.SetMap(2));

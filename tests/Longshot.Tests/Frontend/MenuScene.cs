@@ -11,8 +11,10 @@ internal sealed class MenuScene : IDisposable
 
     /// <param name="before">Runs after the first-run defaults are written, before the menu scene opens.</param>
     /// <param name="ads">Sets up the ad networks before their first loads.</param>
-    public MenuScene(Action? before = null, bool keepGuide = false, Action<AdNetworks>? ads = null)
+    /// <param name="dataFolder">Fills the data folder (its path given) before the game starts on it.</param>
+    public MenuScene(Action? before = null, bool keepGuide = false, Action<AdNetworks>? ads = null, Action<string>? dataFolder = null)
     {
+        dataFolder?.Invoke(dir.Path);
         Session = GameSession.StartHeadless(dir.Path);
         Session.World.ComponentErrorsAreFatal = true;
         ads?.Invoke(Session.Ads);

@@ -1,6 +1,8 @@
 using Longshot.Data;
 using Longshot.Kit.Hooks;
+using Longshot.LevelSelect;
 using Longshot.Mission;
+using Longshot.Tests.Frontend;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
@@ -8,11 +10,16 @@ namespace Longshot.Tests.Mission;
 /// <summary>A mission file dropped into the data folder's missions/ is checked at start, offered when sound, and plays like a story's.</summary>
 public class CustomMissionTests
 {
+    private static void Drop(string dataFolder, params (string Name, string Json)[] files)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "missions")).FullName;
+        foreach (var (name, json) in files) File.WriteAllText(Path.Combine(folder, name), json);
+    }
+
     /// <summary>A session over a data folder whose missions/ holds these files.</summary>
     private static GameSession SessionWith(TempDirectory dir, params (string Name, string Json)[] files)
     {
-        Directory.CreateDirectory(dir.File("missions"));
-        foreach (var (name, json) in files) File.WriteAllText(Path.Combine(dir.File("missions"), name), json);
+        Drop(dir.Path, files);
         var session = GameSession.StartHeadless(dir.Path);
         session.AdvanceFrames(1);
         return session;
@@ -65,5 +72,30 @@ public class CustomMissionTests
         Assert.Equal(MissionFiles.DocksideId, Assert.Single(session.CustomMissions.Playable).Id);
         for (int frame = 0; frame < 30 * 60 && session.ActiveSceneName != "Menus"; frame++) session.AdvanceFrames(1);
         Assert.Equal("Menus", session.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_story_chooser_has_a_custom_tab_listing_the_files_whose_sound_missions_play_from_their_button()
+    {
+        using var m = new MenuScene(dataFolder: path => Drop(path,
+            ("a-no-kind.json", MissionFiles.Dockside.Replace("\"guard\"", "\"ninja\"")), ("b-dockside.json", MissionFiles.Dockside)));
+        PlayerPrefsManager.SetSMap(0);
+        m.Menu.OpenLevelSelection();
+        var tab = m.Select.Owner.GetComponent<CustomMissionsTab>()!;
+        Assert.False(tab.panel.ActiveSelf);
+
+        m.Session.Click(m.Select.modeSelection.Find("Custom")!);
+        Assert.True(tab.panel.ActiveSelf);
+        Assert.False(m.Select.modeSelection.ActiveSelf);
+        Assert.StartsWith("missions/a-no-kind.json: covers[1].wave[0].kind: 'ninja' is no enemy kind", Assert.Single(tab.errorLines).Text);
+        var play = Assert.Single(tab.missionButtons);
+        Assert.Equal(MissionFiles.DocksideId, play.Key);
+        Assert.Contains("DOCKSIDE SWEEP", play.Value.Owner.GetComponentInChildren<Longshot.Runtime.Ui.Label>()!.Text);
+
+        m.Session.Click(play.Value.Owner);
+        Assert.True(m.Select.Loading.ActiveSelf);
+        for (int frame = 0; frame < 20 * 60 && m.Session.ActiveSceneName != GameplayScene.Custom; frame++) m.Session.AdvanceFrames(1);
+        Assert.Equal(GameplayScene.Custom, m.Session.ActiveSceneName);
+        Assert.Equal((0, MissionFiles.DocksideId), (PlayerPrefsManager.GetMap(), PlayerPrefsManager.GetCustomMission()));
     }
 }
