@@ -1,15 +1,32 @@
 using Longshot.Content;
+using Longshot.Content.Environments;
+using Longshot.Content.Places;
+using Longshot.Content.Sounds;
 
 namespace Longshot.Startup;
 
-/// <summary>The shipped missions are read and checked before anything else starts: a fault is one line and a clean exit, not a crash later.</summary>
+/// <summary>The shipped missions and places are read and checked before anything else starts: a fault is one line and a clean exit, not a crash later.</summary>
 public static class ContentCheck
 {
     /// <summary>The exit code of a start refused because the shipped content is broken.</summary>
     public const int BrokenContentExitCode = 3;
 
-    /// <summary>The one line saying what is wrong with the shipped missions, or null when they are sound.</summary>
-    public static string? Problem() => Problem(() => MissionSet.BuiltIn);
+    /// <summary>The one line saying what is wrong with the shipped missions or places, or null when they are sound.</summary>
+    public static string? Problem() => Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All));
+
+    /// <summary>The one line saying what is wrong with the places' files as <paramref name="read"/> reads them, or null.</summary>
+    public static string? PlacesProblem(Func<object> read)
+    {
+        try
+        {
+            read();
+            return null;
+        }
+        catch (ContentFileException e)
+        {
+            return "the game's places are broken: " + e.Message;
+        }
+    }
 
     /// <summary>The same for a set read by <paramref name="load"/>.</summary>
     public static string? Problem(Func<MissionSet> load)

@@ -1,6 +1,7 @@
 using Longshot.Content.Environments;
 using Longshot.Content.Places;
 using Longshot.Content.Sounds;
+using Longshot.Startup;
 
 namespace Longshot.Tests.Content;
 
@@ -11,8 +12,7 @@ public class PlaceFileTests
     private static string Market()
     {
         var assembly = typeof(PlaceFiles).Assembly;
-        var name = assembly.GetManifestResourceNames().Single(n => n.EndsWith(".content.places.market.json", StringComparison.Ordinal));
-        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(File)!);
         return reader.ReadToEnd();
     }
 
@@ -43,6 +43,13 @@ public class PlaceFileTests
         var fault = Assert.Throws<ContentFileException>(() => Read(ReplaceFirst(json, find, replace)));
         Assert.StartsWith(File + ": ", fault.Message);
         Assert.Contains(error, fault.Message);
+    }
+
+    [Fact]
+    public void A_broken_place_file_refuses_the_start_in_one_line_naming_it()
+    {
+        var line = ContentCheck.PlacesProblem(() => PlaceStyleReader.Read(DataNode.Parse(File, ReplaceFirst(Market(), "\"fogDensity\": 0.0055", "\"fogDensity\": null"))));
+        Assert.Equal("the game's places are broken: places/market.json: light.fogDensity should be a number", line);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Longshot.Content.Places;
 /// </summary>
 public static class PlaceFiles
 {
-    private const string Folder = ".content.places.";
+    private const string Folder = "places/";
 
     private static readonly Lazy<IReadOnlyList<DataNode>> embedded = new(Load);
 
@@ -18,11 +18,11 @@ public static class PlaceFiles
     {
         var assembly = Assembly.GetExecutingAssembly();
         var files = new List<DataNode>();
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.Contains(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
         {
             using var stream = assembly.GetManifestResourceStream(name)!;
             using var reader = new StreamReader(stream);
-            files.Add(DataNode.Parse("places/" + name[(name.IndexOf(Folder, StringComparison.Ordinal) + Folder.Length)..], reader.ReadToEnd()));
+            files.Add(DataNode.Parse(name, reader.ReadToEnd()));
         }
         return Checked(files);
     }
