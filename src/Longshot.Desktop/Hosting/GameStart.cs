@@ -21,9 +21,9 @@ public static class GameStart
             StartScene = options.Scene,
             Story = options.Story,
             Level = options.Level,
+            Autoplay = options.Autoplay,
         });
         if (options.Quality is { } q) boot.World.App.FixQualityForRun(q);
-        if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
         if (options.Clicks.Count > 0) Diagnostics.ScriptedClicks.Install(boot.World, options.Clicks);
         return boot;
     }
