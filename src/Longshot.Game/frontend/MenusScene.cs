@@ -19,7 +19,7 @@ namespace Longshot.Frontend;
 /// </summary>
 public static class MenusScene
 {
-    public static SceneDefinition Definition { get; } = new(GameScenes.Menus, 1, BuildBackdrop, BuildCamera, BuildScreens);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Menus, 1, BuildBackdrop, BuildCamera, BuildScreens);
 
     private static void BuildBackdrop(Scene scene)
     {

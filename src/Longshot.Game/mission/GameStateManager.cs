@@ -92,7 +92,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public SceneObject skipLevel = null!;
     public SceneObject doubleReward = null!;
     public InfoDialoge infoDialoge = null!;
-    public string canvasSceneName = GameScenes.Menus;
+    public string canvasSceneName = SceneNames.Menus;
     public SceneObject loading = null!;
     public Image loadingRadial = null!;
     public Label loadingText = null!;

@@ -6,8 +6,8 @@ namespace Longshot.Startup;
 /// <summary>Every scene of the game in build order; developer scenes sit at high indices.</summary>
 public static class GameScenes
 {
-    public const string Startup = "Startup";
-    public const string Menus = "Menus";
+    public const string Startup = Data.SceneNames.Startup;
+    public const string Menus = Data.SceneNames.Menus;
 
     public static IReadOnlyList<SceneDefinition> All { get; } = new[]
     {
