@@ -1,5 +1,4 @@
 using Longshot.Kit.Health;
-using Longshot.Mission;
 using Longshot.Runtime;
 using Longshot.Runtime.Ui;
 
@@ -29,7 +28,7 @@ public sealed class ConvoyUnderFire : Component
 
     protected override void OnFrame()
     {
-        if (settled || LevelProgress.instance is not { } progress || GameStateManager.instance is not { } mission) return;
+        if (settled || LevelProgress.instance is not { } progress || World.Services.Find<IMissionOutcome>() is not { } mission) return;
         int last = progress.covers.Length - 1;
         if (progress.index > last || mission.OutcomeDecided)
         {
@@ -53,7 +52,7 @@ public sealed class ConvoyUnderFire : Component
     {
         if (settled || !firing) return;
         Settle();
-        GameStateManager.instance?.LevelFailed(failDelay);
+        World.Services.Find<IMissionOutcome>()?.LevelFailed(failDelay);
     }
 
     /// <summary>The fight at the convoy is over, one way or the other: the guns fall silent, the countdown and the plate go.</summary>

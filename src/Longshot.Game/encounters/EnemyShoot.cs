@@ -36,7 +36,7 @@ public sealed class EnemyShoot : Component
     /// <summary>One shot; none while the mission's briefing is on screen.</summary>
     public void Shoot()
     {
-        if (Mission.GameStateManager.instance is { BriefingOnScreen: true }) return;
+        if (World.Services.Find<IMissionOutcome>() is { BriefingOnScreen: true }) return;
         if (ShootFX is not null)
         {
             ShowFlash(ShootFX);

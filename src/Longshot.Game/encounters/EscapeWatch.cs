@@ -1,4 +1,3 @@
-using Longshot.Mission;
 using Longshot.Runtime;
 
 namespace Longshot.Encounters;
@@ -24,7 +23,7 @@ public sealed class EscapeWatch : Component
 
     protected override void OnFrame()
     {
-        if (GameStateManager.instance?.escapeCountdown is not { } countdown) return;
+        if (World.Services.Find<IMissionOutcome>()?.EscapeCountdown is not { } countdown) return;
         int left = progress.currentEnemies.Count;
         if (running && left == 0)
         {
@@ -48,8 +47,8 @@ public sealed class EscapeWatch : Component
         escaped = true;
         // He is gone: a late shot can no longer turn the failure into a win.
         foreach (var runner in progress.currentEnemies) runner.SetActive(false);
-        var mission = GameStateManager.instance;
-        mission?.escapeCountdown?.Owner.SetActive(false);
+        var mission = World.Services.Find<IMissionOutcome>();
+        mission?.EscapeCountdown?.Owner.SetActive(false);
         mission?.EscapeFailed();
     }
 }

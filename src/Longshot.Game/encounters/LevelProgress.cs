@@ -1,7 +1,6 @@
 using Longshot.Data;
 using Longshot.Kit.AI;
 using Longshot.Kit.Hooks;
-using Longshot.Mission;
 using Longshot.Runtime;
 
 namespace Longshot.Encounters;
@@ -89,7 +88,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
             cover.DisarmAll();
             cover.TakeNextCover();
         }
-        if (val == covers.Length) GameStateManager.instance?.LevelCompleted(CompletionDelay);
+        if (val == covers.Length) World.Services.Find<IMissionOutcome>()?.LevelCompleted(CompletionDelay);
     }
 
     public void EnemyDead(SceneObject g)
@@ -107,8 +106,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
 
     public void Failed()
     {
-        if (mode == GameMode.NormalMode) GameStateManager.instance?.LevelFailed(FailureDelay);
-        else GameStateManager.instance?.SurvivalComplete(FailureDelay, enemyKilledCounter);
+        if (mode == GameMode.NormalMode) World.Services.Find<IMissionOutcome>()?.LevelFailed(FailureDelay);
+        else World.Services.Find<IMissionOutcome>()?.SurvivalComplete(FailureDelay, enemyKilledCounter);
     }
 
     private void MoveNextSurvival(int val)
@@ -148,7 +147,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Wakes the current wave; while the briefing is on screen the wave waits for play instead.</summary>
     public void ActiveEnemySight()
     {
-        if (GameStateManager.instance is { BriefingOnScreen: true })
+        if (World.Services.Find<IMissionOutcome>() is { BriefingOnScreen: true })
         {
             sightWaitsForPlay = true;
             return;

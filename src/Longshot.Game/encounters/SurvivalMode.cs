@@ -1,5 +1,4 @@
 using Longshot.Kit.AI;
-using Longshot.Mission;
 using Longshot.Runtime;
 
 namespace Longshot.Encounters;
@@ -49,7 +48,7 @@ public sealed class SurvivalMode : Component
     public void MoveNext(int val)
     {
         if (val > 0 && val < covers.Length) covers[val - 1].TakeNextCover();
-        if (val == covers.Length) GameStateManager.instance?.LevelCompleted(LevelProgress.CompletionDelay);
+        if (val == covers.Length) World.Services.Find<IMissionOutcome>()?.LevelCompleted(LevelProgress.CompletionDelay);
     }
 
     public void EnemyDead(SceneObject g)
@@ -60,7 +59,7 @@ public sealed class SurvivalMode : Component
         MoveNext(index);
     }
 
-    public void Failed() => GameStateManager.instance?.LevelFailed(FailureDelay);
+    public void Failed() => World.Services.Find<IMissionOutcome>()?.LevelFailed(FailureDelay);
 
     public void ActiveEnemySight()
     {

@@ -16,7 +16,7 @@ namespace Longshot.Mission;
 /// (this file), the clock and HUD lines, the outcome and rewards, and pause with the in-mission
 /// settings (the other parts of this class).
 /// </summary>
-public sealed partial class GameStateManager : Component, IDoubleRewardReceiver, ISkipLevelReceiver
+public sealed partial class GameStateManager : Component, IDoubleRewardReceiver, ISkipLevelReceiver, IMissionOutcome
 {
     public static GameStateManager? instance
     {
@@ -117,12 +117,14 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public int LevelReward => levelCash + cashForCurrentLevel;
     /// <summary>The briefing (with its cut-scene) is up: no enemy may see or fire yet.</summary>
     public bool BriefingOnScreen => gameObjectiveScreen.ActiveSelf;
+    LeveFailWaitRadial? IMissionOutcome.EscapeCountdown => escapeCountdown;
 
     protected override void OnCreated()
     {
         instance = this;
         // Every screen field is set in one piece; a scene that left them out fails here, at its start.
         _ = Screens;
+        World.Services.Set<IMissionOutcome>(this);
     }
 
     protected override void OnEnabled()
@@ -143,6 +145,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
+        World.Services.Remove<IMissionOutcome>(this);
     }
 
     /// <summary>A level with a cut-scene hands over its configuration.</summary>

@@ -7,6 +7,12 @@ public sealed class ServiceRegistry
 
     public void Set<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>Takes back a service, only if it is still the one given.</summary>
+    public void Remove<T>(T service) where T : class
+    {
+        if (Find<T>() == service) services.Remove(typeof(T));
+    }
+
     public T? Find<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
     public T Get<T>() where T : class =>

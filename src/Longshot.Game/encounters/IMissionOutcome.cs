@@ -1,0 +1,19 @@
+namespace Longshot.Encounters;
+
+/// <summary>
+/// The running mission as its encounters see it: what they may read of it and the outcomes they
+/// report. The mission hands itself to its world's services while it runs.
+/// </summary>
+public interface IMissionOutcome
+{
+    /// <summary>Won, lost or timed out already.</summary>
+    bool OutcomeDecided { get; }
+    /// <summary>The briefing is up: no enemy may see or fire yet.</summary>
+    bool BriefingOnScreen { get; }
+    /// <summary>The HUD's countdown for a runner getting away, when the mission has one.</summary>
+    LeveFailWaitRadial? EscapeCountdown { get; }
+    void LevelCompleted(float time);
+    void LevelFailed(float time);
+    void SurvivalComplete(float time, int enemyKillCounter);
+    void EscapeFailed();
+}
