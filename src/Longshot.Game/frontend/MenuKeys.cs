@@ -14,6 +14,8 @@ public sealed class MenuKeys : Component
 {
     public ScreenStack screens = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnFrame()
     {
         var input = World.Input;

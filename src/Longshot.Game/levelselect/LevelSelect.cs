@@ -50,6 +50,8 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
 
     public int LevelCounter => levelCounter;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled()
     {
         topBar.Initialization();

@@ -52,6 +52,8 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     /// <summary>The operatives screen, opened from its own button beside the weapons.</summary>
     public CharacterSelection characterSelection = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled()
     {
         if (PlayerPrefsManager.GetTutorials() == 0) tutorial?.Init();

@@ -122,7 +122,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     protected override void OnCreated()
     {
         instance = this;
-        // Every screen field is set in one piece; a scene that left them out fails here, at its start.
+        // A scene that left out a wire, or the screens, fails here, at its start.
+        Wires.Check(this);
         _ = Screens;
         World.Services.Set<IMissionOutcome>(this);
     }

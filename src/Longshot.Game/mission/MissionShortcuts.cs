@@ -19,6 +19,8 @@ public sealed class MissionShortcuts : Component
 
     private bool hadFocus = true;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnFrame()
     {
         var input = World.Input;

@@ -60,6 +60,7 @@ public sealed class PhotoMode : Component
 
     protected override void OnCreated()
     {
+        Wires.Check(this);
         pivot = World.CreateObject("Photo Pivot");
         cameraObject = World.CreateObject("Photo Camera", pivot);
         cameraObject.SetActive(false);
