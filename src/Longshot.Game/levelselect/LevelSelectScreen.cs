@@ -15,7 +15,7 @@ public static class LevelSelectScreen
 
     /// <remarks>
     /// The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.
-    /// On <paramref name="screens"/> it is a full screen; Esc changes the story while one is shown, else goes back.
+    /// On <paramref name="screens"/> it is a full screen; Esc changes the story while a story or the custom missions are shown, else goes back.
     /// </remarks>
     public static LevelSelect Build(SceneObject canvas, ScreenStack screens, GameData gameData, AudioSource click, Action back)
     {
@@ -65,7 +65,7 @@ public static class LevelSelectScreen
             s.loadingText = percent;
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
-        CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);
+        var custom = CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);
 
         storyCardOne.Click.AddListener(() => select.SetMap(1));
         storyCardTwo.Click.AddListener(() => select.SetMap(2));
@@ -85,7 +85,8 @@ public static class LevelSelectScreen
         freeCash.Click.AddListener(select.GetFreeCoins);
         backButton.Click.AddListener(() => { click.Play(); back(); });
         root.SetActive(false);
-        screens.Add(root, s => s.BackButtons = new[] { changeOne, changeTwo, backButton });
+        var customBack = custom.panel.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.IsCancel);
+        screens.Add(root, s => s.BackButtons = new[] { changeOne, changeTwo, customBack, backButton });
         screens.AddDialog(chooser.Owner, chooser.closeButton);
         return select;
     }

@@ -91,4 +91,19 @@ public class MenuScreenStackTests
         Assert.True(name.ActiveSelf);
         Assert.True(m.Menu.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void Esc_on_the_custom_missions_goes_back_to_the_story_chooser_before_it_leaves_the_level_list()
+    {
+        using var m = new MenuScene(() => { PlayerPrefsManager.SetIsPlayerNameSet(3); PlayerPrefsManager.SetSMap(0); });
+        m.Click("Play");
+        m.Session.Click(m.Select.modeSelection.Find("Custom")!);
+        var custom = m.Select.Owner.Find("CustomMissions")!;
+        Assert.True(custom.ActiveSelf);
+        MainMenuTests.Press(m, Key.Escape);
+        Assert.False(custom.ActiveSelf);
+        Assert.True(m.Select.modeSelection.ActiveSelf);
+        MainMenuTests.Press(m, Key.Escape);
+        Assert.True(m.Menu.Owner.ActiveSelf);
+    }
 }
