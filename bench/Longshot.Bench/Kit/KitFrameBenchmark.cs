@@ -29,10 +29,9 @@ public class KitFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        KitHooks.Reset();
-        KitHooks.Difficulty = () => 2;
         log = new GameLog(null, writeToStandardOutput: false);
         world = new World(new WorldServices { Log = log, Prefs = PreferenceStore.InMemory(), Audio = new NoAudio() });
+        KitHooks.Difficulty = () => 2;
         world.Scenes.Register(new SceneDefinition("Bench", 0, Build));
         world.Scenes.Load("Bench");
         // Let the enemies see, react and settle into their burst-and-duck rhythm.
@@ -72,7 +71,6 @@ public class KitFrameBenchmark
     {
         world.Dispose();
         log.Dispose();
-        KitHooks.Reset();
     }
 
     [Benchmark]

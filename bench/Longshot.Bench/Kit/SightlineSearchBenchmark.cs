@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Longshot.Kit.AI;
 using Longshot.Kit.Characters;
-using Longshot.Kit.Hooks;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
 using Longshot.Runtime.Diagnostics;
@@ -29,7 +28,6 @@ public class SightlineSearchBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        KitHooks.Reset();
         log = new GameLog(null, writeToStandardOutput: false);
         world = new World(new WorldServices { Log = log, Prefs = PreferenceStore.InMemory(), Audio = new SilentAudioBackend() });
         world.Scenes.Register(new SceneDefinition("Bench", 0, Build));
@@ -76,7 +74,6 @@ public class SightlineSearchBenchmark
     {
         world.Dispose();
         log.Dispose();
-        KitHooks.Reset();
     }
 
     [Benchmark]
