@@ -9,9 +9,7 @@ namespace Longshot.Content;
 /// </summary>
 public sealed record Catalogue(
     StoryContent StoryOne,
-    StoryContent StoryTwo,
-    int[] CharacterPrices,
-    int[] GunPrice)
+    StoryContent StoryTwo)
 {
     public const string ResourceName = "catalogue.json";
     /// <summary>The most levels a story holds, as its mission files say.</summary>
@@ -31,9 +29,7 @@ public sealed record Catalogue(
             var root = document.RootElement;
             return new Catalogue(
                 ReadStory(root, "storyOne", MissionSet.BuiltIn.LevelsIn(1)),
-                ReadStory(root, "storyTwo", MissionSet.BuiltIn.LevelsIn(2)),
-                ReadInts(root, "characterPrices", "characterPrices", 5),
-                ReadInts(root, "gunPrice", "gunPrice", 4));
+                ReadStory(root, "storyTwo", MissionSet.BuiltIn.LevelsIn(2)));
         }
     }
 

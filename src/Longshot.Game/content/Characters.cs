@@ -1,30 +1,23 @@
 using Longshot.Kit.Cameras;
 using Longshot.Kit.Characters;
+using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content;
 
-/// <summary>The five playable operatives, the gameplay camera rig, and the enemies' looks.</summary>
+/// <summary>The playable operatives' templates, the gameplay camera rig, and the enemies' looks.</summary>
 public static class Characters
 {
-    public static readonly string[] Names = { "Ghost", "Viper", "Nomad", "Warden", "Frost" };
-
-    private static readonly CharacterLook[] looks =
-    {
-        new(Color.FromHex("#3B4A3A"), Color.FromHex("#2A2F2B"), Color.FromHex("#C89F7D"), Color.FromHex("#1C1F1D"), Color.FromHex("#4B5B44")),
-        new(Color.FromHex("#2D3B55"), Color.FromHex("#1E2433"), Color.FromHex("#8D5F45"), Color.FromHex("#12151C"), Color.FromHex("#1B2230")),
-        new(Color.FromHex("#8A6E4B"), Color.FromHex("#5A4632"), Color.FromHex("#D2A583"), Color.FromHex("#3A2E22"), Color.FromHex("#C9B58E")),
-        new(Color.FromHex("#5A5F66"), Color.FromHex("#33373C"), Color.FromHex("#B88463"), Color.FromHex("#1E2124"), Color.FromHex("#A33A2E")),
-        new(Color.FromHex("#D9DEE2"), Color.FromHex("#9AA3AA"), Color.FromHex("#E2B896"), Color.FromHex("#5E6A73"), Color.FromHex("#EEF2F4")),
-    };
+    /// <summary>The operatives' names, by index, from their records.</summary>
+    public static IReadOnlyList<string> Names => LoadoutCatalogue.Embedded.OperativeNames;
 
     /// <summary>The operatives, each carrying a rifle that wears the skin chosen on the weapon screen, without a name over their own head.</summary>
-    public static Template[] PlayableTemplates() =>
-        looks.Select((look, i) => new Template("Player " + Names[i], root =>
+    public static Template[] PlayableTemplates(IReadOnlyList<OperativeRecord> operatives) =>
+        operatives.Select(operative => new Template("Player " + operative.Name, root =>
         {
-            CharacterTemplates.BuildPlayer(root, look);
-            Loadout.RifleSkin.Dress(root);
+            CharacterTemplates.BuildPlayer(root, operative.Look);
+            RifleSkin.Dress(root);
             // Seen from over the shoulder, the operative's own name would float in the middle of the view.
             root.Find(CharacterParts.NameLabel)?.SetActive(false);
         })).ToArray();

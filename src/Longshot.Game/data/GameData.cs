@@ -5,7 +5,8 @@ namespace Longshot.Data;
 /// <summary>
 /// The read-only catalogue: per-level briefings and rewards of both stories, the playable
 /// characters and their prices, the gameplay camera and the weapon prices. Arrays are indexed by
-/// level number − 1, character index and weapon index.
+/// level number − 1, character index and weapon index; the characters and both price lists are
+/// read from the loadout's records.
 /// </summary>
 public sealed class GameData
 {

@@ -6,7 +6,7 @@ namespace Longshot.Diagnostics;
 
 /// <summary>
 /// Opens the character screen on the stand as a menu would, on the stand's first frame. Without a
-/// first run the two free operatives are unlocked as a first run would.
+/// first run the free operatives are unlocked as a first run would.
 /// </summary>
 public sealed class CharacterStandOpener : Component
 {
@@ -15,11 +15,7 @@ public sealed class CharacterStandOpener : Component
 
     protected override void OnFirstFrame()
     {
-        if (PlayerPrefsManager.GetFirstRun() == 0)
-        {
-            PlayerPrefsManager.SetUnlockCharacter(0, 3);
-            PlayerPrefsManager.SetUnlockCharacter(4, 3);
-        }
+        if (PlayerPrefsManager.GetFirstRun() == 0) World.Services.Get<LoadoutCatalogue>().UnlockTheFreeOnes();
         Open();
     }
 

@@ -52,7 +52,7 @@ public static class CharacterTestScene
 
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
         int shown = Math.Clamp(PlayerPrefsManager.GetCurrentlySelectedCharacter(), 0, players.Length - 1);
-        UiFactory.CreateLabel(canvas, "Banner", $"CHARACTER TEST: {Characters.Names[shown % Characters.Names.Length].ToUpperInvariant()}   mouse: aim   right button: scope",
+        UiFactory.CreateLabel(canvas, "Banner", $"CHARACTER TEST: {Characters.Names[shown % Characters.Names.Count].ToUpperInvariant()}   mouse: aim   right button: scope",
             22, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 18), new Vector2(1000, 34)), bold: true);
     }
 }

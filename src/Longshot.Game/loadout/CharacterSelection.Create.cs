@@ -20,7 +20,9 @@ public sealed partial class CharacterSelection
     public static CharacterSelection Create(SceneObject canvas, Scene scene, AudioSource click, InfoDialoge info, TopBarScript topBar)
     {
         var gameData = scene.World.Services.Get<GameData>();
-        var studio = CharacterStudio.Build(scene, gameData.characters, Content.Characters.Names);
+        var catalogue = scene.World.Services.Get<LoadoutCatalogue>();
+        var names = catalogue.OperativeNames;
+        var studio = CharacterStudio.Build(scene, gameData.characters, names);
 
         var screen = UiFactory.CreateGroup(canvas, "CharacterSelection");
         screen.SetActive(false);
@@ -33,8 +35,8 @@ public sealed partial class CharacterSelection
         var panel = LoadoutWidgets.Panel(screen, "Operative Panel", r => r.Place(UiFactory.TopLeft, new Vector2(40, 176), new Vector2(380, 400)));
         UiFactory.CreateLabel(panel, "Caption", "OPERATIVE", 18, Palette.TextDim,
             r => r.Place(UiFactory.TopLeft, new Vector2(28, 22), new Vector2(320, 24)), TextAlign.Left);
-        var names = new SceneObject[studio.Models.Length];
-        for (int i = 0; i < names.Length; i++) names[i] = NamePanel(panel, i);
+        var namePanels = new SceneObject[studio.Models.Length];
+        for (int i = 0; i < namePanels.Length; i++) namePanels[i] = NamePanel(panel, i, names);
         var bars = new Image[StatNames.Length];
         for (int s = 0; s < bars.Length; s++) bars[s] = LoadoutWidgets.StatRow(panel, StatNames[s], 170 + s * 56);
 
@@ -63,12 +65,13 @@ public sealed partial class CharacterSelection
         var selection = screen.AddComponent<CharacterSelection>(c =>
         {
             c.gameData = gameData;
+            c.operatives = catalogue.Operatives;
             c.topBar = topBar;
             c.charCamera = studio.Camera;
             c.charCameraIns = studio.CameraStart;
             c.charCameraViewPos = studio.ViewPoint;
             c.characters = studio.Models;
-            c.charNames = names;
+            c.charNames = namePanels;
             c.characterPriceText = price;
             c.lockImageOfChar = lockBadge;
             c.selectCharacterButton = select.Owner;
@@ -97,15 +100,15 @@ public sealed partial class CharacterSelection
         return selection;
     }
 
-    private static SceneObject NamePanel(SceneObject panel, int index)
+    private static SceneObject NamePanel(SceneObject panel, int index, IReadOnlyList<string> names)
     {
         var group = UiFactory.CreateGroup(panel, "Name " + index, r => r.Place(UiFactory.TopLeft, new Vector2(28, 50), new Vector2(324, 90)));
         group.SetActive(false);
-        UiFactory.CreateLabel(group, "Name", Content.Characters.Names[index].ToUpperInvariant(), 46, Palette.Text,
+        UiFactory.CreateLabel(group, "Name", names[index].ToUpperInvariant(), 46, Palette.Text,
             r => r.Place(UiFactory.TopLeft, Vector2.Zero, new Vector2(324, 56)), TextAlign.Left, bold: true);
         UiFactory.CreateImage(group, "Rule", Palette.Amber,
             r => r.Place(UiFactory.TopLeft, new Vector2(0, 62), new Vector2(56, 5)), i => i.CornerRadius = 2.5f);
-        UiFactory.CreateLabel(group, "Number", $"{index + 1:00} / {Content.Characters.Names.Length:00}", 18, Palette.TextDim,
+        UiFactory.CreateLabel(group, "Number", $"{index + 1:00} / {names.Count:00}", 18, Palette.TextDim,
             r => r.Place(UiFactory.TopRight, new Vector2(0, 18), new Vector2(120, 24)), TextAlign.Right);
         return group;
     }

@@ -22,6 +22,8 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     private const float ShowcaseSecondsPerCharacter = 1.5f;
 
     public GameData gameData = null!;
+    /// <summary>The operatives on show, by character index: their names, bars and prices.</summary>
+    public IReadOnlyList<OperativeRecord> operatives = Array.Empty<OperativeRecord>();
     public TopBarScript topBar = null!;
     public Template charCamera = null!;
     public Transform charCameraIns = null!;
@@ -52,7 +54,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     protected override void OnEnabled()
     {
         HideAllCharacters();
-        currentCharacterIndex = StoredSelection.Character(Math.Min(characters.Length, gameData.characterPrices.Length), World.Log.Write);
+        currentCharacterIndex = StoredSelection.Character(characters.Length, World.Log.Write);
         ShowCurrentCharacter();
         WritePrice();
         SetCharacterStats(currentCharacterIndex);
@@ -114,7 +116,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
 
     private void SetCharacterStats(int index)
     {
-        if (!CharacterStats.TryGet(index, out var stats)) return;
+        if (index < 0 || index >= operatives.Count || operatives[index].Bars is not { } stats) return;
         accuracySlider.FillAmount = stats.Accuracy;
         HealthSlider.FillAmount = stats.Health;
         damageSlider.FillAmount = stats.Damage;
@@ -131,7 +133,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     public void BuyCharacter()
     {
         buttonAudioSource.Play();
-        int price = gameData.characterPrices[currentCharacterIndex];
+        int price = operatives[currentCharacterIndex].Price;
         if (PlayerPrefsManager.GetCash() < price)
         {
             needCashDialoge.SetActive(true);
@@ -200,7 +202,7 @@ public sealed partial class CharacterSelection : Component, ICharacterSelectionR
     }
 
     private void WritePrice() =>
-        characterPriceText.Text = gameData.characterPrices[currentCharacterIndex].ToString(CultureInfo.InvariantCulture);
+        characterPriceText.Text = operatives[currentCharacterIndex].Price.ToString(CultureInfo.InvariantCulture);
 
     private void HideCurrentCharacter()
     {

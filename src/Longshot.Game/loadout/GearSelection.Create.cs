@@ -1,7 +1,6 @@
 using System.Numerics;
 using Longshot.Data;
 using Longshot.Frontend;
-using Longshot.Kit.Weapons;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
 using Longshot.Runtime.Scenes;
@@ -21,8 +20,8 @@ public sealed partial class GearSelection
     public static GearSelection Create(SceneObject canvas, Scene scene, AudioSource click, InfoDialoge info, TopBarScript topBar)
     {
         var gameData = scene.World.Services.Get<GameData>();
-        var names = WeaponNames();
-        var studio = GunStudio.Build(scene, names);
+        var rifles = scene.World.Services.Get<LoadoutCatalogue>().Rifles;
+        var studio = GunStudio.Build(scene, rifles);
 
         var screen = UiFactory.CreateGroup(canvas, "GearSelection");
         screen.SetActive(false);
@@ -36,7 +35,7 @@ public sealed partial class GearSelection
         UiFactory.CreateLabel(panel, "Caption", "WEAPON", 18, Palette.TextDim,
             r => r.Place(UiFactory.TopLeft, new Vector2(28, 22), new Vector2(320, 24)), TextAlign.Left);
         var infos = new SceneObject[studio.Models.Length];
-        for (int i = 0; i < infos.Length; i++) infos[i] = GearWidgets.InfoPanel(panel, i, names[i], WeaponCatalog.All[i]);
+        for (int i = 0; i < infos.Length; i++) infos[i] = GearWidgets.InfoPanel(panel, i, rifles.Count, rifles[i].Weapon);
         var bars = new Image[StatNames.Length];
         for (int s = 0; s < bars.Length; s++) bars[s] = LoadoutWidgets.StatRow(panel, StatNames[s], 176 + s * 56);
 
@@ -68,6 +67,7 @@ public sealed partial class GearSelection
             c.gunsInfo = infos;
             c.rotHand = rotHand;
             c.gameData = gameData;
+            c.rifles = rifles;
             c.lockImageOfChar = lockBadge;
             c.selectCharacterButton = select.Owner;
             c.purchaseCharacterButton = buy.Owner;
@@ -118,12 +118,5 @@ public sealed partial class GearSelection
             });
         }
         return selection;
-    }
-
-    private static string[] WeaponNames()
-    {
-        var names = new string[Math.Min(WeaponCatalog.All.Count, RifleShape.All.Length)];
-        for (int i = 0; i < names.Length; i++) names[i] = WeaponCatalog.All[i].Name;
-        return names;
     }
 }

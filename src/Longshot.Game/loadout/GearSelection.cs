@@ -31,6 +31,8 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     public SceneObject[] gunsInfo = Array.Empty<SceneObject>();
     public SceneObject rotHand = null!;
     public GameData gameData = null!;
+    /// <summary>The rifles on show, by weapon index: their names, bars and prices.</summary>
+    public IReadOnlyList<RifleRecord> rifles = Array.Empty<RifleRecord>();
     public SceneObject lockImageOfChar = null!;
     public SceneObject selectCharacterButton = null!;
     public SceneObject purchaseCharacterButton = null!;
@@ -57,7 +59,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     protected override void OnEnabled()
     {
         HideAllGuns();
-        currentGunIndex = StoredSelection.Gun(Math.Min(guns.Length, gameData.gunPrice.Length), World.Log.Write);
+        currentGunIndex = StoredSelection.Gun(guns.Length, World.Log.Write);
         SetCharacterStats(currentGunIndex);
         ShowCurrentGun();
         topBar.Initialization();
@@ -113,7 +115,8 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
 
     public void SetCharacterStats(int gunID)
     {
-        if (!GunStats.TryGet(gunID, out var stats)) return;
+        if (gunID < 0 || gunID >= rifles.Count) return;
+        var stats = rifles[gunID].Bars;
         damageImg.FillAmount = stats.Damage;
         accuracyImg.FillAmount = stats.Accuracy;
         fireRateImg.FillAmount = stats.FireRate;
@@ -152,7 +155,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     public void BuyCharacter()
     {
         buttonAudioSource.Play();
-        int price = gameData.gunPrice[currentGunIndex];
+        int price = rifles[currentGunIndex].Price;
         if (PlayerPrefsManager.GetCash() < price)
         {
             needCashDialoge.SetActive(true);
@@ -224,7 +227,7 @@ public sealed partial class GearSelection : Component, IGearRewardReceiver
     }
 
     private void WritePrice() =>
-        gunPriceText.Text = gameData.gunPrice[currentGunIndex].ToString(CultureInfo.InvariantCulture);
+        gunPriceText.Text = rifles[currentGunIndex].Price.ToString(CultureInfo.InvariantCulture);
 
     private void HideCurrentGun()
     {

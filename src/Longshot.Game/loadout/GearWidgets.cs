@@ -12,15 +12,15 @@ internal static class GearWidgets
 {
 
     /// <summary>A weapon's name, number and kit figures; hidden until its weapon is on display.</summary>
-    public static SceneObject InfoPanel(SceneObject panel, int index, string name, WeaponDescription weapon)
+    public static SceneObject InfoPanel(SceneObject panel, int index, int count, WeaponDescription weapon)
     {
         var group = UiFactory.CreateGroup(panel, "Info " + index, r => r.Place(UiFactory.TopLeft, new Vector2(28, 50), new Vector2(324, 110)));
         group.SetActive(false);
-        UiFactory.CreateLabel(group, "Name", name.ToUpperInvariant(), 40, Palette.Text,
+        UiFactory.CreateLabel(group, "Name", weapon.Name.ToUpperInvariant(), 40, Palette.Text,
             r => r.Place(UiFactory.TopLeft, Vector2.Zero, new Vector2(324, 50)), TextAlign.Left, bold: true);
         UiFactory.CreateImage(group, "Rule", Palette.Amber,
             r => r.Place(UiFactory.TopLeft, new Vector2(0, 56), new Vector2(56, 5)), i => i.CornerRadius = 2.5f);
-        UiFactory.CreateLabel(group, "Number", $"{index + 1:00} / {RifleShape.All.Length:00}", 18, Palette.TextDim,
+        UiFactory.CreateLabel(group, "Number", $"{index + 1:00} / {count:00}", 18, Palette.TextDim,
             r => r.Place(UiFactory.TopRight, new Vector2(0, 48), new Vector2(120, 24)), TextAlign.Right);
         string figures = string.Create(CultureInfo.InvariantCulture, $"MAG {weapon.MagazineSize}   RELOAD {weapon.ReloadTime:0.0} S");
         UiFactory.CreateLabel(group, "Figures", figures, 18, Palette.TextDim,

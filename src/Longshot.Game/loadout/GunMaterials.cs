@@ -3,7 +3,7 @@ using Longshot.Runtime.Rendering;
 
 namespace Longshot.Loadout;
 
-/// <summary>The weapon studio's surfaces and the rifles' finishes.</summary>
+/// <summary>The weapon studio's surfaces and the rifles' metal; their stocks' materials are <see cref="RifleFurniture"/>.</summary>
 internal static class GunMaterials
 {
     public static readonly Color Haze = Color.FromHex("#D3D6D8");
@@ -28,21 +28,4 @@ internal static class GunMaterials
     public static readonly Material Steel = new("Gun Steel", Color.FromHex("#4A5158")) { Smoothness = 0.8f };
     public static readonly Material Black = new("Gun Polymer", Color.FromHex("#1C1E20")) { Smoothness = 0.3f };
     public static readonly Material Lens = new("Scope Lens", Color.FromHex("#3B6E8F")) { Emission = Color.FromHex("#1D4A66"), Smoothness = 0.95f };
-
-    public static readonly Material Walnut = new("Walnut Stock", Color.FromHex("#6B4226"))
-    {
-        Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex("#563419"), PatternScale = 6f, Smoothness = 0.55f,
-    };
-
-    public static readonly Material Olive = new("Olive Stock", Color.FromHex("#4D5A3A"))
-    {
-        Pattern = SurfacePattern.Noise, PatternColor = Color.FromHex("#3F4A2F"), PatternScale = 3f, Smoothness = 0.25f,
-    };
-
-    public static readonly Material Tan = new("Tan Stock", Color.FromHex("#B39B72"))
-    {
-        Pattern = SurfacePattern.Noise, PatternColor = Color.FromHex("#9F875E"), PatternScale = 3f, Smoothness = 0.25f,
-    };
-
-    public static readonly Material Graphite = new("Graphite Chassis", Color.FromHex("#3A3F45")) { Smoothness = 0.45f };
 }

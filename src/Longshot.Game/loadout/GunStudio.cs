@@ -25,7 +25,7 @@ public sealed class GunStudio
     public required Transform ViewPoint { get; init; }
     public required Template Camera { get; init; }
 
-    public static GunStudio Build(Scene scene, IReadOnlyList<string> names)
+    public static GunStudio Build(Scene scene, IReadOnlyList<RifleRecord> rifles)
     {
         var world = scene.World;
         var root = scene.CreateObject("Gun Studio");
@@ -41,17 +41,8 @@ public sealed class GunStudio
         Round(root, "Post Foot", GunMaterials.Metal, new Vector3(0, PlinthTop + 0.015f, 0), new Vector3(0.34f, 0.03f, 0.34f));
         Block(root, "Cradle", GunMaterials.Ring, new Vector3(0, postTop + 0.01f, 0), new Vector3(0.06f, 0.02f, 0.12f));
 
-        var models = new SceneObject[RifleShape.All.Length];
-        for (int i = 0; i < models.Length; i++)
-        {
-            var rifle = world.CreateObject("Rifle " + names[i], root);
-            rifle.Transform.LocalPosition = new Vector3(0, RifleHeight, 0);
-            rifle.SetActive(false);
-            var variants = new SceneObject[RifleFinish.All.Length];
-            for (int f = 0; f < variants.Length; f++) variants[f] = RifleModel.Build(rifle, RifleFinish.All[f].Name, RifleShape.All[i], RifleFinish.All[f]);
-            rifle.AddComponent<GunSkins>(g => g.guns = variants);
-            models[i] = rifle;
-        }
+        var models = new SceneObject[rifles.Count];
+        for (int i = 0; i < models.Length; i++) models[i] = DisplayRifle(root, rifles[i]);
 
         var view = world.CreateObject("Gun View Point", root);
         view.Transform.LocalPosition = new Vector3(0, RifleHeight - 0.04f, 0);
@@ -67,6 +58,25 @@ public sealed class GunStudio
             ViewPoint = view.Transform,
             Camera = ShowcaseCamera(CameraOffset.Length()),
         };
+    }
+
+    /// <summary>
+    /// One variant per skin of the shared skin list, so the stored skin is the same index on every
+    /// rifle; a finish this rifle does not come in shows its factory finish.
+    /// </summary>
+    private static SceneObject DisplayRifle(SceneObject root, RifleRecord record)
+    {
+        var rifle = root.World.CreateObject("Rifle " + record.Name, root);
+        rifle.Transform.LocalPosition = new Vector3(0, RifleHeight, 0);
+        rifle.SetActive(false);
+        var variants = new SceneObject[RifleFinish.All.Length];
+        for (int f = 0; f < variants.Length; f++)
+        {
+            var finish = RifleFinish.All[f];
+            variants[f] = RifleModel.Build(rifle, finish.Name, record.Shape, record.ComesIn(finish) ? finish : null);
+        }
+        rifle.AddComponent<GunSkins>(g => g.guns = variants);
+        return rifle;
     }
 
     /// <summary>The camera that draws over the menu while the screen is open, orbiting the rifle.</summary>

@@ -145,7 +145,7 @@ public static class GameplayScene
         {
             loader.levels = levels;
             loader.environment = environments.ToArray();
-            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.All);
+            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.Of(scene.World).All);
             scene.PrepareOverFrames(loader.BuildChosenLevel());
         }
 

@@ -31,7 +31,9 @@ public sealed class GameBoot : IDisposable
             Shell = options.Shell,
         });
         World.Services.Set(options);
-        World.Services.Set(Content.GameCatalogue.Create());
+        var loadout = Loadout.LoadoutCatalogue.Embedded;
+        loadout.Register(World);
+        World.Services.Set(Content.GameCatalogue.Create(loadout));
         World.Services.Set(Content.CustomMissions.Load(DataDirectory, Log));
         PlayerPrefsManager.Bind(prefs);
         Settings = GameSettings.Load(World);

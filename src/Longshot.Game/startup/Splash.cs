@@ -54,9 +54,7 @@ public sealed class Splash : Component
         PlayerPrefsManager.SetLevelsOfStory_One(1);
         PlayerPrefsManager.SetLevelsOfStory_Two(1);
         PlayerPrefsManager.SetTutorials(0);
-        PlayerPrefsManager.SetUnlockGun(0, 3);
-        PlayerPrefsManager.SetUnlockCharacter(0, 3);
-        PlayerPrefsManager.SetUnlockCharacter(4, 3);
+        World.Services.Get<Loadout.LoadoutCatalogue>().UnlockTheFreeOnes();
         PlayerPrefsManager.SetCurrentlySelectedGun(0);
         PlayerPrefsManager.SetCurrentlySelectedCharacter(0);
         PlayerPrefsManager.SetSensitivity(3);

@@ -15,7 +15,7 @@ namespace Longshot.Kit.Characters;
 
 /// <summary>
 /// Templates of the kit's characters. Both carry a motor, a body capsule and a head collider, health,
-/// an inventory with all four weapons, a waypoint list, the five AI components (on), an animated
+/// an inventory with the world's rifles, a waypoint list, the five AI components (on), an animated
 /// humanoid body, a voice and a name label. The player adds the controller, the input and the
 /// autoplayer; an enemy adds its sight.
 /// </summary>
@@ -71,7 +71,7 @@ public static class CharacterTemplates
 
     private static void AddCommon(SceneObject root, bool loop)
     {
-        root.AddComponent<CharacterInventory>(inv => inv.Weapons.AddRange(WeaponCatalog.All));
+        root.AddComponent<CharacterInventory>(inv => inv.Weapons.AddRange(WeaponCatalog.Of(root.World).All));
         root.AddComponent<WaypointList>();
         root.AddComponent<WaypointFollower>(f => f.Loop = loop);
         root.AddComponent<AiMovement>();

@@ -5,6 +5,7 @@ using Longshot.Kit.Characters;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime;
 using Longshot.Tests.Support;
+using Longshot.Loadout;
 
 namespace Longshot.Tests.Content;
 
@@ -16,7 +17,7 @@ namespace Longshot.Tests.Content;
 /// </summary>
 public class FairSpottingTests
 {
-    private static readonly float Reach = MathF.Min(new AiSight().Range, WeaponCatalog.All.Min(w => w.Range));
+    private static readonly float Reach = MathF.Min(new AiSight().Range, LoadoutCatalogue.Embedded.Weapons.All.Min(w => w.Range));
 
     public static TheoryData<int, int> Levels()
     {

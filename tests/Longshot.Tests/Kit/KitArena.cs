@@ -1,13 +1,15 @@
 using System.Numerics;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Hooks;
+using Longshot.Kit.Weapons;
+using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Physics;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Kit;
 
-/// <summary>A bare world for kit tests: characters from the kit's templates, walls, and hooks reset afterwards.</summary>
+/// <summary>A bare world for kit tests: the game's rifles, characters from the kit's templates, walls, and hooks reset afterwards.</summary>
 internal sealed class KitArena : IDisposable
 {
     private readonly TestWorld test = new();
@@ -16,9 +18,11 @@ internal sealed class KitArena : IDisposable
     {
         KitHooks.Reset();
         KitHooks.Difficulty = () => difficulty;
+        World.Services.Set(LoadoutCatalogue.Embedded.Weapons);
     }
 
     public World World => test.World;
+    public WeaponCatalog Weapons => WeaponCatalog.Of(World);
 
     public void Frames(int n) => test.Frames(n);
     public void Seconds(double s) => test.Frames((int)Math.Round(s * 60));

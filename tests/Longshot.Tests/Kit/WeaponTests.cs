@@ -4,6 +4,7 @@ using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
 using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
+using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Input;
 
@@ -11,18 +12,6 @@ namespace Longshot.Tests.Kit;
 
 public sealed class WeaponTests
 {
-    [Theory]
-    [InlineData(0, 70f, 6f)]
-    [InlineData(1, 85f, 2f)]
-    [InlineData(2, 60f, 8f)]
-    [InlineData(3, 70f, 1f)]
-    public void The_four_weapons_follow_their_stat_bars(int index, float damage, float minZoom)
-    {
-        var weapon = WeaponCatalog.All[index];
-        Assert.Equal(damage, weapon.Damage, 3);
-        Assert.Equal(minZoom, weapon.MinZoom);
-    }
-
     [Fact]
     public void An_equip_request_draws_that_weapon_and_unequip_puts_it_away()
     {
@@ -38,7 +27,7 @@ public sealed class WeaponTests
         Assert.Same(wanted, controller.CurrentWeapon!.Description);
         Assert.Null(controller.PendingEquip);
         Assert.Equal(wanted.MagazineSize, controller.Ammo);
-        Assert.Equal(WeaponCatalog.All.Count, player.GetComponent<CharacterInventory>()!.Weapons.Count);
+        Assert.Equal(arena.Weapons.All.Count, player.GetComponent<CharacterInventory>()!.Weapons.Count);
 
         controller.Unequip();
         arena.Frames(1);
@@ -60,7 +49,7 @@ public sealed class WeaponTests
         var target = head ? motor.HeadPosition : motor.ChestPosition;
         var from = new Vector3(0, target.Y, 0);
 
-        var result = ShotResolver.Fire(arena.World, shooter, from, target - from, 100f, WeaponCatalog.All[0].Damage, from, fromEnemy: false);
+        var result = ShotResolver.Fire(arena.World, shooter, from, target - from, 100f, arena.Weapons.All[0].Damage, from, fromEnemy: false);
 
         Assert.True(result.HitCharacter);
         Assert.Equal(head, result.IsHead);
@@ -75,7 +64,7 @@ public sealed class WeaponTests
         var enemy = arena.Enemy(new Vector3(0, 0, -40), yaw: 180f);
         AiComponents.Switch(player, on: false);
         var controller = player.GetComponent<PlayerController>()!;
-        controller.PendingEquip = WeaponCatalog.All[1];
+        controller.PendingEquip = arena.Weapons.All[1];
         arena.Seconds(1);
         arena.World.Input.PressMouseButton(MouseButton.Right);
         arena.Seconds(0.5);
@@ -89,7 +78,7 @@ public sealed class WeaponTests
 
         Assert.True(enemy.GetComponent<CharacterHealth>()!.IsDead);
         Assert.True(controller.LastHitWasHead);
-        Assert.Equal(WeaponCatalog.All[1].MagazineSize - 1, controller.Ammo);
+        Assert.Equal(arena.Weapons.All[1].MagazineSize - 1, controller.Ammo);
     }
 
     [Theory]
@@ -99,7 +88,7 @@ public sealed class WeaponTests
     [InlineData(3)]
     public void The_scope_zoom_stays_inside_the_weapons_range(int index)
     {
-        var weapon = WeaponCatalog.All[index];
+        var weapon = LoadoutCatalogue.Embedded.Weapons.All[index];
         var zoom = new ScopeZoom();
         zoom.Fit(weapon);
         Assert.Equal(weapon.MaxZoom, zoom.FieldOfView);

@@ -14,12 +14,14 @@ internal sealed class CharacterScreen : IDisposable
     private readonly TempDirectory dir = new();
 
     /// <param name="ads">Sets up the ad networks before their first loads.</param>
-    public CharacterScreen(Action<AdNetworks>? ads = null)
+    /// <param name="catalogue">Rifles and operatives in place of the game's own.</param>
+    public CharacterScreen(Action<AdNetworks>? ads = null, LoadoutCatalogue? catalogue = null)
     {
         Session = GameSession.StartHeadless(dir.Path);
         Session.World.ComponentErrorsAreFatal = true;
         ads?.Invoke(Session.Ads);
         Session.Advance(3.3);
+        if (catalogue is not null) ShippedLoadout.Use(World, catalogue);
         var scene = World.Scenes.ActiveScene;
         var canvas = UiFactory.CreateCanvas(World, "Test Canvas", sortOrder: 50).Owner;
         Menu = UiFactory.CreateGroup(canvas, "Stand-in Menu");
