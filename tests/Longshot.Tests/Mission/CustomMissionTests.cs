@@ -48,6 +48,12 @@ public class CustomMissionTests
             $"paid {mission.LevelReward}: the file's {MissionFiles.DocksideCash} and headshot bonuses");
         Assert.Equal(cash + mission.LevelReward, PlayerPrefsManager.GetCash());
         Assert.Equal(opened, (PlayerPrefsManager.GetLevelsOfStory_One(), PlayerPrefsManager.GetLevelsOfStory_Two()));
+
+        // RETRY plays the same custom mission again, not a story's level.
+        mission.RetryButton();
+        for (int frame = 0; frame < 20 * 60 && GameStateManager.instance == mission; frame++) session.AdvanceFrames(1);
+        Assert.Equal(GameplayScene.Custom, session.ActiveSceneName);
+        Assert.Equal(MissionFiles.DocksideId, GameStateManager.instance?.customMission?.Id);
     }
 
     [Fact]
