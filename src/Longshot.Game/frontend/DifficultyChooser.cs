@@ -18,6 +18,8 @@ public sealed class DifficultyChooser : Component
     public Action closed = () => { };
     public Button closeButton = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled() => Light(StoredChoices.Difficulty(World));
 
     public void Light(int id)

@@ -15,6 +15,8 @@ public sealed class InfoDialoge : Component
     private SceneObject? extraDialogeToHide;
     private List<SceneObject>? extraDialogesToHide;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     public void ShowInformation(string msg)
     {
         infoText.Text = msg;

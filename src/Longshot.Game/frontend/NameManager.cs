@@ -29,6 +29,8 @@ public sealed class NameManager : Component
     public Button confirmButton = null!;
     public Button closeButton = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled() => Initialization();
 
     public void Initialization()

@@ -24,6 +24,8 @@ public sealed class PrivacyPolicy : Component
     /// <summary>Its close button, for the screens that open it.</summary>
     public Button closeButton = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled() => m_Text_privacyPolicy.Text = AgrementText;
 
     /// <summary>A hidden full-screen privacy page under <paramref name="canvas"/>; its close button hides it.</summary>

@@ -14,6 +14,8 @@ public sealed class RateUs : Component
     public SceneObject likeScreen = null!;
     public SceneObject rateScreen = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled()
     {
         likeScreen.SetActive(true);

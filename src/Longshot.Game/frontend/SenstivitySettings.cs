@@ -15,6 +15,8 @@ public sealed class SenstivitySettings : Component
     public Slider slider = null!;
     public AudioSource? source;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled() => Init();
 
     public void Init()

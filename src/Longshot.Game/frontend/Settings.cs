@@ -25,6 +25,8 @@ public sealed class Settings : Component
     /// <summary>Opens the privacy screen, which the scene builds beside the menus.</summary>
     public Button privacyButton = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     public void Initialization()
     {
         AmbientSound.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientSound() == 3);

@@ -14,6 +14,8 @@ public sealed class TopBarScript : Component
     /// <summary>The name itself: a press opens the name dialog where the menus offer one.</summary>
     public Button nameButton = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled() => Initialization();
 
     /// <summary>Screens call this after every change of cash or name.</summary>

@@ -40,6 +40,8 @@ public sealed class LastEnemyMarkers : Component
     /// <summary>How many markers show now.</summary>
     public int Showing { get; private set; }
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnLateFrame()
     {
         if (shownMetres.Length != markers.Length) shownMetres = Enumerable.Repeat(-1, markers.Length).ToArray();

@@ -32,6 +32,8 @@ public sealed class MissionHud : Component
 
     public int Headshots { get; private set; }
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnFrame()
     {
         if (scope is not null && mission.player is { } player && scope.Motor?.Owner != player)

@@ -19,6 +19,7 @@ public sealed class MusicDucking : Component
     /// <summary>A mission opens on its briefing, so the music starts down.</summary>
     protected override void OnCreated()
     {
+        Wires.Check(this);
         fullVolume = music.Volume;
         share = duckedTo;
         music.Volume = fullVolume * share;

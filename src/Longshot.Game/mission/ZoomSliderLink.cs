@@ -14,6 +14,8 @@ public sealed class ZoomSliderLink : Component
     public Slider slider = null!;
     public GameStateManager mission = null!;
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnLateFrame()
     {
         if (mission.player?.GetComponent<PlayerController>() is not { } controller) return;

@@ -44,6 +44,8 @@ public sealed class OptionsScreen : Component
 
     public GameSettings Settings => World.Services.Get<GameSettings>();
 
+    protected override void OnCreated() => Wires.Check(this);
+
     protected override void OnEnabled()
     {
         note.Text = "";
