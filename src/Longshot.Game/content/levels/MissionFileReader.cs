@@ -15,7 +15,7 @@ namespace Longshot.Content;
 public static partial class MissionFileReader
 {
     /// <summary>The stories of the game; a custom mission belongs to none.</summary>
-    public static readonly int[] Stories = { 1, 2 };
+    public static IReadOnlyList<int> Stories { get; } = new[] { 1, 2 };
 
     private static readonly string[] TopFields =
     {
