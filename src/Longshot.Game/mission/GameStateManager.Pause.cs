@@ -73,10 +73,11 @@ public sealed partial class GameStateManager
         World.Audio.MusicOn = ambientMusic.IsOn;
     }
 
-    /// <summary>A screen over the fight wants the mouse: briefing, pause, results, a message or the rating popup.</summary>
-    public bool ScreenOwnsPointer =>
-        gameObjectiveScreen.ActiveSelf || gamePauseScreen.ActiveSelf || levelCompletedScreen.ActiveSelf || levelFailScreen.ActiveSelf ||
-        gameRateScreen.ActiveSelf || infoDialoge.infoDialogeMenu.ActiveSelf;
+    /// <summary>
+    /// A screen over the fight wants the mouse: the briefing, pause (and the settings over it), results,
+    /// a message or the rating popup, whichever is on top; photo mode leaves it to the camera.
+    /// </summary>
+    public bool ScreenOwnsPointer => Screens.Current is { FreesCursor: true };
 
     public void SetTrue(SceneObject target) => target.SetActive(true);
     public void SetFalse(SceneObject target) => target.SetActive(false);

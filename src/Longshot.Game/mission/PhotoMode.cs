@@ -79,6 +79,7 @@ public sealed class PhotoMode : Component
         screen = mission.Screens.Add(cameraObject, s =>
         {
             s.BackAction = Close;
+            s.FreesCursor = false;
             s.Exiting = _ => PutBack();
         });
     }

@@ -13,6 +13,9 @@ public sealed class Screen : Component
     /// <summary>Drawn over the screen under it, which stays in view; otherwise the one under it hides.</summary>
     public bool Overlay { get; set; }
 
+    /// <summary>On top, it wants the cursor free (a screen of buttons); a view to look through (photo mode) does not.</summary>
+    public bool FreesCursor { get; set; } = true;
+
     /// <summary>Esc or a pad's B may take it off the stack; the root of a scene's menus refuses.</summary>
     public bool LeavesOnBack { get; set; } = true;
 

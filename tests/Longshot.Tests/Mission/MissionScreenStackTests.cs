@@ -24,7 +24,7 @@ public class MissionScreenStackTests
     [InlineData("pause")]
     [InlineData("photo")]
     [InlineData("settings")]
-    public void Each_screen_over_the_fight_is_pushed_and_the_pause_key_takes_it_off_back_to_the_one_under_it(string screen)
+    public void Each_screen_over_the_fight_is_pushed_frees_the_cursor_but_photo_mode_and_the_pause_key_takes_it_off_back_to_the_one_under_it(string screen)
     {
         using var m = new MissionSession(1, 1);
         m.Session.Click(m.Mission.playButton);
@@ -47,6 +47,7 @@ public class MissionScreenStackTests
             over = m.Session.FindActive<OptionsScreen>()!.Owner;
             Assert.True(pause.ActiveSelf);
         }
+        Assert.Equal(screen != "photo", m.Mission.ScreenOwnsPointer);
         if (over is not null)
         {
             Assert.Same(over, screens.Current!.Owner);
@@ -54,12 +55,14 @@ public class MissionScreenStackTests
             Assert.False(over.ActiveSelf);
             Assert.Same(pause, screens.Current!.Owner);
             Assert.True(pause.ActiveSelf);
+            Assert.True(m.Mission.ScreenOwnsPointer);
             Assert.Equal(0f, m.World.Clock.TimeScale);
         }
 
         m.Tap(Key.Escape);
         Assert.Null(screens.Current);
         Assert.False(pause.ActiveSelf);
+        Assert.False(m.Mission.ScreenOwnsPointer);
         Assert.Equal(1f, m.World.Clock.TimeScale);
     }
 }
