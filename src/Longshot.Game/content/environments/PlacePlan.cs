@@ -18,7 +18,8 @@ public delegate IEnumerable PlaceSlices(PlaceSite site);
 
 /// <summary>
 /// What a place builds of its own, handed to <see cref="PlaceBuilder"/>: more ground, its set pieces
-/// step by step, more backdrop, and (where its layout's covers are not enough) its own covers.
+/// step by step, more backdrop, and (where its layout's covers are not enough) its own covers. The
+/// name is the id of the place's file; the layouts fought there keep its clutter off their firing lines.
 /// </summary>
 public sealed record PlacePlan(string Name, IReadOnlyList<EnvironmentLayout> Fought)
 {
