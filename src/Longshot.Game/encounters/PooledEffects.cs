@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Longshot.Kit.Effects;
 using Longshot.Runtime;
 
@@ -8,8 +7,6 @@ namespace Longshot.Encounters;
 /// <summary>Lends the kit the scene's object pool for its gunfire effects.</summary>
 public sealed class PooledEffects : IEffectPool
 {
-    private static readonly ConditionalWeakTable<ObjectPool, PooledEffects> lent = new();
-
     private readonly ObjectPool pool;
 
     private PooledEffects(ObjectPool pool) => this.pool = pool;
@@ -17,9 +14,12 @@ public sealed class PooledEffects : IEffectPool
     /// <summary>The running, filled pool of the world's scene, if it has one.</summary>
     public static IEffectPool? Find(World world)
     {
-        if (ObjectPool.instance is not { IsActiveAndEnabled: true } pool || pool.World != world) return null;
+        if (world.Slots.Find<ObjectPool>() is not { IsActiveAndEnabled: true } pool) return null;
         if (pool.pooledObjects.Length != pool.objectPrefabs.Length) return null;
-        return lent.GetValue(pool, static p => new PooledEffects(p));
+        if (world.Slots.Find<PooledEffects>() is { } lent && lent.pool == pool) return lent;
+        lent = new PooledEffects(pool);
+        world.Slots.Set(lent);
+        return lent;
     }
 
     public SceneObject? Take(string effect, Vector3 position, Quaternion rotation) =>

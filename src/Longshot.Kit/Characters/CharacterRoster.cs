@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Longshot.Kit.Health;
 using Longshot.Runtime;
 
@@ -7,12 +6,10 @@ namespace Longshot.Kit.Characters;
 /// <summary>The running characters of one world: who the enemies look for, and whom the autoplayer hunts.</summary>
 public sealed class CharacterRoster
 {
-    private static readonly ConditionalWeakTable<World, CharacterRoster> rosters = new();
-
     private readonly List<CharacterMotor> enemies = new();
     private int stagger;
 
-    public static CharacterRoster For(World world) => rosters.GetValue(world, static _ => new CharacterRoster());
+    public static CharacterRoster For(World world) => world.Slots.GetOrAdd(static () => new CharacterRoster());
 
     /// <summary>The player character, while it runs.</summary>
     public CharacterMotor? Player { get; private set; }

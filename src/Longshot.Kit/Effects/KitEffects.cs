@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Longshot.Kit.Hooks;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
@@ -19,8 +18,6 @@ public sealed class KitEffects : Component
     private const float TracerLife = 0.07f;
     private const float FlashLife = 0.06f;
     private const float PuffLife = 0.45f;
-
-    private static readonly ConditionalWeakTable<World, KitEffects> current = new();
 
     /// <summary>Enemy tracers are tinted warmer, so the player reads where fire comes from.</summary>
     private static readonly Color EnemyTracerTint = new(1f, 0.6f, 0.3f);
@@ -47,9 +44,9 @@ public sealed class KitEffects : Component
     /// <summary>The effects of the world's active scene, made on first use.</summary>
     public static KitEffects For(World world)
     {
-        if (current.TryGetValue(world, out var fx) && !fx.IsDestroyed && !fx.Owner.IsDestroying) return fx;
+        if (world.Slots.Find<KitEffects>() is { IsDestroyed: false, Owner.IsDestroying: false } fx) return fx;
         fx = world.Scenes.ActiveScene.CreateObject("Kit Effects").AddComponent<KitEffects>();
-        current.AddOrUpdate(world, fx);
+        world.Slots.Set(fx);
         return fx;
     }
 

@@ -19,10 +19,13 @@ public sealed class WorldSlots
     }
 
     /// <summary>The slot's object, made the first time it is asked for.</summary>
-    public T GetOrAdd<T>() where T : class, new()
+    public T GetOrAdd<T>() where T : class, new() => GetOrAdd(static () => new T());
+
+    /// <summary>The slot's object, made by <paramref name="make"/> the first time it is asked for.</summary>
+    public T GetOrAdd<T>(Func<T> make) where T : class
     {
         if (Find<T>() is { } known) return known;
-        var made = new T();
+        var made = make();
         slots[typeof(T)] = made;
         return made;
     }
