@@ -5,13 +5,25 @@ using Longshot.Runtime;
 namespace Longshot.Diagnostics;
 
 /// <summary>
-/// Opens the character screen on the stand as a menu would, on the stand's first frame. Without a
-/// first run the free operatives are unlocked as a first run would.
+/// Opens a loadout stand's screen as a menu would, on the stand's first frame. Without a first run
+/// what costs nothing is unlocked as a first run would.
 /// </summary>
 public sealed class CharacterStandOpener : Component
 {
-    public CharacterSelection selection = null!;
-    public SceneObject menu = null!;
+    private ILoadoutScreen? opened;
+    private SceneObject? standInMenu;
+
+    public ILoadoutScreen selection
+    {
+        get => opened ?? throw new InvalidOperationException("The stand's opener was built without its screen.");
+        set => opened = value;
+    }
+
+    public SceneObject menu
+    {
+        get => standInMenu ?? throw new InvalidOperationException("The stand's opener was built without its menu.");
+        set => standInMenu = value;
+    }
 
     protected override void OnFirstFrame()
     {

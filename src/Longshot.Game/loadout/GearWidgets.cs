@@ -57,17 +57,6 @@ internal static class GearWidgets
             r => r.Place(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(170, 52)), TextAlign.Right, bold: true);
     }
 
-    public static Button ArrowButton(SceneObject parent, string name, string icon, float x)
-    {
-        var o = parent.World.CreateObject(name, parent);
-        // Beside the weapon choices, under the rifle rather than over it.
-        o.AddComponent<UiRect>(r => r.Place(UiFactory.Center, new Vector2(x, 218), new Vector2(60, 60)));
-        o.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(0.94f); i.CornerRadius = 30; i.Outline = Palette.Steel; });
-        var button = o.AddComponent<Button>();
-        UiFactory.CreateImage(o, "Icon", Palette.Amber, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(28, 28)), i => i.Icon = icon);
-        return button;
-    }
-
     /// <summary>The skins panel above the actions: a swatch per finish and the name of the one worn.</summary>
     public static Toggle[] SkinPanel(SceneObject screen, out Label name)
     {

@@ -46,6 +46,17 @@ internal static class LoadoutWidgets
         return button;
     }
 
+    /// <summary>A round arrow button, centred on <paramref name="at"/> from the screen's centre.</summary>
+    public static Button ArrowButton(SceneObject parent, string name, string icon, Vector2 at, float size, float iconSize, float alpha)
+    {
+        var o = parent.World.CreateObject(name, parent);
+        o.AddComponent<UiRect>(r => r.Place(UiFactory.Center, at, new Vector2(size, size)));
+        o.AddComponent<Image>(i => { i.Color = Palette.Slate.WithAlpha(alpha); i.CornerRadius = size / 2f; i.Outline = Palette.Steel; });
+        var button = o.AddComponent<Button>();
+        UiFactory.CreateImage(o, "Icon", Palette.Amber, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(iconSize, iconSize)), i => i.Icon = icon);
+        return button;
+    }
+
     public static SceneObject LockBadge(SceneObject screen, Action<UiRect> layout)
     {
         var badge = UiFactory.CreateImage(screen, "Lock Badge", Palette.Night.WithAlpha(0.85f),

@@ -3,7 +3,7 @@ using Longshot.Kit.Characters;
 namespace Longshot.Loadout;
 
 /// <summary>One operative, whole: its name, price, the bars the operatives screen shows, and its look.</summary>
-public sealed record OperativeRecord
+public sealed record OperativeRecord : ILoadoutRecord
 {
     public required string Name { get; init; }
     public required int Price { get; init; }

@@ -7,7 +7,7 @@ namespace Longshot.Loadout;
 /// from those bars, so the screen shows what the mission fires), its sound, its shape on the showcase
 /// and the finishes it comes in. How its bullet flies belongs here as well, read beside its stats.
 /// </summary>
-public sealed record RifleRecord
+public sealed record RifleRecord : ILoadoutRecord
 {
     public required string Name { get; init; }
     public required int Price { get; init; }
