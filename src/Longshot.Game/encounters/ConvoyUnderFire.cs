@@ -11,9 +11,9 @@ namespace Longshot.Encounters;
 /// </summary>
 public sealed class ConvoyUnderFire : Component
 {
-    public SceneObject panel = null!;
-    public Slider armour = null!;
-    public LeveFailWaitRadial countdown = null!;
+    public required SceneObject panel;
+    public required Slider armour;
+    public required LeveFailWaitRadial countdown;
     public EnemyShoot[] gunners = Array.Empty<EnemyShoot>();
     public float failDelay = 0.5f;
 

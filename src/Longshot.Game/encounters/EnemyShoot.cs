@@ -8,7 +8,7 @@ namespace Longshot.Encounters;
 /// <summary>A scripted shooter: muzzle effect, sound, and damage shown on an opponent's slider. Police fire on a timer.</summary>
 public sealed class EnemyShoot : Component
 {
-    public Transform MuzzlePoint = null!;
+    public required Transform MuzzlePoint;
     public Template? ShootFX;
     public AudioClip? SoundShoot;
     public AudioSource? Audio;

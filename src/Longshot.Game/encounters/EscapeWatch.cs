@@ -12,7 +12,7 @@ public sealed class EscapeWatch : Component
     /// <summary>Scaled seconds the last enemy looks round before he breaks for it.</summary>
     public const float HesitationSeconds = 3f;
 
-    public LevelProgress progress = null!;
+    public required LevelProgress progress;
     private bool running;
     private bool escaped;
     private double aloneSince = double.NaN;

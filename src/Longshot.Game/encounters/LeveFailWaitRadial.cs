@@ -11,7 +11,7 @@ public sealed class LeveFailWaitRadial : Component
     public const float CountdownSeconds = 5f;
 
     private bool stop;
-    public Image radial = null!;
+    public required Image radial;
 
     /// <summary>
     /// Raised when a countdown of the calling thread's world reaches zero; subscribers are called in

@@ -11,7 +11,7 @@ public sealed class SlowMotionAbility : Component
 {
     public const float SlowTimeScale = 0.4f;
 
-    public Image abilityFB = null!;
+    public required Image abilityFB;
     public float speed = 0.5f;
     private bool startAbility;
     public float time;

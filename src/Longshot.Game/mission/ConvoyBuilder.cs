@@ -41,7 +41,7 @@ internal static class ConvoyBuilder
         var armour = bar.AddComponent<Slider>(s => { s.MinValue = 0; s.MaxValue = 1; s.SetValueWithoutNotify(1); s.Interactable = false; });
         var ring = UiFactory.CreateImage(plate, "Countdown", Palette.Amber,
             r => r.Place(UiFactory.TopRight, new Vector2(-16, 10), new Vector2(50, 50)), i => { i.FillMethod = FillMethod.Radial; i.RingThickness = 7; });
-        var countdown = ring.Owner.AddComponent<LeveFailWaitRadial>(c => c.radial = ring);
+        var countdown = ring.Owner.AddComponent(new LeveFailWaitRadial { radial = ring });
         ring.Owner.SetActive(false);
         canvas.SetActive(false);
 
@@ -52,25 +52,25 @@ internal static class ConvoyBuilder
             var gunner = world.CreateObject("Gunner", enemy);
             gunner.Transform.LocalPosition = new Vector3(0.25f, CharacterMotor.StandingHeadY - 0.2f, 0.6f);
             var audio = enemy.GetComponent<AudioSource>();
-            gunners[i] = gunner.AddComponent<EnemyShoot>(s =>
+            gunners[i] = gunner.AddComponent(new EnemyShoot
             {
-                s.MuzzlePoint = gunner.Transform;
-                s.ShootFX = Flash;
-                s.SoundShoot = KitSounds.EnemyShot;
-                s.Audio = audio;
-                s.isPolice = true;
-                s.opponent = armour;
-                s.damageToPolice = damagePerShot;
-                s.randomSeed = seed + i;
+                MuzzlePoint = gunner.Transform,
+                ShootFX = Flash,
+                SoundShoot = KitSounds.EnemyShot,
+                Audio = audio,
+                isPolice = true,
+                opponent = armour,
+                damageToPolice = damagePerShot,
+                randomSeed = seed + i,
             });
             gunner.SetActive(false);
         }
-        level.AddComponent<ConvoyUnderFire>(c =>
+        level.AddComponent(new ConvoyUnderFire
         {
-            c.panel = canvas;
-            c.armour = armour;
-            c.countdown = countdown;
-            c.gunners = gunners;
+            panel = canvas,
+            armour = armour,
+            countdown = countdown,
+            gunners = gunners,
         });
     }
 }

@@ -55,7 +55,7 @@ internal static class LevelBuilder
             p.randomSeed = story * 100 + levelNumber;
             p.escalation = blueprint.Escalation;
         });
-        if (blueprint.EscapeCountdown) progressObject.AddComponent<EscapeWatch>(w => w.progress = progress);
+        if (blueprint.EscapeCountdown) progressObject.AddComponent(new EscapeWatch { progress = progress });
 
         var manager = level.AddComponent<LevelManager>(m =>
         {

@@ -39,14 +39,14 @@ internal static class PoliceLine
             var muzzle = world.CreateObject("Muzzle", officer);
             muzzle.Transform.LocalPosition = new Vector3(0, 0.95f, -0.7f);
             var audio = officer.AddComponent<AudioSource>(a => { a.Spatial = true; a.Volume = 0.5f; });
-            officer.AddComponent<EnemyShoot>(s =>
+            officer.AddComponent(new EnemyShoot
             {
-                s.MuzzlePoint = muzzle.Transform;
-                s.ShootFX = MuzzleFlash;
-                s.SoundShoot = KitSounds.EnemyShot;
-                s.Audio = audio;
-                s.isPolice = true;
-                s.randomSeed = 7 + i;
+                MuzzlePoint = muzzle.Transform,
+                ShootFX = MuzzleFlash,
+                SoundShoot = KitSounds.EnemyShot,
+                Audio = audio,
+                isPolice = true,
+                randomSeed = 7 + i,
             });
         }
         if (officers.Count == 0) return;

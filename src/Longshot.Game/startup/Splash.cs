@@ -18,11 +18,11 @@ public sealed class Splash : Component
     public bool deleteAllWhenStart;
     public int startDelay = 3;
     public int startingScore = 100;
-    public Template adsManager = null!;
+    public required Template adsManager;
     private IAsyncLoad? ao;
-    public SceneObject loadingScreen = null!;
-    public Image loadingRadial = null!;
-    public Label loadingText = null!;
+    public required SceneObject loadingScreen;
+    public required Image loadingRadial;
+    public required Label loadingText;
 
     internal IAsyncLoad? CurrentLoad => ao;
 

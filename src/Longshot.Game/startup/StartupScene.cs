@@ -52,13 +52,13 @@ public static class StartupScene
         loadingScreen.SetActive(false);
 
         var splashObject = scene.CreateObject("Splash");
-        splashObject.AddComponent<Splash>(s =>
+        splashObject.AddComponent(new Splash
         {
-            s.deleteAllWhenStart = world.Services.Find<GameOptions>()?.DeleteAllWhenStart ?? false;
-            s.adsManager = AdsManager.Template;
-            s.loadingScreen = loadingScreen;
-            s.loadingRadial = radial;
-            s.loadingText = percent;
+            deleteAllWhenStart = world.Services.Find<GameOptions>()?.DeleteAllWhenStart ?? false,
+            adsManager = AdsManager.Template,
+            loadingScreen = loadingScreen,
+            loadingRadial = radial,
+            loadingText = percent,
         });
     }
 }

@@ -34,6 +34,8 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    internal bool IsAttached => owner is not null;
+
     internal bool Created { get; set; }
     internal bool Running { get; set; }
     internal bool Started { get; set; }

@@ -70,7 +70,20 @@ public sealed class SceneObject
         World.Lifecycle.PropagateActivation(this);
     }
 
-    public T AddComponent<T>() where T : Component, new() => AddComponent<T>(null);
+    public T AddComponent<T>() where T : Component, new() => AddComponent<T>((Action<T>?)null);
+
+    /// <summary>
+    /// Adds a component its builder made, then runs its callbacks. Made with an object initializer,
+    /// a component whose wires are <c>required</c> members cannot be built without them.
+    /// </summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.IsAttached) throw new InvalidOperationException($"{component.GetType().Name} is on an object already.");
+        component.Attach(this);
+        components.Add(component);
+        World.Lifecycle.Refresh(component);
+        return component;
+    }
 
     /// <summary>Adds a component, lets <paramref name="configure"/> set it up, then runs its callbacks.</summary>
     public T AddComponent<T>(Action<T>? configure) where T : Component, new()

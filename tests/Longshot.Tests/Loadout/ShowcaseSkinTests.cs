@@ -104,7 +104,7 @@ public class ShowcaseSkinTests : IDisposable
         var cover = t.World.CreateObject("Cover");
         cover.SetActive(false);
         var renderer = cover.AddComponent<MeshRenderer>();
-        var texture = cover.AddComponent<CoverTexture>(c => { c.mats = mats; c.renderer = renderer; });
+        var texture = cover.AddComponent(new CoverTexture { mats = mats, renderer = renderer });
 
         for (int round = 0; round < 5; round++)
         {

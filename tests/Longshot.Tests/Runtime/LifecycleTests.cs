@@ -26,6 +26,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_its_builder_made_runs_the_same_callbacks_and_joins_one_object_only()
+    {
+        using var t = new TestWorld();
+        var journal = new List<string>();
+        var o = t.World.CreateObject("Thing");
+
+        var probe = o.AddComponent(new Probe { Journal = journal });
+
+        Assert.Same(probe, o.GetComponent<Probe>());
+        Assert.Equal(new[] { "created", "enabled" }, journal);
+        t.Frames(1);
+        Assert.Equal(new[] { "created", "enabled", "first", "frame", "late" }, journal);
+        Assert.Throws<InvalidOperationException>(() => t.World.CreateObject("Other").AddComponent(probe));
+    }
+
+    [Fact]
     public void An_object_created_inactive_is_created_only_when_first_shown_under_active_parents()
     {
         using var t = new TestWorld();

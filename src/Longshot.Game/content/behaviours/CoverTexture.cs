@@ -6,8 +6,8 @@ namespace Longshot.Loadout;
 /// <summary>Gives a cover object one of its materials at random each time it is shown.</summary>
 public sealed class CoverTexture : Component
 {
-    public Material[] mats = Array.Empty<Material>();
-    public MeshRenderer renderer = null!;
+    public required Material[] mats;
+    public required MeshRenderer renderer;
     private int index;
 
     public int Index => index;

@@ -48,7 +48,7 @@ public static class Crates
         for (int i = -1; i <= 1; i++)
         {
             var body = AddCrate(row, p, new Vector3(i * (size + 0.06f), height / 2, 0), new Vector3(size, height, size), i * 4f);
-            body.Owner.AddComponent<Loadout.CoverTexture>(c => { c.mats = finishes; c.renderer = body; });
+            body.Owner.AddComponent(new Loadout.CoverTexture { mats = finishes, renderer = body });
         }
         AddCrate(row, p, new Vector3(2.2f, 0.35f, 0.5f), new Vector3(0.7f), 20f);
         Parts.Solid(row, new Vector3(0, height / 2, 0), new Vector3(3 * size + 0.15f, height, size));

@@ -79,16 +79,16 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         ui.ScopeCanvas.AddComponent<ActiveMirror>(a => { a.source = root; a.target = scopeView.Owner; });
         mission.GetComponent<MissionHud>()!.scope = scopeView;
 
-        var slowMotion = slowButton.Owner.AddComponent<SlowMotionAbility>(s =>
+        var slowMotion = slowButton.Owner.AddComponent(new SlowMotionAbility
         {
-            s.abilityFB = ring;
-            s.speed = 0.4f;
-            s.timeForWait = 10f;
+            abilityFB = ring,
+            speed = 0.4f,
+            timeForWait = 10f,
         });
         hint.AddComponent<DeviceHint>(h => h.label = hint.GetComponentInChildren<Label>()!);
         var zoomSetting = zoom.Owner.AddComponent<SliderSettings>(z => z.slider = zoom);
         zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = zoom; z.mission = mission; });
-        var countdown = escape.AddComponent<LeveFailWaitRadial>(c => c.radial = escapeRing);
+        var countdown = escape.AddComponent(new LeveFailWaitRadial { radial = escapeRing });
         hint.SetActive(false);
 
         ui.Bind(pause, mission.PauseGame);
