@@ -107,4 +107,25 @@ public class InfoDialogeTests
         Assert.False(dialog.infoDialogeMenu.ActiveSelf);
         Assert.False(reward.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("confirm")]
+    public void Alone_on_a_stack_a_message_is_pushed_when_shown_and_Esc_or_Enter_closes_it_and_the_panel_it_names(string key)
+    {
+        using var t = new TestWorld();
+        var stack = new ScreenStack(t.World);
+        var canvas = UiFactory.CreateCanvas(t.World, "Canvas").Owner;
+        var dialog = InfoDialoge.Create(canvas, stack);
+        var offer = Panel(t, "Offer");
+        Assert.Null(stack.Current);
+
+        dialog.ShowInformation("No video found! Try again later.", offer);
+        Assert.Same(dialog.infoDialogeMenu, stack.Current!.Owner);
+        if (key == "back") stack.Back();
+        else stack.Confirm();
+        Assert.Null(stack.Current);
+        Assert.False(dialog.infoDialogeMenu.ActiveSelf);
+        Assert.False(offer.ActiveSelf);
+    }
 }
