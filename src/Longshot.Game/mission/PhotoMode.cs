@@ -84,10 +84,11 @@ public sealed class PhotoMode : Component
         });
     }
 
-    /// <summary>Opens over a paused mission with an operative on the field; otherwise does nothing.</summary>
+    /// <summary>Opens over the pause screen, on top, with an operative on the field; otherwise does nothing.</summary>
     public void Open()
     {
-        if (IsOpen || !mission.gamePauseScreen.ActiveSelf || mission.player is not { IsDestroyed: false } player) return;
+        if (IsOpen || mission.Screens.Current is not { } pause || pause.Owner != mission.gamePauseScreen ||
+            mission.player is not { IsDestroyed: false } player) return;
         var motor = player.GetComponent<CharacterMotor>();
         lookPoint = player.Transform.Position + new Vector3(0f, LookHeight, 0f);
         yaw = Angles.YawRotation(motor?.AimYaw ?? Angles.YawOf(player.Transform.Forward));
@@ -115,7 +116,7 @@ public sealed class PhotoMode : Component
             hudShown[i] = hud[i].ActiveSelf;
             hud[i].SetActive(false);
         }
-        mission.Screens.Push(screen);
+        pause.Push(screen);
         // Written on opening, so it names the keys as they are bound now.
         hint.Text = $"PHOTO MODE    wheel / arrows: frame    mouse drag: orbit    Z / X: field of view    {KeyName(GameActions.Screenshot)}: screenshot    {KeyName(GameActions.Pause)}: back";
         hint.Owner.SetActive(true);

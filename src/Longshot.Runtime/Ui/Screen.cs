@@ -42,7 +42,6 @@ public sealed class Screen : Component
 
     public ScreenStack? Stack => stack;
     public bool IsCurrent => stack?.Current == this;
-    public bool IsOnStack => stack?.Holds(this) == true;
 
     /// <summary>The selection the pad had here when something covered it.</summary>
     internal Selectable? RememberedSelection { get; set; }

@@ -18,7 +18,6 @@ public sealed class ScreenStack
 
     public Screen? Current => screens.Count == 0 ? null : screens[^1];
     public int Count => screens.Count;
-    public bool Holds(Screen screen) => screens.Contains(screen);
 
     /// <summary>Makes <paramref name="root"/> a screen of this stack; it enters when first shown.</summary>
     public Screen Add(SceneObject root, Action<Screen>? configure = null) =>
