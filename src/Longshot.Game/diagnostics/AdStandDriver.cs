@@ -15,8 +15,8 @@ public sealed class AdStandDriver : Component, IMainMenuRewardReceiver
     private const float StatusInterval = 0.25f;
 
     public AdNetwork? autoShow;
-    public Label status = null!;
-    public Label rewards = null!;
+    public required Label status;
+    public required Label rewards;
 
     private int rewardsPaid;
     private bool autoShown;

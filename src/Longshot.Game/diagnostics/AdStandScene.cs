@@ -38,11 +38,11 @@ public static class AdStandScene
         var rewards = UiFactory.CreateLabel(canvas, "Rewards", "Rewards paid: 0", 30, Palette.Amber,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -120), new Vector2(600, 50)), bold: true);
 
-        var driver = scene.CreateObject("AdStand").AddComponent<AdStandDriver>(d =>
+        var driver = scene.CreateObject("AdStand").AddComponent(new AdStandDriver
         {
-            d.autoShow = autoShow;
-            d.status = status;
-            d.rewards = rewards;
+            autoShow = autoShow,
+            status = status,
+            rewards = rewards,
         });
         var networks = Enum.GetValues<AdNetwork>();
         for (int i = 0; i < networks.Length; i++)

@@ -6,7 +6,7 @@ namespace Longshot.Diagnostics;
 /// <summary>The arrow keys step the animation browser one clip back or on, beside its slider.</summary>
 public sealed class AnimationStandKeys : Component
 {
-    public TestAnimations browser = null!;
+    public required TestAnimations browser;
 
     protected override void OnFrame()
     {

@@ -31,7 +31,7 @@ public static class AnimationStandScene
         var animation = character.AddComponent<LegacyAnimation>();
         animation.Clips.AddRange(StandAnimations.All);
         var browser = character.AddComponent<TestAnimations>();
-        character.AddComponent<AnimationStandKeys>(k => k.browser = browser);
+        character.AddComponent(new AnimationStandKeys { browser = browser });
 
         var camera = scene.CreateObject("Camera");
         camera.Transform.Position = new Vector3(0.4f, 1.35f, 3.6f);

@@ -11,7 +11,7 @@ namespace Longshot.Diagnostics;
 /// </summary>
 public sealed class CharacterTest : Component
 {
-    public ThirdPersonCamera cam = null!;
+    public required ThirdPersonCamera cam;
     public SceneObject[] players = Array.Empty<SceneObject>();
 
     public SceneObject? Shown { get; private set; }

@@ -48,7 +48,7 @@ public static class CharacterTestScene
             players[i] = player;
         }
         var stand = scene.CreateObject("Character Test");
-        stand.AddComponent<CharacterTest>(t => { t.cam = follow; t.players = players; });
+        stand.AddComponent(new CharacterTest { cam = follow, players = players });
 
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
         int shown = Math.Clamp(PlayerPrefsManager.GetCurrentlySelectedCharacter(), 0, players.Length - 1);

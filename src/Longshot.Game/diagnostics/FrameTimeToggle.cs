@@ -9,8 +9,8 @@ namespace Longshot.Diagnostics;
 /// </summary>
 public sealed class FrameTimeToggle : Component
 {
-    public FPSDisplay display = null!;
-    public FlagSetting setting = null!;
+    public required FPSDisplay display;
+    public required FlagSetting setting;
 
     /// <summary>Puts the line and its switch into the persistent scene, shown as the setting says.</summary>
     public static FrameTimeToggle Install(World world, FlagSetting setting)
@@ -18,7 +18,7 @@ public sealed class FrameTimeToggle : Component
         var holder = world.CreateObject("Frame Time");
         world.KeepAcrossLoads(holder);
         var display = holder.AddComponent<FPSDisplay>();
-        var toggle = holder.AddComponent<FrameTimeToggle>(t => { t.display = display; t.setting = setting; });
+        var toggle = holder.AddComponent(new FrameTimeToggle { display = display, setting = setting });
         display.Enabled = setting.Value;
         setting.Changed += toggle.Follow;
         return toggle;

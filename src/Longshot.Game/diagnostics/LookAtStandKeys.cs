@@ -6,7 +6,7 @@ namespace Longshot.Diagnostics;
 /// <summary>The number keys pick the look-at camera's object as its buttons do: 1 the first.</summary>
 public sealed class LookAtStandKeys : Component
 {
-    public SCLevel01 look = null!;
+    public required SCLevel01 look;
 
     protected override void OnFrame()
     {

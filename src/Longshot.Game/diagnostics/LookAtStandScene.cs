@@ -42,7 +42,7 @@ public static class LookAtStandScene
             l.lookAtObjects = targets.Select(t => (Transform?)t.Target.Transform).ToArray();
         });
         camera.AddComponent<TimeTesting>();
-        camera.AddComponent<LookAtStandKeys>(k => k.look = look);
+        camera.AddComponent(new LookAtStandKeys { look = look });
 
         var canvas = UiFactory.CreateCanvas(scene.World, "Canvas").Owner;
         for (int i = 0; i < targets.Length; i++)

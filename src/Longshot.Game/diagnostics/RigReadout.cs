@@ -7,7 +7,7 @@ namespace Longshot.Diagnostics;
 /// <summary>Shows the rig's distance, height and pans, rewriting the line only when one of them changes.</summary>
 public sealed class RigReadout : Component
 {
-    public Label label = null!;
+    public required Label label;
     private (float, float, float, float) shown = (float.NaN, 0, 0, 0);
 
     protected override void OnFrame()

@@ -49,6 +49,6 @@ public static class RigStandScene
             r => r.Place(UiFactory.Top, new Vector2(0, 16), new Vector2(900, 30)), bold: true);
         var readout = UiFactory.CreateLabel(canvas, "Readout", "", 20, Palette.Text,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -20), new Vector2(900, 30)));
-        readout.Owner.AddComponent<RigReadout>(r => r.label = readout);
+        readout.Owner.AddComponent(new RigReadout { label = readout });
     }
 }

@@ -6,9 +6,9 @@ namespace Longshot.Diagnostics;
 /// <summary>Runs the showroom's fills round and round so radial and horizontal fills are seen moving.</summary>
 internal sealed class ShowroomFills : Component
 {
-    public Image Ring { get; set; } = null!;
-    public Image Disc { get; set; } = null!;
-    public Image Bar { get; set; } = null!;
+    public required Image Ring { get; set; }
+    public required Image Disc { get; set; }
+    public required Image Bar { get; set; }
 
     protected override void OnFrame()
     {

@@ -55,7 +55,7 @@ internal static class ShowroomPanel
             i => { i.FillMethod = FillMethod.Horizontal; i.CornerRadius = 7; });
         UiFactory.CreateImage(panel, "Outlined", Palette.Night, r => r.Place(UiFactory.TopLeft, new Vector2(236, 480), new Vector2(120, 30)),
             i => { i.CornerRadius = 8; i.Outline = Palette.Amber; });
-        panel.AddComponent<ShowroomFills>(f => { f.Ring = ring; f.Disc = disc; f.Bar = bar; });
+        panel.AddComponent(new ShowroomFills { Ring = ring, Disc = disc, Bar = bar });
 
         for (int i = 0; i < Icons.Length; i++)
         {
