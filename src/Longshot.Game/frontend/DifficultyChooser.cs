@@ -16,9 +16,7 @@ public sealed class DifficultyChooser : Component
     public Action<int> chosen = _ => { };
     /// <summary>What closing without a new choice does (hide the chooser, show what it covered).</summary>
     public Action closed = () => { };
-    public Button closeButton = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Button closeButton;
 
     protected override void OnEnabled() => Light(StoredChoices.Difficulty(World));
 
@@ -68,10 +66,10 @@ public sealed class DifficultyChooser : Component
             toggles[i] = option.AddComponent<Toggle>(t => t.Style = ToggleStyle.Choice);
             UiFactory.CreateLabel(option, "Text", names[i], 20, Palette.Text, bold: true);
         }
-        var chooser = root.AddComponent<DifficultyChooser>(c =>
+        var chooser = root.AddComponent(new DifficultyChooser
         {
-            c.toggles = toggles;
-            c.closeButton = close;
+            toggles = toggles,
+            closeButton = close,
         });
         for (int i = 0; i < toggles.Length; i++)
         {

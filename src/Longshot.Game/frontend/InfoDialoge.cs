@@ -10,12 +10,10 @@ namespace Longshot.Frontend;
 /// </summary>
 public sealed class InfoDialoge : Component
 {
-    public Label infoText = null!;
-    public SceneObject infoDialogeMenu = null!;
+    public required Label infoText;
+    public required SceneObject infoDialogeMenu;
     private SceneObject? extraDialogeToHide;
     private List<SceneObject>? extraDialogesToHide;
-
-    protected override void OnCreated() => Wires.Check(this);
 
     public void ShowInformation(string msg)
     {
@@ -72,10 +70,10 @@ public sealed class InfoDialoge : Component
         var close = UiFactory.CreateButton(panel, "Close", "OK", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -28), new Vector2(220, 64)), fontSize: 28, cornerRadius: 14);
         close.IsCancel = true;
-        var dialog = root.AddComponent<InfoDialoge>(d =>
+        var dialog = root.AddComponent(new InfoDialoge
         {
-            d.infoText = message;
-            d.infoDialogeMenu = menu;
+            infoText = message,
+            infoDialogeMenu = menu,
         });
         close.Click.AddListener(dialog.HideDialoges);
         screens?.AddDialog(menu, close);

@@ -12,9 +12,7 @@ namespace Longshot.Frontend;
 /// </summary>
 public sealed class MenuKeys : Component
 {
-    public ScreenStack screens = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required ScreenStack screens;
 
     protected override void OnFrame()
     {

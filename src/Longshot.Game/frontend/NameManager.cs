@@ -18,18 +18,16 @@ public sealed class NameManager : Component
     public const float InvitationDelay = 0.1f;
     public const float InputDelay = 2f;
 
-    public SceneObject namePanel = null!;
-    public TextTyper nameText = null!;
-    public SceneObject nameInput = null!;
-    public SceneObject okButton = null!;
-    public SceneObject placeholderText = null!;
-    public SceneObject required = null!;
-    public AudioSource buttonAudioSource = null!;
+    public required SceneObject namePanel;
+    public required TextTyper nameText;
+    public required SceneObject nameInput;
+    public required SceneObject okButton;
+    public required SceneObject placeholderText;
+    public required SceneObject required;
+    public required AudioSource buttonAudioSource;
     /// <summary>The dialog's confirm and close buttons, for the keyboard.</summary>
-    public Button confirmButton = null!;
-    public Button closeButton = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Button confirmButton;
+    public required Button closeButton;
 
     protected override void OnEnabled() => Initialization();
 
@@ -119,17 +117,17 @@ public sealed class NameManager : Component
         var close = UiFactory.CreateButton(panel, "Close", "", Palette.Steel, Palette.Text,
             r => r.Place(UiFactory.TopRight, new Vector2(-16, 16), new Vector2(48, 48)), cornerRadius: 24);
         UiFactory.CreateImage(close.Owner, "Icon", Palette.Text, r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(22, 22)), i => i.Icon = "close");
-        var manager = dialog.AddComponent<NameManager>(m =>
+        var manager = dialog.AddComponent(new NameManager
         {
-            m.namePanel = dialog;
-            m.nameText = typer;
-            m.nameInput = input;
-            m.okButton = ok.Owner;
-            m.placeholderText = placeholder.Owner;
-            m.required = required;
-            m.buttonAudioSource = click;
-            m.confirmButton = ok;
-            m.closeButton = close;
+            namePanel = dialog,
+            nameText = typer,
+            nameInput = input,
+            okButton = ok.Owner,
+            placeholderText = placeholder.Owner,
+            required = required,
+            buttonAudioSource = click,
+            confirmButton = ok,
+            closeButton = close,
         });
         ok.Click.AddListener(manager.SetName);
         close.Click.AddListener(manager.Cancel);

@@ -19,12 +19,10 @@ public sealed class PrivacyPolicy : Component
         "The videos that pay cash are played by the game itself. A link you choose on the menu opens " +
         "in your browser. Deleting the data folder removes everything the game has stored.";
 
-    public Label m_Text_privacyPolicy = null!;
+    public required Label m_Text_privacyPolicy;
     public string AgrementText = Agreement;
     /// <summary>Its close button, for the screens that open it.</summary>
-    public Button closeButton = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Button closeButton;
 
     protected override void OnEnabled() => m_Text_privacyPolicy.Text = AgrementText;
 
@@ -43,10 +41,10 @@ public sealed class PrivacyPolicy : Component
             r => r.Place(UiFactory.Bottom, new Vector2(0, -30), new Vector2(300, 64)), fontSize: 26, cornerRadius: 14);
         close.Click.AddListener(() => { click.Play(); screen.SetActive(false); });
         close.IsCancel = true;
-        return screen.AddComponent<PrivacyPolicy>(p =>
+        return screen.AddComponent(new PrivacyPolicy
         {
-            p.m_Text_privacyPolicy = text;
-            p.closeButton = close;
+            m_Text_privacyPolicy = text,
+            closeButton = close,
         });
     }
 }

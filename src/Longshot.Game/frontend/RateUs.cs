@@ -11,10 +11,8 @@ namespace Longshot.Frontend;
 /// </summary>
 public sealed class RateUs : Component
 {
-    public SceneObject likeScreen = null!;
-    public SceneObject rateScreen = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required SceneObject likeScreen;
+    public required SceneObject rateScreen;
 
     protected override void OnEnabled()
     {
@@ -47,10 +45,10 @@ public sealed class RateUs : Component
         var rate = Page(panel, "RateScreen", "RATE LONGSHOT", "A five-star rating helps us build more missions.");
         Stars(rate);
 
-        var rateUs = popup.AddComponent<RateUs>(r =>
+        var rateUs = popup.AddComponent(new RateUs
         {
-            r.likeScreen = like;
-            r.rateScreen = rate;
+            likeScreen = like,
+            rateScreen = rate,
         });
         void Decline()
         {

@@ -10,12 +10,10 @@ namespace Longshot.Frontend;
 /// <summary>The aiming-sensitivity slider; in the gameplay scene it applies the value to the player's look at once.</summary>
 public sealed class SenstivitySettings : Component
 {
-    public Label settingText = null!;
+    public required Label settingText;
     private float sen;
-    public Slider slider = null!;
+    public required Slider slider;
     public AudioSource? source;
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnEnabled() => Init();
 

@@ -9,12 +9,10 @@ namespace Longshot.Frontend;
 /// <summary>The bar across the top of the menu screens: the player's name and cash, read from the progress store.</summary>
 public sealed class TopBarScript : Component
 {
-    public Label nameText = null!;
-    public Label cashText = null!;
+    public required Label nameText;
+    public required Label cashText;
     /// <summary>The name itself: a press opens the name dialog where the menus offer one.</summary>
-    public Button nameButton = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Button nameButton;
 
     protected override void OnEnabled() => Initialization();
 
@@ -56,11 +54,11 @@ public sealed class TopBarScript : Component
             r => r.Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(28, 28)), i => { i.CornerRadius = 14; i.Outline = Palette.AmberDark; });
         var cash = UiFactory.CreateLabel(pill, "Amount", "", 28, Palette.Amber,
             r => r.Place(new Vector2(0, 0.5f), new Vector2(52, 0), new Vector2(172, 40)), TextAlign.Left, bold: true);
-        return bar.AddComponent<TopBarScript>(t =>
+        return bar.AddComponent(new TopBarScript
         {
-            t.nameText = name;
-            t.cashText = cash;
-            t.nameButton = nameButton;
+            nameText = name,
+            cashText = cash,
+            nameButton = nameButton,
         });
     }
 }

@@ -67,7 +67,7 @@ public static class MenusScene
             r => r.Place(UiFactory.BottomLeft, new Vector2(16, -10), new Vector2(200, 20)), TextAlign.Left);
         menu.settings.privacyButton.Click.AddListener(() => { click.Play(); privacy.Owner.SetActive(true); });
 
-        scene.CreateObject("MenuKeys").AddComponent<MenuKeys>(k => k.screens = screens);
+        scene.CreateObject("MenuKeys").AddComponent(new MenuKeys { screens = screens });
     }
 
     /// <summary>

@@ -93,7 +93,7 @@ public static class GameplayScene
             managerObject.AddComponent<FinalKillCamera>();
             managerObject.AddComponent<MissionAutopilot>(a => a.mission = mission);
             photo = managerObject.AddComponent<PhotoMode>(p => p.mission = mission);
-            managerObject.AddComponent<MissionShortcuts>(s => { s.mission = mission; s.photo = photo; });
+            managerObject.AddComponent(new MissionShortcuts { mission = mission, photo = photo });
             EffectPool.Build(scene);
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = story == MissionRecord.CustomStory);
             if (story == MissionRecord.CustomStory && missions.Count > 0) mission.customMission = missions[0];
@@ -114,7 +114,7 @@ public static class GameplayScene
             var ui = MissionUi.Create(mission);
             var hud = HudScreen.Build(ui);
             var markers = EnemyMarkerLayer.Build(ui.Canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
-            mission.Owner.AddComponent<LastEnemyMarkers>(l => { l.mission = mission; l.markers = markers; });
+            mission.Owner.AddComponent(new LastEnemyMarkers { mission = mission, markers = markers });
             var storyTitle = story switch
             {
                 1 => Catalogue.Embedded.StoryOne.Title,

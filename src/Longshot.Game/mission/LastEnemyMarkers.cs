@@ -30,7 +30,7 @@ public sealed class LastEnemyMarkers : Component
     /// <summary>Until the settings say otherwise: the first of the marker colours.</summary>
     public static Color DefaultColor => MarkerColours.Of(0);
 
-    public GameStateManager mission = null!;
+    public required GameStateManager mission;
     internal EnemyMarkerWidget[] markers = Array.Empty<EnemyMarkerWidget>();
     private int[] shownMetres = Array.Empty<int>();
     private LevelProgress? progress;
@@ -39,8 +39,6 @@ public sealed class LastEnemyMarkers : Component
 
     /// <summary>How many markers show now.</summary>
     public int Showing { get; private set; }
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnLateFrame()
     {

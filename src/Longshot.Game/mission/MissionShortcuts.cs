@@ -12,14 +12,12 @@ namespace Longshot.Mission;
 /// </summary>
 public sealed class MissionShortcuts : Component
 {
-    public GameStateManager mission = null!;
+    public required GameStateManager mission;
     /// <summary>The settings screen over the pause screen; while it is up the back key is its own.</summary>
     public Frontend.OptionsScreen? options;
-    public PhotoMode photo = null!;
+    public required PhotoMode photo;
 
     private bool hadFocus = true;
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnFrame()
     {

@@ -6,8 +6,8 @@ namespace Longshot.Mission;
 /// <summary>Keeps the music down while a screen that must be heard over it (the briefing's typing) is up, easing in real time.</summary>
 public sealed class MusicDucking : Component
 {
-    public AudioSource music = null!;
-    public SceneObject under = null!;
+    public required AudioSource music;
+    public required SceneObject under;
     /// <summary>The music's share of its own volume while ducked.</summary>
     public float duckedTo = 0.4f;
     /// <summary>Seconds to ease most of the way down or up.</summary>
@@ -19,7 +19,6 @@ public sealed class MusicDucking : Component
     /// <summary>A mission opens on its briefing, so the music starts down.</summary>
     protected override void OnCreated()
     {
-        Wires.Check(this);
         fullVolume = music.Volume;
         share = duckedTo;
         music.Volume = fullVolume * share;

@@ -11,10 +11,8 @@ namespace Longshot.Mission;
 /// </summary>
 public sealed class ZoomSliderLink : Component
 {
-    public Slider slider = null!;
-    public GameStateManager mission = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Slider slider;
+    public required GameStateManager mission;
 
     protected override void OnLateFrame()
     {

@@ -25,9 +25,9 @@ public sealed class OptionsScreen : Component
 
     public SceneObject[] pages = Array.Empty<SceneObject>();
     public Button[] tabs = Array.Empty<Button>();
-    public SceneObject capture = null!;
-    public Label capturePrompt = null!;
-    public Label note = null!;
+    public required SceneObject capture;
+    public required Label capturePrompt;
+    public required Label note;
     public AudioSource? click;
     /// <summary>Run after the screen closes (the pause screen shows itself again).</summary>
     public Action? closed;
@@ -43,8 +43,6 @@ public sealed class OptionsScreen : Component
     public bool HoldsBackKey => Owner.ActiveSelf || closedAt == Clock.UnscaledTime;
 
     public GameSettings Settings => World.Services.Get<GameSettings>();
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnEnabled()
     {

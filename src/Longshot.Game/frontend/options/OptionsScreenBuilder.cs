@@ -67,14 +67,14 @@ public static class OptionsScreenBuilder
         var prompt = UiFactory.CreateLabel(capture, "Prompt", "", 30, Palette.Text, bold: true);
         capture.SetActive(false);
 
-        var screen = root.AddComponent<OptionsScreen>(s =>
+        var screen = root.AddComponent(new OptionsScreen
         {
-            s.pages = pages;
-            s.tabs = tabs;
-            s.capture = capture;
-            s.capturePrompt = prompt;
-            s.note = note;
-            s.click = click;
+            pages = pages,
+            tabs = tabs,
+            capture = capture,
+            capturePrompt = prompt,
+            note = note,
+            click = click,
         });
         for (int i = 0; i < tabs.Length; i++)
         {

@@ -36,7 +36,7 @@ internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, Sce
             t.audioSource = mission.buttonAudioSource;
             t.typingSound = GameSounds.TypeTick;
         });
-        mission.bgMusicAudioSource.Owner.AddComponent<MusicDucking>(d => { d.music = mission.bgMusicAudioSource; d.under = root; });
+        mission.bgMusicAudioSource.Owner.AddComponent(new MusicDucking { music = mission.bgMusicAudioSource, under = root });
         root.SetActive(false);
         ui.AddScreen(root, s => s.LeavesOnBack = false);
 

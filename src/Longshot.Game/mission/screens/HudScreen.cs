@@ -87,7 +87,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         });
         hint.AddComponent<DeviceHint>(h => h.label = hint.GetComponentInChildren<Label>()!);
         var zoomSetting = zoom.Owner.AddComponent<SliderSettings>(z => z.slider = zoom);
-        zoom.Owner.AddComponent<ZoomSliderLink>(z => { z.slider = zoom; z.mission = mission; });
+        zoom.Owner.AddComponent(new ZoomSliderLink { slider = zoom, mission = mission });
         var countdown = escape.AddComponent(new LeveFailWaitRadial { radial = escapeRing });
         hint.SetActive(false);
 

@@ -27,11 +27,11 @@ internal sealed record PauseScreen(SceneObject Root, Toggle Sound, Toggle Music,
         var retry = ScreenKit.Secondary(panel, "Retry", "RETRY", UiFactory.BottomLeft, new Vector2(50, -30), new Vector2(220, 60));
         var menu = ScreenKit.Secondary(panel, "MainMenu", "MAIN MENU", UiFactory.BottomRight, new Vector2(-50, -30), new Vector2(220, 60));
         var photoButton = ScreenKit.Secondary(panel, "Photo", "PHOTO", UiFactory.TopRight, new Vector2(-24, 24), new Vector2(120, 48));
-        var sensitivitySetting = root.AddComponent<SenstivitySettings>(s =>
+        var sensitivitySetting = root.AddComponent(new SenstivitySettings
         {
-            s.slider = sensitivity;
-            s.settingText = sensitivityText;
-            s.source = mission.buttonAudioSource;
+            slider = sensitivity,
+            settingText = sensitivityText,
+            source = mission.buttonAudioSource,
         });
         root.SetActive(false);
         ui.AddScreen(root, s => s.BackAction = mission.ResumeGame);
