@@ -2,17 +2,33 @@ using Longshot.Content;
 using Longshot.Content.Environments;
 using Longshot.Content.Places;
 using Longshot.Content.Sounds;
+using Longshot.Loadout;
 
 namespace Longshot.Startup;
 
-/// <summary>The shipped missions and places are read and checked before anything else starts: a fault is one line and a clean exit, not a crash later.</summary>
+/// <summary>The shipped missions, places, rifles and operatives are read and checked before anything else starts: a fault is one line and a clean exit, not a crash later.</summary>
 public static class ContentCheck
 {
     /// <summary>The exit code of a start refused because the shipped content is broken.</summary>
     public const int BrokenContentExitCode = 3;
 
-    /// <summary>The one line saying what is wrong with the shipped missions or places, or null when they are sound.</summary>
-    public static string? Problem() => Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All));
+    /// <summary>The one line saying what is wrong with the shipped missions, places or loadout, or null when they are sound.</summary>
+    public static string? Problem() =>
+        Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
+
+    /// <summary>The one line saying what is wrong with the rifles and operatives as <paramref name="read"/> reads them, or null.</summary>
+    public static string? LoadoutProblem(Func<LoadoutCatalogue> read)
+    {
+        try
+        {
+            read();
+            return null;
+        }
+        catch (CatalogueException e)
+        {
+            return "the game's rifles and operatives are broken: " + e.Message;
+        }
+    }
 
     /// <summary>The one line saying what is wrong with the places' files as <paramref name="read"/> reads them, or null.</summary>
     public static string? PlacesProblem(Func<object> read)

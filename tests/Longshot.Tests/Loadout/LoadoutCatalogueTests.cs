@@ -6,6 +6,7 @@ using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Ui;
+using Longshot.Startup;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Loadout;
@@ -65,6 +66,14 @@ public class LoadoutCatalogueTests
     {
         var e = Assert.Throws<CatalogueException>(() => LoadoutCatalogue.Parse(json));
         Assert.StartsWith("Game content is malformed: " + expected, e.Message);
+    }
+
+    [Fact]
+    public void A_broken_loadout_file_is_one_line_for_the_start()
+    {
+        Assert.Null(ContentCheck.LoadoutProblem(() => LoadoutCatalogue.Embedded));
+        string? line = ContentCheck.LoadoutProblem(() => LoadoutCatalogue.Parse(File(rifles: Rifle() + "," + Rifle("Beta", shape: null))));
+        Assert.Equal("the game's rifles and operatives are broken: Game content is malformed: rifle \"Beta\", field shape: is missing.", line);
     }
 
     [Fact]
