@@ -10,7 +10,8 @@ namespace Longshot.Tests.Support;
 /// <summary>
 /// Tests write only under the temp folder. The suite runs from an empty scratch folder, with the
 /// default data folder pointed at another, and a test fails when it leaves anything in the working
-/// folder (a relative path) or a new entry at the repository's root (a path into the checkout).
+/// folder (a relative path) or a new entry in the checkout: at its root, in its top folders or beside
+/// the built tests (where a path made from the program's folder lands).
 /// Tests in other classes run alongside, so the failing test is the one that found the stray: the
 /// writer is it or one running at the same time.
 /// </summary>
@@ -21,8 +22,8 @@ internal sealed class WritesStayInTempAttribute : BeforeAfterTestAttribute
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
     private static string workingFolder = "";
     private static string dataFolder = "";
-    private static string? repositoryRoot;
-    private static HashSet<string> rootEntries = new(StringComparer.Ordinal);
+    private static string[] watchedFolders = Array.Empty<string>();
+    private static HashSet<string> knownEntries = new(StringComparer.Ordinal);
 
     [ModuleInitializer]
     internal static void MoveIntoTemp()
@@ -31,8 +32,13 @@ internal sealed class WritesStayInTempAttribute : BeforeAfterTestAttribute
         dataFolder = Directory.CreateTempSubdirectory("longshot-tests-data-").FullName;
         Environment.CurrentDirectory = workingFolder;
         Environment.SetEnvironmentVariable(DataDirectory.EnvironmentVariable, dataFolder);
-        repositoryRoot = FindRepositoryRoot(AppContext.BaseDirectory);
-        if (repositoryRoot is not null) rootEntries = new HashSet<string>(Directory.GetFileSystemEntries(repositoryRoot), StringComparer.Ordinal);
+        if (FindRepositoryRoot(AppContext.BaseDirectory) is { } root)
+        {
+            watchedFolders = new[] { root, AppContext.BaseDirectory }
+                .Concat(new[] { "src", "tests", "bench", "docs" }.Select(f => Path.Combine(root, f)).Where(Directory.Exists))
+                .ToArray();
+            knownEntries = new HashSet<string>(watchedFolders.SelectMany(Directory.GetFileSystemEntries), StringComparer.Ordinal);
+        }
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             foreach (var folder in new[] { workingFolder, dataFolder })
@@ -53,9 +59,9 @@ internal sealed class WritesStayInTempAttribute : BeforeAfterTestAttribute
                 strays.Add(entry);
                 Remove(entry);
             }
-            if (repositoryRoot is not null)
-                foreach (var entry in Directory.GetFileSystemEntries(repositoryRoot))
-                    if (!rootEntries.Contains(entry) && Reported.Add(entry)) strays.Add(entry);
+            foreach (var folder in watchedFolders)
+                foreach (var entry in Directory.GetFileSystemEntries(folder))
+                    if (!knownEntries.Contains(entry) && Reported.Add(entry)) strays.Add(entry);
         }
         if (strays.Count > 0)
             throw new InvalidOperationException(
