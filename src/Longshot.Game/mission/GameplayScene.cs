@@ -145,7 +145,7 @@ public static class GameplayScene
         {
             loader.levels = levels;
             loader.environment = environments.ToArray();
-            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.Of(scene.World).All);
+            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles);
             scene.PrepareOverFrames(loader.BuildChosenLevel());
         }
 

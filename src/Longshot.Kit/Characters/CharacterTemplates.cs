@@ -71,7 +71,7 @@ public static class CharacterTemplates
 
     private static void AddCommon(SceneObject root, bool loop)
     {
-        root.AddComponent<CharacterInventory>(inv => inv.Weapons.AddRange(WeaponCatalog.Of(root.World).All));
+        root.AddComponent<CharacterInventory>(inv => inv.Weapons.AddRange(WeaponCatalog.Of(root.World).Rifles));
         root.AddComponent<WaypointList>();
         root.AddComponent<WaypointFollower>(f => f.Loop = loop);
         root.AddComponent<AiMovement>();

@@ -18,11 +18,14 @@ public sealed class WeaponCatalog
 
     private static readonly WeaponCatalog none = new(Array.Empty<WeaponDescription>());
 
-    public WeaponCatalog(IReadOnlyList<WeaponDescription> all) => All = all;
+    public WeaponCatalog(IReadOnlyList<WeaponDescription> rifles) => Rifles = rifles;
 
-    public IReadOnlyList<WeaponDescription> All { get; }
+    public IReadOnlyList<WeaponDescription> Rifles { get; }
 
-    public WeaponDescription At(int index) => All[Math.Clamp(index, 0, All.Count - 1)];
+    /// <summary>The rifles of the world the calling thread drives; none without one.</summary>
+    public static IReadOnlyList<WeaponDescription> All => (World.Current is { } world ? Of(world) : none).Rifles;
+
+    public static WeaponDescription At(int index) => All[Math.Clamp(index, 0, All.Count - 1)];
 
     /// <summary>The catalogue the game gave this world; a world without one (the kit alone) has no rifles.</summary>
     public static WeaponCatalog Of(World world) => world.Services.Find<WeaponCatalog>() ?? none;

@@ -17,7 +17,7 @@ namespace Longshot.Tests.Content;
 /// </summary>
 public class FairSpottingTests
 {
-    private static readonly float Reach = MathF.Min(new AiSight().Range, LoadoutCatalogue.Embedded.Weapons.All.Min(w => w.Range));
+    private static readonly float Reach = MathF.Min(new AiSight().Range, LoadoutCatalogue.Embedded.Weapons.Rifles.Min(w => w.Range));
 
     public static TheoryData<int, int> Levels()
     {

@@ -44,12 +44,12 @@ public sealed class CameraAndHudTests
         var ammo = UiFactory.CreateGroup(canvas, "Ammo").AddComponent<AmmoDisplay>(a => a.Motor = motor);
         var scope = UiFactory.CreateGroup(canvas, "Scope").AddComponent<ScopeOverlay>(s => s.Motor = motor);
         var controller = player.GetComponent<PlayerController>()!;
-        controller.PendingEquip = arena.Weapons.All[3];
+        controller.PendingEquip = WeaponCatalog.All[3];
         arena.Seconds(1);
 
         var rounds = ammo.Owner.GetComponentsInChildren<Label>();
         Assert.Contains(rounds, l => l.Text == "10");
-        Assert.Contains(rounds, l => l.Text == arena.Weapons.All[3].Name);
+        Assert.Contains(rounds, l => l.Text == WeaponCatalog.All[3].Name);
         Assert.Equal(0f, bar.VignetteStrength);
 
         player.GetComponent<CharacterHealth>()!.TakeDamage(new DamageInfo(340f, Vector3.UnitZ, false));

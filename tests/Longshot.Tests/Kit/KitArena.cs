@@ -1,7 +1,6 @@
 using System.Numerics;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Hooks;
-using Longshot.Kit.Weapons;
 using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Physics;
@@ -22,7 +21,6 @@ internal sealed class KitArena : IDisposable
     }
 
     public World World => test.World;
-    public WeaponCatalog Weapons => WeaponCatalog.Of(World);
 
     public void Frames(int n) => test.Frames(n);
     public void Seconds(double s) => test.Frames((int)Math.Round(s * 60));

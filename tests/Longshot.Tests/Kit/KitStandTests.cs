@@ -40,7 +40,7 @@ public sealed class KitStandTests
         {
             var player = driver.Player!;
             Assert.False(AiComponents.AnyOn(player));
-            Assert.Same(WeaponCatalog.Of(player.World).All[0], player.GetComponent<PlayerController>()!.PendingEquip);
+            Assert.Same(WeaponCatalog.All[0], player.GetComponent<PlayerController>()!.PendingEquip);
             Assert.All(driver.Enemies, e => Assert.True(e.GetComponent<AiSight>()!.Enabled));
         });
         var second = Play(difficulty: 1, seed: 3, neverDucks: false);

@@ -27,7 +27,7 @@ public sealed class WeaponTests
         Assert.Same(wanted, controller.CurrentWeapon!.Description);
         Assert.Null(controller.PendingEquip);
         Assert.Equal(wanted.MagazineSize, controller.Ammo);
-        Assert.Equal(arena.Weapons.All.Count, player.GetComponent<CharacterInventory>()!.Weapons.Count);
+        Assert.Equal(WeaponCatalog.All.Count, player.GetComponent<CharacterInventory>()!.Weapons.Count);
 
         controller.Unequip();
         arena.Frames(1);
@@ -49,7 +49,7 @@ public sealed class WeaponTests
         var target = head ? motor.HeadPosition : motor.ChestPosition;
         var from = new Vector3(0, target.Y, 0);
 
-        var result = ShotResolver.Fire(arena.World, shooter, from, target - from, 100f, arena.Weapons.All[0].Damage, from, fromEnemy: false);
+        var result = ShotResolver.Fire(arena.World, shooter, from, target - from, 100f, WeaponCatalog.All[0].Damage, from, fromEnemy: false);
 
         Assert.True(result.HitCharacter);
         Assert.Equal(head, result.IsHead);
@@ -64,7 +64,7 @@ public sealed class WeaponTests
         var enemy = arena.Enemy(new Vector3(0, 0, -40), yaw: 180f);
         AiComponents.Switch(player, on: false);
         var controller = player.GetComponent<PlayerController>()!;
-        controller.PendingEquip = arena.Weapons.All[1];
+        controller.PendingEquip = WeaponCatalog.All[1];
         arena.Seconds(1);
         arena.World.Input.PressMouseButton(MouseButton.Right);
         arena.Seconds(0.5);
@@ -78,7 +78,7 @@ public sealed class WeaponTests
 
         Assert.True(enemy.GetComponent<CharacterHealth>()!.IsDead);
         Assert.True(controller.LastHitWasHead);
-        Assert.Equal(arena.Weapons.All[1].MagazineSize - 1, controller.Ammo);
+        Assert.Equal(WeaponCatalog.All[1].MagazineSize - 1, controller.Ammo);
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class WeaponTests
     [InlineData(3)]
     public void The_scope_zoom_stays_inside_the_weapons_range(int index)
     {
-        var weapon = LoadoutCatalogue.Embedded.Weapons.All[index];
+        var weapon = LoadoutCatalogue.Embedded.Weapons.Rifles[index];
         var zoom = new ScopeZoom();
         zoom.Fit(weapon);
         Assert.Equal(weapon.MaxZoom, zoom.FieldOfView);

@@ -94,7 +94,7 @@ public class LoadoutCatalogueTests
     public void The_kit_the_menus_and_the_missions_read_the_same_records()
     {
         var catalogue = LoadoutCatalogue.Embedded;
-        Assert.Equal(catalogue.Rifles.Select(r => r.Weapon), catalogue.Weapons.All);
+        Assert.Equal(catalogue.Rifles.Select(r => r.Weapon), catalogue.Weapons.Rifles);
         using var dir = new TempDirectory();
         using var session = GameSession.StartHeadless(dir.Path);
         var data = session.World.Services.Get<GameData>();

@@ -50,7 +50,7 @@ public class SoundContentTests
     [Fact]
     public void Each_rifle_has_a_report_of_its_own()
     {
-        var reports = LoadoutCatalogue.Embedded.Weapons.All.Select(KitSounds.ShotFor).ToArray();
+        var reports = LoadoutCatalogue.Embedded.Weapons.Rifles.Select(KitSounds.ShotFor).ToArray();
         for (int a = 0; a < reports.Length; a++)
             for (int b = a + 1; b < reports.Length; b++)
             {
