@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Longshot.Content;
 
 /// <summary>
-/// The numbers and texts of the catalogue, read from the embedded content file. A malformed file
-/// stops the game at start with an error that names the field.
+/// What the game shows of each story: its title, read from the embedded content file, and its
+/// levels' briefings and rewards as its mission files give them. A malformed file stops the game at
+/// start with an error that names the field.
 /// </summary>
 public sealed record Catalogue(
     StoryContent StoryOne,
@@ -27,9 +28,7 @@ public sealed record Catalogue(
         using (document)
         {
             var root = document.RootElement;
-            return new Catalogue(
-                ReadStory(root, "storyOne", MissionSet.BuiltIn.LevelsIn(1)),
-                ReadStory(root, "storyTwo", MissionSet.BuiltIn.LevelsIn(2)));
+            return new Catalogue(ReadStory(root, "storyOne", 1), ReadStory(root, "storyTwo", 2));
         }
     }
 
@@ -42,40 +41,16 @@ public sealed record Catalogue(
         return Parse(reader.ReadToEnd());
     }
 
-    /// <summary>A story's title, and a briefing, cash and experience for each of its <paramref name="levels"/>.</summary>
-    private static StoryContent ReadStory(JsonElement root, string name, int levels)
+    /// <summary>A story's title from the file, and each of its levels' briefing, cash and experience from its missions.</summary>
+    private static StoryContent ReadStory(JsonElement root, string name, int story)
     {
-        var story = Property(root, name, name, JsonValueKind.Object);
-        var title = Property(story, "title", name + ".title", JsonValueKind.String).GetString()!;
-        var objectives = Property(story, "objectives", name + ".objectives", JsonValueKind.Array);
-        if (objectives.GetArrayLength() < levels)
-            throw new CatalogueException($"{name}.objectives needs {levels} texts, has {objectives.GetArrayLength()}");
-        var texts = new string[objectives.GetArrayLength()];
-        int i = 0;
-        foreach (var item in objectives.EnumerateArray())
-        {
-            if (item.ValueKind != JsonValueKind.String) throw new CatalogueException($"{name}.objectives[{i}] is not a text");
-            texts[i++] = item.GetString()!;
-        }
-        return new StoryContent(title, texts,
-            ReadInts(story, "cash", name + ".cash", levels),
-            ReadInts(story, "experience", name + ".experience", levels));
-    }
-
-    private static int[] ReadInts(JsonElement parent, string property, string path, int minimumCount)
-    {
-        var array = Property(parent, property, path, JsonValueKind.Array);
-        if (array.GetArrayLength() < minimumCount)
-            throw new CatalogueException($"{path} needs {minimumCount} numbers, has {array.GetArrayLength()}");
-        var values = new int[array.GetArrayLength()];
-        int i = 0;
-        foreach (var item in array.EnumerateArray())
-        {
-            if (item.ValueKind != JsonValueKind.Number || !item.TryGetInt32(out values[i]) || values[i] < 0)
-                throw new CatalogueException($"{path}[{i}] is not a whole number of zero or more");
-            i++;
-        }
-        return values;
+        var entry = Property(root, name, name, JsonValueKind.Object);
+        var title = Property(entry, "title", name + ".title", JsonValueKind.String).GetString()!;
+        var missions = MissionSet.BuiltIn.Story(story);
+        return new StoryContent(title,
+            missions.Select(m => m.Briefing).ToArray(),
+            missions.Select(m => m.Reward.Cash).ToArray(),
+            missions.Select(m => m.Reward.Experience).ToArray());
     }
 
     private static JsonElement Property(JsonElement parent, string name, string path, JsonValueKind kind)

@@ -82,7 +82,7 @@ public sealed class CustomMissionsTab : Component
             var at = new Vector2(60, 210 + i * 50);
             if (entry.Mission is { } mission)
             {
-                string reward = (mission.Reward?.Cash ?? 0).ToString(CultureInfo.InvariantCulture);
+                string reward = mission.Reward.Cash.ToString(CultureInfo.InvariantCulture);
                 var row = UiFactory.CreateButton(panel, "Mission " + mission.Id, $"{mission.Title}  ·  {mission.Place.Title}  ·  {reward} cash",
                     Palette.Amber, Palette.Night, r => r.Place(UiFactory.TopLeft, at, new Vector2(760, 42)), fontSize: 18, cornerRadius: 8);
                 string id = mission.Id;

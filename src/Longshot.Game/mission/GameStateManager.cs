@@ -178,8 +178,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         gameObjectiveScreen.SetActive(true);
         if (customMission is { } custom)
         {
-            objectiveTextTyperwithOutCutScene.StartTexting(custom.Briefing ?? "");
-            levelCash = custom.Reward?.Cash ?? 0;
+            objectiveTextTyperwithOutCutScene.StartTexting(custom.Briefing);
+            levelCash = custom.Reward.Cash;
             return;
         }
         switch (PlayerPrefsManager.GetMap())

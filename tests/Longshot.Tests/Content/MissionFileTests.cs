@@ -32,7 +32,20 @@ public class MissionFileTests
         ["custom mission without reward"] = m => m.Remove("reward"),
         ["negative cash"] = m => m["reward"]!["cash"] = -5,
         ["bad id"] = m => m["id"] = "Dock Side!",
+        ["story mission without briefing"] = m => InStory(m).Remove("briefing"),
+        ["story mission with a briefing that is no text"] = m => InStory(m)["briefing"] = 7,
+        ["story mission without reward"] = m => InStory(m).Remove("reward"),
+        ["story mission without cash"] = m => InStory(m)["reward"]!.AsObject().Remove("cash"),
+        ["story mission with negative experience"] = m => InStory(m)["reward"]!["experience"] = -1,
     };
+
+    /// <summary>Makes the custom mission a story's level, read as the story's own.</summary>
+    private static JsonObject InStory(JsonObject mission)
+    {
+        mission["story"] = 1;
+        mission["level"] = 1;
+        return mission;
+    }
 
     public static TheoryData<string, string, string> FileFaults() => new()
     {
@@ -50,6 +63,11 @@ public class MissionFileTests
         { "custom mission without reward", "reward", "is missing" },
         { "negative cash", "reward.cash", "whole number of 0 or more" },
         { "bad id", "id", "lower-case letters" },
+        { "story mission without briefing", "briefing", "is missing" },
+        { "story mission with a briefing that is no text", "briefing", "should be a text" },
+        { "story mission without reward", "reward", "is missing" },
+        { "story mission without cash", "reward.cash", "is missing" },
+        { "story mission with negative experience", "reward.experience", "whole number of 0 or more" },
     };
 
     [Theory]
@@ -58,7 +76,8 @@ public class MissionFileTests
     {
         var mission = Custom();
         Breaks[fault](mission);
-        var e = Assert.Throws<MissionFileException>(() => MissionFileReader.Read(File, mission.ToJsonString(), custom: true));
+        bool custom = !fault.StartsWith("story mission", StringComparison.Ordinal);
+        var e = Assert.Throws<MissionFileException>(() => MissionFileReader.Read(File, mission.ToJsonString(), custom));
         Assert.Equal((File, field), (e.File, e.Field));
         Assert.Contains(problem, e.Problem);
         Assert.StartsWith($"{File}: {field}: ", e.Message);

@@ -34,13 +34,11 @@ internal static class MissionFiles
         }
         """;
 
-    /// <summary>The same mission as a story's level: no briefing or reward of its own.</summary>
+    /// <summary>The same mission as a story's level, titled by its place.</summary>
     public static System.Text.Json.Nodes.JsonObject StoryMission(int story, int level, string id)
     {
         var mission = System.Text.Json.Nodes.JsonNode.Parse(Dockside)!.AsObject();
         mission.Remove("title");
-        mission.Remove("briefing");
-        mission.Remove("reward");
         mission["id"] = id;
         mission["story"] = story;
         mission["level"] = level;

@@ -88,21 +88,14 @@ public static partial class MissionFileReader
                         Number(survival, "survival.hitChancePerLap", 0f, 1f), Number(survival, "survival.reactionPerLap", 0f, 1f)),
                 };
 
-            var record = new MissionRecord(id, file, story, level, place, blueprint);
-            if (Optional(root, "title", JsonValueKind.String) is { } title) record = record with { Title = title.GetString()! };
-            if (!custom)
-            {
-                foreach (var field in new[] { "briefing", "reward" })
-                    if (root.TryGetProperty(field, out _)) throw Fault(field, "a story's briefings and rewards are in its catalogue");
-                return record;
-            }
             var reward = Required(root, "reward", JsonValueKind.Object);
             Only(reward, "reward", "cash", "experience");
-            return record with
+            var record = new MissionRecord(id, file, story, level, place, blueprint)
             {
                 Briefing = Text(root, "briefing"),
                 Reward = new MissionReward(Whole(reward, "reward.cash", 0), Whole(reward, "reward.experience", 0)),
             };
+            return Optional(root, "title", JsonValueKind.String) is { } title ? record with { Title = title.GetString()! } : record;
         }
 
         private EnvironmentEntry Place(JsonElement root)

@@ -8,8 +8,7 @@ public sealed record MissionReward(int Cash, int Experience);
 
 /// <summary>
 /// One mission as read from its file: where it comes from, the place it is fought in, and the
-/// blueprint the gameplay scene builds. A story's missions take their briefing and reward from the
-/// story's catalogue; a custom mission brings its own.
+/// blueprint the gameplay scene builds, with the briefing shown before it and the reward paid for it.
 /// </summary>
 public sealed record MissionRecord(string Id, string File, int Story, int Level, EnvironmentEntry Place, LevelBlueprint Blueprint)
 {
@@ -19,6 +18,6 @@ public sealed record MissionRecord(string Id, string File, int Story, int Level,
     public bool IsCustom => Story == CustomStory;
     /// <summary>What the mission is called on screen: its own title, else its place's.</summary>
     public string Title { get; init; } = Place.Title;
-    public string? Briefing { get; init; }
-    public MissionReward? Reward { get; init; }
+    public required string Briefing { get; init; }
+    public required MissionReward Reward { get; init; }
 }
