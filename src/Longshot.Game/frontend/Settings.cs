@@ -11,21 +11,19 @@ namespace Longshot.Frontend;
 /// </summary>
 public sealed class Settings : Component
 {
-    public Toggle AmbientSound = null!;
-    public Toggle AmbientMusic = null!;
-    public Toggle amplifyColor = null!;
-    public Toggle lowQualityToggle = null!;
-    public Toggle midQualityToggle = null!;
-    public Toggle highQualityToggle = null!;
-    public Toggle lowResToggle = null!;
-    public Toggle medResToggle = null!;
-    public Toggle highResToggle = null!;
-    public AudioSource buttonAudioSource = null!;
-    public AudioSource bgMusicAudioSource = null!;
+    public required Toggle AmbientSound;
+    public required Toggle AmbientMusic;
+    public required Toggle amplifyColor;
+    public required Toggle lowQualityToggle;
+    public required Toggle midQualityToggle;
+    public required Toggle highQualityToggle;
+    public required Toggle lowResToggle;
+    public required Toggle medResToggle;
+    public required Toggle highResToggle;
+    public required AudioSource buttonAudioSource;
+    public required AudioSource bgMusicAudioSource;
     /// <summary>Opens the privacy screen, which the scene builds beside the menus.</summary>
-    public Button privacyButton = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required Button privacyButton;
 
     public void Initialization()
     {

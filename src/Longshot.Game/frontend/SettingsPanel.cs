@@ -26,16 +26,20 @@ public static class SettingsPanel
         // The scene opens the privacy screen from here.
         var privacy = UiFactory.CreateButton(panel, "Privacy", "PRIVACY", Palette.SlateLight, Palette.TextDim,
             r => r.Place(UiFactory.Top, new Vector2(0, 472), new Vector2(300, 40)), fontSize: 18, cornerRadius: 8);
-        var settings = panel.AddComponent<Settings>(s =>
+        var settings = panel.AddComponent(new Settings
         {
-            s.AmbientSound = sound;
-            s.AmbientMusic = musicSwitch;
-            s.amplifyColor = colour;
-            (s.lowQualityToggle, s.midQualityToggle, s.highQualityToggle) = (quality[0], quality[1], quality[2]);
-            (s.lowResToggle, s.medResToggle, s.highResToggle) = (resolution[0], resolution[1], resolution[2]);
-            s.buttonAudioSource = click;
-            s.bgMusicAudioSource = music;
-            s.privacyButton = privacy;
+            AmbientSound = sound,
+            AmbientMusic = musicSwitch,
+            amplifyColor = colour,
+            lowQualityToggle = quality[0],
+            midQualityToggle = quality[1],
+            highQualityToggle = quality[2],
+            lowResToggle = resolution[0],
+            medResToggle = resolution[1],
+            highResToggle = resolution[2],
+            buttonAudioSource = click,
+            bgMusicAudioSource = music,
+            privacyButton = privacy,
         });
         sound.ValueChanged.AddListener(_ => settings.Set_AmbientSound());
         musicSwitch.ValueChanged.AddListener(_ => settings.Set_AmbientMusic());

@@ -25,32 +25,30 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
     private SceneObject? levelSelectionScreen;
     /// <summary>The weapon screen, which comes back here when it closes.</summary>
     public ScreenLink? gearSelection;
-    public SceneObject modeSelection = null!;
-    public SceneObject storyOne = null!;
-    public SceneObject storyTwo = null!;
+    public required SceneObject modeSelection;
+    public required SceneObject storyOne;
+    public required SceneObject storyTwo;
     public SceneObject[] levelsOfStoryOne = Array.Empty<SceneObject>();
     public SceneObject[] levelsOfStoryTwo = Array.Empty<SceneObject>();
     private int levelCounter;
-    public TopBarScript topBar = null!;
-    public SceneObject gameDifficultyScreen = null!;
-    public Toggle easyToggle = null!;
-    public Toggle mediumToggle = null!;
-    public Toggle HardToggle = null!;
-    public Toggle ImpossibleToggle = null!;
-    public Label difficultyText_One = null!;
-    public Label difficultyText_Two = null!;
-    public AudioSource buttonAudioSource = null!;
+    public required TopBarScript topBar;
+    public required SceneObject gameDifficultyScreen;
+    public required Toggle easyToggle;
+    public required Toggle mediumToggle;
+    public required Toggle HardToggle;
+    public required Toggle ImpossibleToggle;
+    public required Label difficultyText_One;
+    public required Label difficultyText_Two;
+    public required AudioSource buttonAudioSource;
     public string storySceneName_One = GameplayScene.StoryOne;
     public string storySceneName_Two = GameplayScene.StoryTwo;
     private IAsyncLoad? ao;
-    public SceneObject Loading = null!;
-    public Image loadingRadial = null!;
-    public Label loadingText = null!;
-    public InfoDialoge infoDialoge = null!;
+    public required SceneObject Loading;
+    public required Image loadingRadial;
+    public required Label loadingText;
+    public required InfoDialoge infoDialoge;
 
     public int LevelCounter => levelCounter;
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnEnabled()
     {

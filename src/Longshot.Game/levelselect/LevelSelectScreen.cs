@@ -14,10 +14,9 @@ public static class LevelSelectScreen
     public static int[] ButtonsPerStory => new[] { Content.StoryLevels.BuiltLevels(1), Content.StoryLevels.BuiltLevels(2) };
 
     /// <remarks>
-    /// The caller sets <see cref="LevelSelect.topBar"/> and <see cref="LevelSelect.infoDialoge"/>, built after this screen so they draw above it.
     /// On <paramref name="screens"/> it is a full screen; Esc changes the story while a story or the custom missions are shown, else goes back.
     /// </remarks>
-    public static LevelSelect Build(SceneObject canvas, ScreenStack screens, GameData gameData, AudioSource click, Action back)
+    public static LevelSelect Build(SceneObject canvas, ScreenStack screens, GameData gameData, AudioSource click, TopBarScript topBar, InfoDialoge info, Action back)
     {
         var world = canvas.World;
         var root = UiFactory.CreateGroup(canvas, "LevelSelection");
@@ -48,21 +47,26 @@ public static class LevelSelectScreen
 
         var (loading, radial, percent) = LoadingDisplay.Build(root);
 
-        var select = root.AddComponent<LevelSelect>(s =>
+        var select = root.AddComponent(new LevelSelect
         {
-            s.modeSelection = mode;
-            s.storyOne = storyOne;
-            s.storyTwo = storyTwo;
-            s.levelsOfStoryOne = levelsOne;
-            s.levelsOfStoryTwo = levelsTwo;
-            s.gameDifficultyScreen = chooser.Owner;
-            (s.easyToggle, s.mediumToggle, s.HardToggle, s.ImpossibleToggle) = (toggles[0], toggles[1], toggles[2], toggles[3]);
-            s.difficultyText_One = difficultyOne;
-            s.difficultyText_Two = difficultyTwo;
-            s.buttonAudioSource = click;
-            s.Loading = loading;
-            s.loadingRadial = radial;
-            s.loadingText = percent;
+            modeSelection = mode,
+            storyOne = storyOne,
+            storyTwo = storyTwo,
+            levelsOfStoryOne = levelsOne,
+            levelsOfStoryTwo = levelsTwo,
+            gameDifficultyScreen = chooser.Owner,
+            easyToggle = toggles[0],
+            mediumToggle = toggles[1],
+            HardToggle = toggles[2],
+            ImpossibleToggle = toggles[3],
+            difficultyText_One = difficultyOne,
+            difficultyText_Two = difficultyTwo,
+            buttonAudioSource = click,
+            Loading = loading,
+            loadingRadial = radial,
+            loadingText = percent,
+            topBar = topBar,
+            infoDialoge = info,
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
         var custom = CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);

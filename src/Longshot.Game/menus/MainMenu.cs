@@ -24,35 +24,33 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     public const int VideoReward = 50;
     private static readonly string[] DifficultyLabels = { "Easy", "Medium", "Hard", "Impossible" };
 
-    public AudioSource buttonAudioSource = null!;
-    public SceneObject mainMenuScreen = null!;
-    public SceneObject levelSelection = null!;
-    public GearSelection gearSelection = null!;
-    public TopBarScript topBar = null!;
-    public Settings settings = null!;
+    public required AudioSource buttonAudioSource;
+    public required SceneObject mainMenuScreen;
+    public required SceneObject levelSelection;
+    public required GearSelection gearSelection;
+    public required TopBarScript topBar;
+    public required Settings settings;
     public SceneObject? nameDialouge;
-    public SceneObject exitButton = null!;
+    public required SceneObject exitButton;
     public Tutorial? tutorial;
-    public SceneObject survivalMenu = null!;
-    public SceneObject survivalBackBtn = null!;
-    public SceneObject exitBtn = null!;
-    public SceneObject gameDifficultyScreen = null!;
-    public Toggle easyToggle = null!;
-    public Toggle mediumToggle = null!;
-    public Toggle HardToggle = null!;
-    public Toggle ImpossibleToggle = null!;
-    public Label difficultyText = null!;
+    public required SceneObject survivalMenu;
+    public required SceneObject survivalBackBtn;
+    public required SceneObject exitBtn;
+    public required SceneObject gameDifficultyScreen;
+    public required Toggle easyToggle;
+    public required Toggle mediumToggle;
+    public required Toggle HardToggle;
+    public required Toggle ImpossibleToggle;
+    public required Label difficultyText;
     public string storySceneName_One = GameplayScene.StoryOne;
     public string storySceneName_Two = GameplayScene.StoryTwo;
     private IAsyncLoad? ao;
-    public SceneObject Loading = null!;
-    public Image loadingRadial = null!;
-    public Label loadingText = null!;
-    public InfoDialoge infoDialoge = null!;
+    public required SceneObject Loading;
+    public required Image loadingRadial;
+    public required Label loadingText;
+    public required InfoDialoge infoDialoge;
     /// <summary>The operatives screen, opened from its own button beside the weapons.</summary>
-    public CharacterSelection characterSelection = null!;
-
-    protected override void OnCreated() => Wires.Check(this);
+    public required CharacterSelection characterSelection;
 
     protected override void OnEnabled()
     {

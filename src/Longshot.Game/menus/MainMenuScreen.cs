@@ -71,28 +71,31 @@ public static class MainMenuScreen
             t.weaponButtonExtra = weaponExtra;
             t.weaponNotify = weaponNotify;
         });
-        var menu = main.AddComponent<MainMenu>(m =>
+        var menu = main.AddComponent(new MainMenu
         {
-            m.buttonAudioSource = click;
-            m.mainMenuScreen = main;
-            m.levelSelection = screens.LevelSelection;
-            m.gearSelection = screens.Gear;
-            m.characterSelection = screens.Characters;
-            m.topBar = screens.TopBar;
-            m.settings = settings;
-            m.nameDialouge = screens.Name.Owner;
-            m.exitButton = exit.Owner;
-            m.tutorial = tutorial;
-            m.survivalMenu = survivalPanel;
-            m.survivalBackBtn = survivalBack.Owner;
-            m.exitBtn = exit.Owner;
-            m.gameDifficultyScreen = chooser.Owner;
-            (m.easyToggle, m.mediumToggle, m.HardToggle, m.ImpossibleToggle) = (chooser.toggles[0], chooser.toggles[1], chooser.toggles[2], chooser.toggles[3]);
-            m.difficultyText = difficultyText;
-            m.Loading = loading;
-            m.loadingRadial = radial;
-            m.loadingText = percent;
-            m.infoDialoge = screens.Info;
+            buttonAudioSource = click,
+            mainMenuScreen = main,
+            levelSelection = screens.LevelSelection,
+            gearSelection = screens.Gear,
+            characterSelection = screens.Characters,
+            topBar = screens.TopBar,
+            settings = settings,
+            nameDialouge = screens.Name.Owner,
+            exitButton = exit.Owner,
+            tutorial = tutorial,
+            survivalMenu = survivalPanel,
+            survivalBackBtn = survivalBack.Owner,
+            exitBtn = exit.Owner,
+            gameDifficultyScreen = chooser.Owner,
+            easyToggle = chooser.toggles[0],
+            mediumToggle = chooser.toggles[1],
+            HardToggle = chooser.toggles[2],
+            ImpossibleToggle = chooser.toggles[3],
+            difficultyText = difficultyText,
+            Loading = loading,
+            loadingRadial = radial,
+            loadingText = percent,
+            infoDialoge = screens.Info,
         });
         chooser.chosen = menu.SetGameDifficulty;
         chooser.closed = menu.HideDifficultyChooser;

@@ -57,9 +57,7 @@ public static class MenusScene
         var characters = CharacterSelection.Create(canvas, scene, click, info, topBar);
         AddLoadout(screens, characters.Owner, characters.needCashDialoge);
         MainMenu? menu = null;
-        var levelSelect = LevelSelectScreen.Build(canvas, screens, world.Services.Get<GameData>(), click, () => menu!.CloseLevelSelection());
-        levelSelect.topBar = topBar;
-        levelSelect.infoDialoge = info;
+        var levelSelect = LevelSelectScreen.Build(canvas, screens, world.Services.Get<GameData>(), click, topBar, info, () => menu!.CloseLevelSelection());
         levelSelect.gearSelection = new ScreenLink(gear.Owner, gear.TakeMyReference);
         menu = MainMenuScreen.Build(canvas, screens, click, music,
             new MainMenuScreen.Screens(levelSelect.Owner, gear, characters, topBar, info, name, privacy));
