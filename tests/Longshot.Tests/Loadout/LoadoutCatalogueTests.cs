@@ -106,6 +106,26 @@ public class LoadoutCatalogueTests
     }
 
     [Fact]
+    public void The_kits_rifles_are_those_of_the_world_the_calling_thread_drives()
+    {
+        var more = ShippedLoadout.WithOneMore("rifles", copyOf: 0, "Kestrel K9", 6100);
+        using var first = new TestWorld();
+        more.Register(first.World);
+        using var second = new TestWorld();
+        LoadoutCatalogue.Embedded.Register(second.World);
+
+        Assert.Same(LoadoutCatalogue.Embedded.Weapons.Rifles, WeaponCatalog.All);
+        first.World.MakeCurrent();
+        Assert.Same(more.Weapons.Rifles, WeaponCatalog.All);
+        Assert.Equal("Kestrel K9", WeaponCatalog.At(99).Name);
+        IReadOnlyList<WeaponDescription>? elsewhere = null;
+        var thread = new Thread(() => elsewhere = WeaponCatalog.All);
+        thread.Start();
+        thread.Join();
+        Assert.Empty(elsewhere!);
+    }
+
+    [Fact]
     public void A_rifle_added_to_the_file_is_in_the_armoury_with_its_bars_and_price_and_in_the_players_hands()
     {
         var catalogue = ShippedLoadout.WithOneMore("rifles", copyOf: 2, "Kestrel K9", 6100,
