@@ -17,7 +17,7 @@ public static class PaletteReader
         Material Of(string name)
         {
             used.Add(name);
-            return looks.TryGetValue(name, out var look) ? look : throw palette.Fault($"{palette.Path}.{name} is missing");
+            return looks.TryGetValue(name, out var look) ? look : throw palette.Fault(name, "is missing");
         }
         var result = new PropPalette
         {
@@ -28,13 +28,13 @@ public static class PaletteReader
             Rock = Of("rock"), Sandbag = Of("sandbag"), Paint = Of("paint"), Skyline = Of("skyline"), Hills = Of("hills"),
         };
         if (looks.Keys.FirstOrDefault(name => !used.Contains(name)) is { } stray)
-            throw palette.Get(stray).Fault($"palette.{stray} is not a look of a palette (they are {string.Join(", ", used)})");
+            throw palette.Get(stray).Fault($"is not a look of a palette (they are {string.Join(", ", used)})");
         return result;
     }
 
     /// <summary>A surface named by its look in the palette.</summary>
     public static Material Surface(DataNode node, IReadOnlyDictionary<string, Material> looks) =>
-        looks.TryGetValue(node.Text(), out var look) ? look : throw node.Fault($"{node.Path} is \"{node.Text()}\", not a look of the palette");
+        looks.TryGetValue(node.Text(), out var look) ? look : throw node.Fault($"is \"{node.Text()}\", not a look of the palette");
 
     private static Material Look(DataNode look)
     {

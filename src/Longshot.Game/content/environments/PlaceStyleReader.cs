@@ -29,7 +29,7 @@ public static class PlaceStyleReader
     {
         var surfaces = wear.Items("surfaces").Select(s => PaletteReader.Surface(s, looks)).ToArray();
         var tints = wear.Items("tints").Select(t => t.Number()).ToArray();
-        if (surfaces.Length == 0 || tints.Length == 0) throw wear.Fault($"{wear.Path} needs a surface and a tint at least");
+        if (surfaces.Length == 0 || tints.Length == 0) throw wear.Fault("needs a surface and a tint at least");
         return new GroundWear(wear.Whole("count"), wear.Whole("seed"), wear.Pair("from"), wear.Pair("span"), wear.Pair("width"), wear.Pair("depth"),
             surfaces, tints, wear.Number("lift"), wear.Flag("mirrored"));
     }
@@ -49,7 +49,7 @@ public static class PlaceStyleReader
     private static Woodland ReadWoodland(DataNode wood)
     {
         var trees = wood.Items("trees").Select(t => new WoodTree(t.Choice<TreeKind>("kind"), t.Number("height"), t.Number("spread"))).ToArray();
-        if (trees.Length == 0) throw wood.Fault($"{wood.Path}.trees names no tree");
+        if (trees.Length == 0) throw wood.Fault("trees", "names no tree");
         return new Woodland(wood.Whole("count"), wood.Whole("seed"), wood.Number("radius"), wood.Number("radiusSpread"), wood.Number("shiftZ", 0f),
             trees, wood.Number("northEdge", float.NegativeInfinity));
     }
