@@ -21,7 +21,8 @@ public sealed class Screen : Component
 
     /// <summary>
     /// What Esc presses, first usable one first: a dialog's close button, then the screen's own back
-    /// button. With none usable the screen just exits.
+    /// button. A screen that has them goes back only by them, so one whose buttons are locked (a
+    /// guided showcase) keeps its lock; a screen without any just exits.
     /// </summary>
     public IReadOnlyList<Button> BackButtons { get; set; } = Array.Empty<Button>();
 
@@ -64,32 +65,27 @@ public sealed class Screen : Component
         else stack.Exit(this);
     }
 
-    /// <summary>Esc on this screen: its own back action, or its first usable back button, else it exits unless it refuses.</summary>
+    /// <summary>Esc on this screen: its own back action, or its first usable back button, else, having none, it exits unless it refuses.</summary>
     public void Back()
     {
-        if (BackAction is { } action)
-        {
-            action();
-            return;
-        }
-        if (PressFirst(BackButtons)) return;
-        if (LeavesOnBack) Exit();
+        if (BackAction is { } action) action();
+        else if (BackButtons.Count > 0) PressFirst(BackButtons);
+        else if (LeavesOnBack) Exit();
     }
 
     /// <summary>Enter on this screen: its first usable confirm button.</summary>
     public void Confirm() => PressFirst(ConfirmButtons);
 
-    private static bool PressFirst(IReadOnlyList<Button> buttons)
+    private static void PressFirst(IReadOnlyList<Button> buttons)
     {
         for (int i = 0; i < buttons.Count; i++)
         {
             if (buttons[i] is { IsActiveAndEnabled: true, Interactable: true } button)
             {
                 button.Press();
-                return true;
+                return;
             }
         }
-        return false;
     }
 
     protected override void OnEnabled() => stack?.ShownOutside(this);

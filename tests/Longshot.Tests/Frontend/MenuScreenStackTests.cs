@@ -106,4 +106,19 @@ public class MenuScreenStackTests
         MainMenuTests.Press(m, Key.Escape);
         Assert.True(m.Menu.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void Esc_leaves_the_operatives_screen_where_it_is_while_its_guided_showcase_locks_its_buttons()
+    {
+        using var m = new MenuScene(() => PlayerPrefsManager.SetIsPlayerNameSet(3), keepGuide: true);
+        var stack = m.Session.FindActive<MenuKeys>()!.screens;
+        m.Click("Operatives");
+        m.Session.AdvanceFrames(2);
+        var operatives = m.Menu.characterSelection.Owner;
+        Assert.Same(operatives, stack.Current!.Owner);
+        Assert.True(m.Menu.characterSelection.tutorialGuide.ActiveSelf);
+        MainMenuTests.Press(m, Key.Escape);
+        Assert.True(operatives.ActiveSelf);
+        Assert.Same(operatives, stack.Current!.Owner);
+    }
 }

@@ -76,7 +76,7 @@ public class ScreenStackTests
     }
 
     [Fact]
-    public void Back_presses_the_screens_back_button_else_exits_and_the_root_refuses()
+    public void Back_exits_a_screen_without_back_buttons_presses_one_that_has_them_keeps_a_lock_and_the_root_refuses()
     {
         using var s = new Stand();
         s.Root.Push(s.Full);
@@ -87,8 +87,11 @@ public class ScreenStackTests
         Assert.Contains("full back pressed", s.Journal);
         Assert.Same(s.Full, s.Stack.Current);
 
-        s.FullBack.Owner.SetActive(false);
+        // Its back button locked, the screen stays.
+        s.FullBack.Interactable = false;
         s.Stack.Back();
+        Assert.Same(s.Full, s.Stack.Current);
+        s.Full.Exit();
         Assert.Same(s.Root, s.Stack.Current);
         s.Stack.Back();
         Assert.Same(s.Root, s.Stack.Current);
