@@ -62,8 +62,3 @@ public sealed record Catalogue(
 }
 
 public sealed record StoryContent(string Title, string[] Objectives, int[] Cash, int[] Experience);
-
-public sealed class CatalogueException : Exception
-{
-    public CatalogueException(string problem) : base("Game content is malformed: " + problem + ".") { }
-}

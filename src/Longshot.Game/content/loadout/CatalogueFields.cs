@@ -1,43 +1,37 @@
 using System.Globalization;
 using System.Text.Json;
 using Longshot.Content;
+using Longshot.Content.Places;
 using Longshot.Runtime;
 
 namespace Longshot.Loadout;
 
 /// <summary>
-/// The fields of one object of the loadout catalogue, read with the record they belong to, so that
-/// every complaint names the record and the field. A field the catalogue does not know is a typo, and
-/// an error too.
+/// The fields of one object of the loadout catalogue, read through the content's <see cref="DataNode"/>
+/// with the record they belong to as its file, so that every complaint names the record and the field.
+/// A field the catalogue does not know is a typo, and an error too.
 /// </summary>
 internal sealed class CatalogueFields
 {
-    private readonly JsonElement element;
-    private readonly string record;
-    private readonly string prefix;
+    private readonly DataNode node;
     private readonly HashSet<string> read = new(StringComparer.Ordinal);
 
-    private CatalogueFields(JsonElement element, string record, string prefix)
-    {
-        this.element = element;
-        this.record = record;
-        this.prefix = prefix;
-    }
+    private CatalogueFields(DataNode node) => this.node = node;
 
     public static CatalogueFields Of(JsonElement element, string record)
     {
-        if (element.ValueKind != JsonValueKind.Object) throw Problem(record, "", $"should be an object, is {Kind(element)}");
-        return new CatalogueFields(element, record, "");
+        var node = new DataNode(record, "", element) { Faults = CatalogueException.Of };
+        if (element.ValueKind != JsonValueKind.Object) throw node.Fault($"should be an object, is {Kind(element)}");
+        return new CatalogueFields(node);
     }
 
     public CatalogueFields Object(string name)
     {
-        var value = Required(name, JsonValueKind.Object);
-        return new CatalogueFields(value, record, prefix + name + ".");
+        Required(name, JsonValueKind.Object);
+        return new CatalogueFields(node.Get(name));
     }
 
-    public CatalogueFields? OptionalObject(string name) =>
-        element.TryGetProperty(name, out _) ? Object(name) : null;
+    public CatalogueFields? OptionalObject(string name) => node.Find(name) is null ? null : Object(name);
 
     /// <summary>A list of one or more objects.</summary>
     public JsonElement.ArrayEnumerator List(string name)
@@ -57,7 +51,7 @@ internal sealed class CatalogueFields
     public bool Flag(string name)
     {
         read.Add(name);
-        if (!element.TryGetProperty(name, out var value)) throw Fail(name, "is missing");
+        var value = (node.Find(name) ?? throw Fail(name, "is missing")).Value;
         if (value.ValueKind is not (JsonValueKind.True or JsonValueKind.False)) throw Fail(name, $"should be true or false, is {Kind(value)}");
         return value.GetBoolean();
     }
@@ -124,19 +118,16 @@ internal sealed class CatalogueFields
     /// <summary>Ends the object: a field nobody read is one the catalogue does not know.</summary>
     public void Done()
     {
-        foreach (var property in element.EnumerateObject())
-            if (!read.Contains(property.Name)) throw Fail(property.Name, "is not a field the catalogue knows");
+        foreach (var (name, _) in node.Members())
+            if (!read.Contains(name)) throw Fail(name, "is not a field the catalogue knows");
     }
 
-    public CatalogueException Fail(string name, string problem) => Problem(record, prefix + name, problem);
-
-    public static CatalogueException Problem(string record, string field, string problem) =>
-        new(field.Length == 0 ? $"{record}: {problem}" : $"{record}, field {field}: {problem}");
+    public ContentFileException Fail(string name, string problem) => node.Fault(name, problem);
 
     private JsonElement Required(string name, JsonValueKind kind)
     {
         read.Add(name);
-        if (!element.TryGetProperty(name, out var value)) throw Fail(name, "is missing");
+        var value = (node.Find(name) ?? throw Fail(name, "is missing")).Value;
         if (value.ValueKind != kind) throw Fail(name, $"should be {Kind(kind)}, is {Kind(value)}");
         return value;
     }
