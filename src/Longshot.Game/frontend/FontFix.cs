@@ -6,7 +6,7 @@ namespace Longshot.Frontend;
 /// <summary>Forces a font onto the label beside it each time it is shown, whatever the label was built with.</summary>
 public sealed class FontFix : Component
 {
-    public LabelFont theFont = null!;
+    public required LabelFont theFont;
 
     protected override void OnEnabled()
     {

@@ -97,12 +97,12 @@ public sealed class NameManager : Component
         UiFactory.CreateImage(panel, "Accent", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 14), new Vector2(96, 6)), i => i.CornerRadius = 3);
         UiFactory.CreateLabel(panel, "Heading", "CALL SIGN", 20, Palette.TextDim, r => r.Place(UiFactory.Top, new Vector2(0, 34), new Vector2(400, 28)), bold: true);
         var prompt = UiFactory.CreateLabel(panel, "Prompt", "", 34, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 70), new Vector2(600, 50)), bold: true);
-        var typer = prompt.Owner.AddComponent<TextTyper>(t =>
+        var typer = prompt.Owner.AddComponent(new TextTyper
         {
-            t.textt = prompt;
-            t.letterPause = 0.05f;
-            t.audioSource = click;
-            t.typingSound = GameSounds.Click;
+            textt = prompt,
+            letterPause = 0.05f,
+            audioSource = click,
+            typingSound = GameSounds.Click,
         });
         var input = canvas.World.CreateObject("NameInput", panel);
         input.AddComponent<UiRect>(r => r.Place(UiFactory.Top, new Vector2(0, 146), new Vector2(460, 64)));

@@ -6,7 +6,7 @@ namespace Longshot.Frontend;
 /// <summary>A button target that shows or hides an object with a click and nothing else.</summary>
 public sealed class OnOffManager : Component
 {
-    public AudioSource buttonAudioSource = null!;
+    public required AudioSource buttonAudioSource;
 
     public void SetFasle(SceneObject g)
     {

@@ -9,7 +9,7 @@ public sealed class SliderSettings : Component
 {
     private static readonly float[] MinimumByWeapon = { 6f, 2f, 8f, 1f };
 
-    public Slider slider = null!;
+    public required Slider slider;
     public bool shouldZoom;
 
     protected override void OnEnabled()

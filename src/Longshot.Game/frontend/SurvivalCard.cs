@@ -10,8 +10,8 @@ public sealed class SurvivalCard : Component
     public const int LevelsNeeded = 3;
 
     public int story = 1;
-    public SceneObject lockMark = null!;
-    public Label note = null!;
+    public required SceneObject lockMark;
+    public required Label note;
 
     protected override void OnEnabled()
     {

@@ -15,10 +15,10 @@ public sealed class TextTyper : Component
     private const float OneArgumentStartDelay = 0.5f;
     private const float FinishDelay = 1f;
 
-    public Label textt = null!;
+    public required Label textt;
     public float letterPause = 0.2f;
-    public AudioSource audioSource = null!;
-    public AudioClip typingSound = null!;
+    public required AudioSource audioSource;
+    public required AudioClip typingSound;
     private string? myText;
 
     // Every frame that finds the whole text shown asks for a switch-off one second later. The due

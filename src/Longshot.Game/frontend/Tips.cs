@@ -6,14 +6,12 @@ namespace Longshot.Frontend;
 /// <summary>Blanks the label beside it whenever it is shown.</summary>
 public sealed class Tips : Component
 {
-    private Label text = null!;
     public string[] tips = [];
 
     protected override void OnEnabled() => ShowTip();
 
     public void ShowTip()
     {
-        text = GetComponent<Label>()!;
-        text.Text = " ";
+        GetComponent<Label>()!.Text = " ";
     }
 }

@@ -6,7 +6,7 @@ namespace Longshot.LevelSelect;
 /// <summary>Shows a level's briefing on the panel while the pointer rests on its button.</summary>
 public sealed class BriefOnHover : Component
 {
-    public LevelObjective panel = null!;
+    public required LevelObjective panel;
     public int levelIndex;
     private bool wasHovered;
 

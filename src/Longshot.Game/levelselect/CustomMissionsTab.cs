@@ -19,10 +19,10 @@ public sealed class CustomMissionsTab : Component
     /// <summary>Rows the panel has room for; files past them are still checked and logged.</summary>
     public const int MostRows = 9;
 
-    public SceneObject panel = null!;
-    public SceneObject modeSelection = null!;
-    public LevelSelect select = null!;
-    public AudioSource click = null!;
+    public required SceneObject panel;
+    public required SceneObject modeSelection;
+    public required LevelSelect select;
+    public required AudioSource click;
     /// <summary>The playable missions' buttons by id, in the panel's order.</summary>
     public readonly Dictionary<string, Button> missionButtons = new();
     /// <summary>The listed bad files' error lines.</summary>
@@ -66,12 +66,12 @@ public sealed class CustomMissionsTab : Component
             r => r.Place(UiFactory.TopLeft, new Vector2(500, 152), new Vector2(190, 42)), fontSize: 18, cornerRadius: 8);
         back.IsCancel = true;
 
-        var tab = root.AddComponent<CustomMissionsTab>(t =>
+        var tab = root.AddComponent(new CustomMissionsTab
         {
-            t.panel = panel;
-            t.modeSelection = modeSelection;
-            t.select = select;
-            t.click = click;
+            panel = panel,
+            modeSelection = modeSelection,
+            select = select,
+            click = click,
         });
         if (missions.Entries.Count == 0)
             UiFactory.CreateLabel(panel, "Empty", $"No mission files yet: drop them into the data folder's {CustomMissions.FolderName}/ folder.", 20, Palette.TextDim,

@@ -11,11 +11,11 @@ public sealed class LevelObjective : Component
 {
     public const float TypingDelay = 0.1f;
 
-    public Label missionCounterText = null!;
-    public TextTyper objectiveText = null!;
-    public Label expText = null!;
-    public Label levelCashText = null!;
-    public GameData gameData = null!;
+    public required Label missionCounterText;
+    public required TextTyper objectiveText;
+    public required Label expText;
+    public required Label levelCashText;
+    public required GameData gameData;
 
     /// <summary>Fills the panel for level <paramref name="index"/> + 1 of the stored story.</summary>
     public void SetObjectiveIndex(int index)

@@ -138,7 +138,7 @@ public static class LevelSelectScreen
             locked.Owner.SetActive(false);
             UiFactory.CreateLabel(button, "Number", (i + 1).ToString(), 46, Palette.Night, r => r.Place(UiFactory.Center, new Vector2(0, -10), new Vector2(110, 60)), bold: true);
             UiFactory.CreateLabel(button, "Caption", "MISSION", 16, Palette.Night, r => r.Place(UiFactory.Bottom, new Vector2(0, -14), new Vector2(150, 22)), bold: true);
-            button.AddComponent<BriefOnHover>(h => { h.panel = briefing; h.levelIndex = i; });
+            button.AddComponent(new BriefOnHover { panel = briefing, levelIndex = i });
             levels[i] = button;
         }
         return panel;
@@ -151,22 +151,22 @@ public static class LevelSelectScreen
         UiFactory.CreateImage(panel, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(420, 4)));
         var mission = UiFactory.CreateLabel(panel, "MissionNo", "", 28, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 26), new Vector2(400, 40)), TextAlign.Left, bold: true);
         var objective = UiFactory.CreateLabel(panel, "Objective", "", 22, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 80), new Vector2(404, 280)), TextAlign.TopLeft);
-        var typer = objective.Owner.AddComponent<TextTyper>(t =>
+        var typer = objective.Owner.AddComponent(new TextTyper
         {
-            t.textt = objective;
-            t.letterPause = 0.02f;
-            t.audioSource = parent.World.CreateObject("TypingSound", panel).AddComponent<AudioSource>();
-            t.typingSound = Content.Sounds.GameSounds.TypeTick;
+            textt = objective,
+            letterPause = 0.02f,
+            audioSource = parent.World.CreateObject("TypingSound", panel).AddComponent<AudioSource>(),
+            typingSound = Content.Sounds.GameSounds.TypeTick,
         });
         var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -28), new Vector2(200, 34)), TextAlign.Left, bold: true);
         var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -28), new Vector2(220, 34)), TextAlign.Right, bold: true);
-        var briefing = panel.AddComponent<LevelObjective>(o =>
+        var briefing = panel.AddComponent(new LevelObjective
         {
-            o.missionCounterText = mission;
-            o.objectiveText = typer;
-            o.expText = exp;
-            o.levelCashText = cash;
-            o.gameData = gameData;
+            missionCounterText = mission,
+            objectiveText = typer,
+            expText = exp,
+            levelCashText = cash,
+            gameData = gameData,
         });
         panel.SetActive(false);
         return briefing;

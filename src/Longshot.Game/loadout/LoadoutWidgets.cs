@@ -89,12 +89,12 @@ internal static class LoadoutWidgets
         guide.SetActive(false);
         UiFactory.CreateImage(guide, "Accent", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(5, 52)), i => i.CornerRadius = 2.5f);
         var line = UiFactory.CreateLabel(guide, "Text", "", 24, Palette.Text, r => r.Size = new Vector2(-60, -20), TextAlign.Left);
-        var typer = guide.AddComponent<TextTyper>(t =>
+        var typer = guide.AddComponent(new TextTyper
         {
-            t.textt = line;
-            t.letterPause = 0.05f;
-            t.audioSource = click;
-            t.typingSound = GameSounds.TypeTick;
+            textt = line,
+            letterPause = 0.05f,
+            audioSource = click,
+            typingSound = GameSounds.TypeTick,
         });
         return (guide, typer);
     }

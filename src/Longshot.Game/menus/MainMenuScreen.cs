@@ -57,19 +57,19 @@ public static class MainMenuScreen
         var chooser = DifficultyChooser.Build(main, DifficultyNames);
         var (loading, radial, percent) = LoadingDisplay.Build(main);
 
-        var tutorial = main.AddComponent<Tutorial>(t =>
+        var tutorial = main.AddComponent(new Tutorial
         {
-            t.allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit };
+            allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit },
             // The settings stay: the guide locks only what leads away from it.
-            t.extrasToHide = new[] { links };
-            t.charSel = screens.Characters;
-            t.characterButton = operatives;
-            t.characterButtonExtra = characterExtra;
-            t.characterNotify = characterNotify;
-            t.gearSel = screens.Gear;
-            t.weaponButton = weapons;
-            t.weaponButtonExtra = weaponExtra;
-            t.weaponNotify = weaponNotify;
+            extrasToHide = new[] { links },
+            charSel = screens.Characters,
+            characterButton = operatives,
+            characterButtonExtra = characterExtra,
+            characterNotify = characterNotify,
+            gearSel = screens.Gear,
+            weaponButton = weapons,
+            weaponButtonExtra = weaponExtra,
+            weaponNotify = weaponNotify,
         });
         var menu = main.AddComponent(new MainMenu
         {
@@ -207,11 +207,11 @@ public static class MainMenuScreen
         UiFactory.CreateLabel(card.Owner, "Title", title, 32, Palette.Text, r => r.Place(UiFactory.Top, new Vector2(0, 62), new Vector2(360, 44)), bold: true);
         var note = UiFactory.CreateLabel(card.Owner, "Note", "", 18, Palette.TextDim, r => r.Place(UiFactory.Bottom, new Vector2(0, -30), new Vector2(360, 28)));
         var lockMark = UiFactory.CreateImage(card.Owner, "Lock", Palette.Amber, r => r.Place(UiFactory.TopRight, new Vector2(-18, 22), new Vector2(28, 28)), i => i.Icon = "lock").Owner;
-        card.Owner.AddComponent<SurvivalCard>(c =>
+        card.Owner.AddComponent(new SurvivalCard
         {
-            c.story = storyNumber;
-            c.lockMark = lockMark;
-            c.note = note;
+            story = storyNumber,
+            lockMark = lockMark,
+            note = note,
         });
         return card;
     }

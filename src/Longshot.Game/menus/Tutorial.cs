@@ -18,14 +18,14 @@ public sealed class Tutorial : Component
     private int tutCounter;
     public Button[] allButtons = Array.Empty<Button>();
     public SceneObject[] extrasToHide = Array.Empty<SceneObject>();
-    public CharacterSelection charSel = null!;
-    public Button characterButton = null!;
-    public SceneObject characterButtonExtra = null!;
-    public SceneObject characterNotify = null!;
-    public GearSelection gearSel = null!;
-    public Button weaponButton = null!;
-    public SceneObject weaponButtonExtra = null!;
-    public SceneObject weaponNotify = null!;
+    public required CharacterSelection charSel;
+    public required Button characterButton;
+    public required SceneObject characterButtonExtra;
+    public required SceneObject characterNotify;
+    public required GearSelection gearSel;
+    public required Button weaponButton;
+    public required SceneObject weaponButtonExtra;
+    public required SceneObject weaponNotify;
 
     public int Step => tutCounter;
 

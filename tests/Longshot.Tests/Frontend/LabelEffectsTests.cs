@@ -27,7 +27,7 @@ public class LabelEffectsTests
         using var t = new TestWorld();
         var canvas = UiFactory.CreateCanvas(t.World, "Canvas").Owner;
         var label = UiFactory.CreateLabel(canvas, "Caption", "Mission", 20, Palette.Text);
-        label.Owner.AddComponent<FontFix>(f => f.theFont = new LabelFont(40, Bold: true));
+        label.Owner.AddComponent(new FontFix { theFont = new LabelFont(40, Bold: true) });
         Assert.Equal((40f, true), (label.FontSize, label.Bold));
 
         label.FontSize = 12;

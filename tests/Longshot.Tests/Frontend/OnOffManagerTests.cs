@@ -15,7 +15,7 @@ public class OnOffManagerTests
         var sound = t.World.CreateObject("Click");
         var source = sound.AddComponent<AudioSource>(s => s.Clip = new AudioClip("click", new float[64]));
         sound.SetActive(soundOn);
-        var manager = t.World.CreateObject("Buttons").AddComponent<OnOffManager>(m => m.buttonAudioSource = source);
+        var manager = t.World.CreateObject("Buttons").AddComponent(new OnOffManager { buttonAudioSource = source });
         var target = t.World.CreateObject("Target");
 
         manager.SetFasle(target);

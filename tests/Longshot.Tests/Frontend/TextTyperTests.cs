@@ -18,11 +18,11 @@ public class TextTyperTests
             var canvas = UiFactory.CreateCanvas(T.World, "Canvas").Owner;
             var label = UiFactory.CreateLabel(canvas, "Briefing", "old text", 28, Palette.Text);
             var source = label.Owner.AddComponent<AudioSource>();
-            Typer = label.Owner.AddComponent<TextTyper>(tt =>
+            Typer = label.Owner.AddComponent(new TextTyper
             {
-                tt.textt = label;
-                tt.audioSource = source;
-                tt.typingSound = new AudioClip("type", new float[64]);
+                textt = label,
+                audioSource = source,
+                typingSound = new AudioClip("type", new float[64]),
             });
         }
 

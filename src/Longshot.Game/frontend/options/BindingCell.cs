@@ -9,7 +9,7 @@ public sealed class BindingCell : Component
 {
     public string action = "";
     public int slot;
-    public Label text = null!;
+    public required Label text;
 
     protected override void OnEnabled() => Refresh();
 

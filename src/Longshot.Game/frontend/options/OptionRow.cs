@@ -7,9 +7,9 @@ namespace Longshot.Frontend;
 /// <summary>One option on the settings screen: a caption, the value, and arrows that step it (a pad's left and right too).</summary>
 public sealed class OptionRow : Component
 {
-    public Label value = null!;
-    public Button less = null!;
-    public Button more = null!;
+    public required Label value;
+    public required Button less;
+    public required Button more;
     public Func<string> shown = () => "";
     public Action<int> step = _ => { };
     /// <summary>The stored option behind the row, when there is one: the row follows its changes.</summary>

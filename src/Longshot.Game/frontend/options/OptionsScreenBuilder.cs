@@ -143,14 +143,14 @@ public static class OptionsScreenBuilder
         var less = Arrow(row, "Less", "<", new Vector2(-300, 0));
         var value = UiFactory.CreateLabel(row, "Value", "", 22, Palette.Amber, r => r.Place(new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(200, 32), UiFactory.Center), bold: true);
         var more = Arrow(row, "More", ">", new Vector2(-40, 0));
-        row.AddComponent<OptionRow>(o =>
+        row.AddComponent(new OptionRow
         {
-            o.value = value;
-            o.less = less;
-            o.more = more;
-            o.shown = spec.Shown;
-            o.step = spec.Step;
-            o.setting = spec.Setting;
+            value = value,
+            less = less,
+            more = more,
+            shown = spec.Shown,
+            step = spec.Step,
+            setting = spec.Setting,
         });
     }
 
@@ -184,7 +184,7 @@ public static class OptionsScreenBuilder
                 }
                 var button = UiFactory.CreateButton(row, "Slot" + s, "", Palette.SlateLight, Palette.Text,
                     r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), fontSize: 17, cornerRadius: 6);
-                button.Owner.AddComponent<BindingCell>(b => { b.action = action; b.slot = s; b.text = button.Owner.Find("Text")!.GetComponent<Label>()!; });
+                button.Owner.AddComponent(new BindingCell { action = action, slot = s, text = button.Owner.Find("Text")!.GetComponent<Label>()! });
             }
         }
         UiFactory.CreateButton(page, "ResetKeys", "RESET TO DEFAULTS", Palette.Steel, Palette.Text,

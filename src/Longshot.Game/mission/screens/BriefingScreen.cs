@@ -29,12 +29,12 @@ internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, Sce
         var skip = ScreenKit.Secondary(panel, "SkipButton", "SKIP", UiFactory.BottomLeft, new Vector2(30, -30), new Vector2(160, 60));
         play.Owner.SetActive(false);
         skip.Owner.SetActive(false);
-        var typer = objective.Owner.AddComponent<TextTyper>(t =>
+        var typer = objective.Owner.AddComponent(new TextTyper
         {
-            t.textt = objective;
-            t.letterPause = 0.03f;
-            t.audioSource = mission.buttonAudioSource;
-            t.typingSound = GameSounds.TypeTick;
+            textt = objective,
+            letterPause = 0.03f,
+            audioSource = mission.buttonAudioSource,
+            typingSound = GameSounds.TypeTick,
         });
         mission.bgMusicAudioSource.Owner.AddComponent(new MusicDucking { music = mission.bgMusicAudioSource, under = root });
         root.SetActive(false);

@@ -86,7 +86,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
             timeForWait = 10f,
         });
         hint.AddComponent<DeviceHint>(h => h.label = hint.GetComponentInChildren<Label>()!);
-        var zoomSetting = zoom.Owner.AddComponent<SliderSettings>(z => z.slider = zoom);
+        var zoomSetting = zoom.Owner.AddComponent(new SliderSettings { slider = zoom });
         zoom.Owner.AddComponent(new ZoomSliderLink { slider = zoom, mission = mission });
         var countdown = escape.AddComponent(new LeveFailWaitRadial { radial = escapeRing });
         hint.SetActive(false);
