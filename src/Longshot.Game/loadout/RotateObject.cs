@@ -10,7 +10,8 @@ namespace Longshot.Loadout;
 /// </summary>
 public sealed class RotateObject : Component
 {
-    public Transform whatToRotate = null!;
+    /// <summary>The model on show, set by the screen each time it shows one; nothing turns before that.</summary>
+    public Transform? whatToRotate;
     public float smoothing = 1f;
     /// <summary>Turns about the vertical only: the drag's up and down are ignored.</summary>
     public bool upright;
@@ -60,6 +61,7 @@ public sealed class RotateObject : Component
         if (!touched || id != pointerID) return;
         var delta = position - origin;
         direction = delta == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(delta);
+        if (whatToRotate is null) return;
         whatToRotate.Rotate(Vector3.UnitY, -direction.X / smoothing, Space.World);
         if (!upright) whatToRotate.Rotate(-Vector3.UnitZ, direction.Y / smoothing, Space.World);
     }

@@ -9,7 +9,7 @@ namespace Longshot.Mission;
 /// <summary>The HUD's control hint in the buttons of the device last used, following the bindings.</summary>
 public sealed class DeviceHint : Component
 {
-    public Label label = null!;
+    public required Label label;
     private InputDevice? shownDevice;
     private int shownVersion = -1;
 

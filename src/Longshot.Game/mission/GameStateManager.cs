@@ -24,9 +24,9 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         set => WorldSlots.SetCurrent(value);
     }
 
-    public AudioSource buttonAudioSource = null!;
-    public AudioSource bgMusicAudioSource = null!;
-    public GameData gameData = null!;
+    public required AudioSource buttonAudioSource;
+    public required AudioSource bgMusicAudioSource;
+    public required GameData gameData;
     /// <summary>The custom mission this scene plays, which brings its own briefing and reward; null in a story.</summary>
     public Content.MissionRecord? customMission;
     public SceneObject? player;
@@ -57,9 +57,9 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     private float seconds = 59f;
     private float minutes;
     private AudioSource? source;
-    public AudioClip winEffect = null!;
-    public AudioClip loseEffect = null!;
-    public AudioClip alarm = null!;
+    public required AudioClip winEffect;
+    public required AudioClip loseEffect;
+    public required AudioClip alarm;
     private bool alarmCheck;
     public SceneObject gamePauseScreen = null!;
     public SlowMotionAbility sloMo = null!;

@@ -80,19 +80,19 @@ public static class GameplayScene
             var music = SoundObject("Music", GameSounds.MissionMusic, loop: true, volume: 0.26f);
             music.Bus = AudioBus.Music;
             music.PlayOnEnable = true;
-            mission = managerObject.AddComponent<GameStateManager>(m =>
+            mission = managerObject.AddComponent(new GameStateManager
             {
-                m.gameData = gameData;
-                m.buttonAudioSource = click;
-                m.bgMusicAudioSource = music;
-                m.winEffect = GameSounds.Win;
-                m.loseEffect = GameSounds.Lose;
-                m.alarm = GameSounds.Alarm;
+                gameData = gameData,
+                buttonAudioSource = click,
+                bgMusicAudioSource = music,
+                winEffect = GameSounds.Win,
+                loseEffect = GameSounds.Lose,
+                alarm = GameSounds.Alarm,
             });
-            managerObject.AddComponent<MissionHud>(h => h.mission = mission);
+            managerObject.AddComponent(new MissionHud { mission = mission });
             managerObject.AddComponent<FinalKillCamera>();
-            managerObject.AddComponent<MissionAutopilot>(a => a.mission = mission);
-            photo = managerObject.AddComponent<PhotoMode>(p => p.mission = mission);
+            managerObject.AddComponent(new MissionAutopilot { mission = mission });
+            photo = managerObject.AddComponent(new PhotoMode { mission = mission });
             managerObject.AddComponent(new MissionShortcuts { mission = mission, photo = photo });
             EffectPool.Build(scene);
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = story == MissionRecord.CustomStory);

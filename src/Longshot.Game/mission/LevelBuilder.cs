@@ -57,14 +57,14 @@ internal static class LevelBuilder
         });
         if (blueprint.EscapeCountdown) progressObject.AddComponent(new EscapeWatch { progress = progress });
 
-        var manager = level.AddComponent<LevelManager>(m =>
+        var manager = level.AddComponent(new LevelManager
         {
-            m.useTime = blueprint.Timed;
-            m.minutes = blueprint.Minutes;
-            m.seconds = blueprint.Seconds;
-            m.playerInsPos = spawn;
-            m.cutSceneSkipTime = blueprint.CutSceneSkipTime;
-            m.mustWatch = blueprint.MustWatch;
+            useTime = blueprint.Timed,
+            minutes = blueprint.Minutes,
+            seconds = blueprint.Seconds,
+            playerInsPos = spawn,
+            cutSceneSkipTime = blueprint.CutSceneSkipTime,
+            mustWatch = blueprint.MustWatch,
         });
         if (blueprint.PoliceAt is { } police && blueprint.Covers.Length > 0) PoliceLine.Build(level, police, blueprint.Covers[0].Spot);
         if (blueprint.Patches.Length > 0) level.AddComponent<LevelPatchSwitch>(s => s.patches = blueprint.Patches);

@@ -16,7 +16,7 @@ public sealed class LevelManager : Component
     public int cutSceneSkipTime = 4;
     public SceneObject[] cutSceneObjects = Array.Empty<SceneObject>();
     public bool useMinimap;
-    public SceneObject playerInsPos = null!;
+    public required SceneObject playerInsPos;
 
     protected override void OnFirstFrame()
     {

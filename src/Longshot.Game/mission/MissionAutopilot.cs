@@ -11,7 +11,7 @@ public sealed class MissionAutopilot : Component
 {
     public const float ReadingSeconds = 1.5f;
 
-    public GameStateManager mission = null!;
+    public required GameStateManager mission;
     private double playShownAt = double.NaN;
 
     protected override void OnFrame()

@@ -22,7 +22,7 @@ public sealed class MissionHud : Component
     /// <summary>How long the controls hint stays once play starts.</summary>
     public const float HintSeconds = 12f;
 
-    public GameStateManager mission = null!;
+    public required GameStateManager mission;
     /// <summary>The scope view's mask and reticle, which follow whichever player the mission spawned.</summary>
     public ScopeOverlay? scope;
     private LevelProgress? progress;
@@ -31,8 +31,6 @@ public sealed class MissionHud : Component
     private bool hintTimed;
 
     public int Headshots { get; private set; }
-
-    protected override void OnCreated() => Wires.Check(this);
 
     protected override void OnFrame()
     {

@@ -36,7 +36,7 @@ public sealed class PhotoMode : Component
     public const float FieldOfViewPerSecond = 30f;
     public const float HintSeconds = 5f;
 
-    public GameStateManager mission = null!;
+    public required GameStateManager mission;
     public SceneObject canvas = null!;
 
     private SceneObject pivot = null!;

@@ -14,7 +14,7 @@ public sealed class ArrivalGuard : Component
 {
     public const float GuardSeconds = 0.75f;
 
-    public SceneObject pane = null!;
+    public required SceneObject pane;
 
     public bool IsGuarding => pane.ActiveSelf;
 
@@ -24,7 +24,7 @@ public sealed class ArrivalGuard : Component
         var pane = UiFactory.CreateGroup(screen, "ArrivalGuard");
         pane.AddComponent<Image>(i => i.Color = new Color(0f, 0f, 0f, 0f));
         pane.SetActive(false);
-        return screen.AddComponent<ArrivalGuard>(g => g.pane = pane);
+        return screen.AddComponent(new ArrivalGuard { pane = pane });
     }
 
     protected override void OnEnabled()

@@ -76,7 +76,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         var health = UiFactory.CreateGroup(root, "PlayerHud").AddComponent<PlayerHealthBar>();
         var ammo = UiFactory.CreateGroup(root, "AmmoHud").AddComponent<AmmoDisplay>();
         var scopeView = UiFactory.CreateGroup(ui.ScopeCanvas, "ScopeHud").AddComponent<ScopeOverlay>();
-        ui.ScopeCanvas.AddComponent<ActiveMirror>(a => { a.source = root; a.target = scopeView.Owner; });
+        ui.ScopeCanvas.AddComponent(new ActiveMirror { source = root, target = scopeView.Owner });
         mission.GetComponent<MissionHud>()!.scope = scopeView;
 
         var slowMotion = slowButton.Owner.AddComponent(new SlowMotionAbility
@@ -85,7 +85,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
             speed = 0.4f,
             timeForWait = 10f,
         });
-        hint.AddComponent<DeviceHint>(h => h.label = hint.GetComponentInChildren<Label>()!);
+        hint.AddComponent(new DeviceHint { label = hint.GetComponentInChildren<Label>()! });
         var zoomSetting = zoom.Owner.AddComponent(new SliderSettings { slider = zoom });
         zoom.Owner.AddComponent(new ZoomSliderLink { slider = zoom, mission = mission });
         var countdown = escape.AddComponent(new LeveFailWaitRadial { radial = escapeRing });
