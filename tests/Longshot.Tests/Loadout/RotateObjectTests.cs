@@ -48,5 +48,18 @@ public class RotateObjectTests : IDisposable
         Assert.Equal(2f, Yaw, 3);
     }
 
+    [Fact]
+    public void A_drag_before_the_screen_shows_a_model_turns_nothing_and_the_next_model_turns_from_the_same_touch()
+    {
+        var bare = t.World.CreateObject("Bare Area").AddComponent<RotateObject>(r => r.smoothing = 0.5f);
+        bare.OnPointerDown(1, new Vector2(100, 100));
+        bare.OnDrag(1, new Vector2(110, 100));
+        Assert.Equal(0f, Yaw, 3);
+
+        bare.SetWhatToRotate(model.Transform);
+        bare.OnDrag(1, new Vector2(120, 100));
+        Assert.Equal(-2f, Yaw, 3);
+    }
+
     public void Dispose() => t.Dispose();
 }
