@@ -125,6 +125,13 @@ public sealed record DataNode(string File, string Path, JsonElement Value)
         return items.Length == 2 ? new(items[0].Number(), items[1].Number()) : throw Fault(name, "should be two numbers");
     }
 
+    /// <summary>A point or direction written [x, y, z].</summary>
+    public System.Numerics.Vector3 Point(string name)
+    {
+        var items = Get(name).Items().ToArray();
+        return items.Length == 3 ? new(items[0].Number(), items[1].Number(), items[2].Number()) : throw Fault(name, "should be three numbers");
+    }
+
     /// <summary>One of an enum's names, told with the names it may be where it is none of them.</summary>
     public T Choice<T>() where T : struct, Enum =>
         Enum.TryParse<T>(Text(), ignoreCase: false, out var value) && Enum.IsDefined(value)

@@ -14,7 +14,7 @@ public static class ContentCheck
 
     /// <summary>The one line saying what is wrong with the shipped missions, places or loadout, or null when they are sound.</summary>
     public static string? Problem() =>
-        Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
+        Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All, PlaceLayouts.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
 
     /// <summary>The one line saying what is wrong with the rifles and operatives as <paramref name="read"/> reads them, or null.</summary>
     public static string? LoadoutProblem(Func<LoadoutCatalogue> read)

@@ -21,6 +21,7 @@ public class PlaceFileTests
         var file = DataNode.Parse(File, json);
         PlaceStyleReader.Read(file);
         PlaceSound.Read(file);
+        PlaceLayoutReader.Read(file);
     }
 
     [Theory]
@@ -36,6 +37,12 @@ public class PlaceFileTests
     [InlineData("\"pitched\": true", "\"pitched\": \"yes\"", "backdrop.skylines[0].pitched should be true or false")]
     [InlineData("\"bed\": \"Crowd\"", "\"bed\": \"Traffic\"", "sound.beds[0].bed is \"Traffic\", not one of")]
     [InlineData("\"echo\": {", "\"reverb\": {", "sound.echo is missing")]
+    [InlineData("\"kind\": \"CrateRow\"", "\"kind\": \"Hedge\"", "layouts[0].covers[0].kind is \"Hedge\", not one of")]
+    [InlineData("\"spawn\": [0, 0, 52]", "\"spawn\": [0, 52]", "layouts[0].spawn should be three numbers")]
+    [InlineData("{ \"at\": [-8, 0, 10] }", "{ \"at\": [-8, \"up\", 10] }", "layouts[0].covers[0].posts[0].at[1] should be a number")]
+    [InlineData("\"cover\": \"Crates\"", "\"cover\": \"Tyres\"", "layouts[0].covers[0].posts[1].cover is \"Tyres\", not one of")]
+    [InlineData("{ \"at\": [-8, 0, 10] }", "{ \"at\": [-8, 0, 10], \"covr\": \"Crates\" }", "layouts[0].covers[0].posts[0].covr is no field here")]
+    [InlineData("\"layouts\": [", "\"layout\": [", "layouts is missing")]
     public void A_place_file_the_game_cannot_use_is_one_error_naming_the_file_and_the_field(string find, string replace, string error)
     {
         var json = Market();

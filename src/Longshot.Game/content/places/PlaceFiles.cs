@@ -4,7 +4,8 @@ namespace Longshot.Content.Places;
 
 /// <summary>
 /// The places' data files (content/places/*.json), read once from the game's resources: each holds
-/// what a place shares with every other in its own values (light, materials, ground, backdrop, sound).
+/// what a place shares with every other in its own values (light, materials, ground, backdrop, sound)
+/// and its layouts: where each of its walks spawns, hides and flies over.
 /// </summary>
 public static class PlaceFiles
 {
