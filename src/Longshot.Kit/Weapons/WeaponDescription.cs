@@ -14,6 +14,8 @@ public sealed record WeaponDescription
     public required float Spread { get; init; }
     /// <summary>Metres a shot carries.</summary>
     public required float Range { get; init; }
+    /// <summary>How its round flies once it leaves the muzzle.</summary>
+    public required BulletFlight Flight { get; init; }
     /// <summary>Narrowest scope view (strongest zoom), degrees.</summary>
     public required float MinZoom { get; init; }
     /// <summary>Widest scope view (weakest zoom), degrees.</summary>

@@ -14,6 +14,7 @@ namespace Longshot.Tests.Loadout;
 public class LoadoutCatalogueTests
 {
     private const string Stats = """{"damage":0.7,"accuracy":0.75,"fireRate":0.4,"range":0.5,"ammo":0.5,"reloadSeconds":2.6,"narrowestZoom":6}""";
+    private const string Flight = """{"muzzleVelocity":790,"drag":0.0011}""";
     private const string Sound = """{"thumpHz":74,"crack":0.55,"body":0.9,"tail":0.9,"seed":11,"boltAction":true}""";
     private const string Shape = """{"stock":"Classic","furniture":"Walnut","barrelLength":0.56,"barrelRadius":0.014,"forendLength":0.34,"scopeLength":0.34,"scopeRadius":0.021,"magazineDepth":0,"muzzleBrake":false,"bipod":false}""";
     private const string Skins = """["FACTORY","DESERT"]""";
@@ -21,9 +22,9 @@ public class LoadoutCatalogueTests
 
     /// <summary>A rifle record; a part given as null is left out.</summary>
     private static string Rifle(string name = "Alpha", int price = 0, string? stats = Stats, string? sound = Sound, string? shape = Shape,
-        string? skins = Skins, string extra = "") =>
+        string? skins = Skins, string extra = "", string? flight = Flight) =>
         Record(("name", $"\"{name}\""), ("price", price.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            ("stats", stats), ("sound", sound), ("shape", shape), ("skins", skins)) + extra;
+            ("stats", stats), ("flight", flight), ("sound", sound), ("shape", shape), ("skins", skins)) + extra;
 
     private static string Operative(string name = "Ghost", int price = 0, string? look = Look) =>
         Record(("name", $"\"{name}\""), ("price", price.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("look", look));
@@ -49,6 +50,11 @@ public class LoadoutCatalogueTests
         { File(rifles: Rifle(stats: Stats.Replace("\"damage\":0.7", "\"damage\":1.5"))), "rifle \"Alpha\", field stats.damage: should be above 0 and at most 1, is 1.5" },
         { File(rifles: Rifle(stats: Stats.Replace("\"narrowestZoom\":6", "\"narrowestZoom\":45"))), "rifle \"Alpha\", field stats.narrowestZoom: should be above 0 and at most 30, is 45" },
         { File(rifles: Rifle(stats: Stats.Replace(",\"ammo\":0.5", ""))), "rifle \"Alpha\", field stats.ammo: is missing" },
+        { File(rifles: Rifle() + "," + Rifle("Beta", flight: null)), "rifle \"Beta\", field flight: is missing" },
+        { File(rifles: Rifle(flight: Flight.Replace("790", "0"))), "rifle \"Alpha\", field flight.muzzleVelocity: should be above 0 and at most 1500, is 0" },
+        { File(rifles: Rifle(flight: Flight.Replace(",\"drag\":0.0011", ""))), "rifle \"Alpha\", field flight.drag: is missing" },
+        { File(rifles: Rifle(flight: Flight.Replace("0.0011", "-0.001"))), "rifle \"Alpha\", field flight.drag: should be at least 0 and at most 0.01, is -0.001" },
+        { File(rifles: Rifle(flight: Flight.Replace("0.0011", "0.008"))), "rifle \"Alpha\", field flight.drag: stops the round short of 1000 m" },
         { File(rifles: Rifle(shape: Shape.Replace("Classic", "Lever"))), "rifle \"Alpha\", field shape.stock: \"Lever\" is none of Classic, Thumbhole, Chassis" },
         { File(rifles: Rifle(shape: Shape.Replace("Walnut", "Oak"))), "rifle \"Alpha\", field shape.furniture: \"Oak\" is none of Walnut, Olive, Tan, Graphite" },
         { File(rifles: Rifle(skins: "[\"FACTORY\",\"CAMO\"]")), "rifle \"Alpha\", field skins[1]: \"CAMO\" is none of FACTORY, DESERT, WOODLAND, ARCTIC, NIGHT OPS" },
@@ -88,6 +94,7 @@ public class LoadoutCatalogueTests
         Assert.Equal(1.25f, w.FireInterval, 5);
         Assert.Equal(250f, w.Range, 3);
         Assert.Equal(new ShotReport(74f, 0.55f, 0.9f, 0.9f, 11, BoltAction: true), w.Report);
+        Assert.Equal(new BulletFlight(790f, 0.0011f), w.Flight);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Longshot.Content;
 using Longshot.Kit.Characters;
@@ -12,6 +13,9 @@ namespace Longshot.Loadout;
 /// </summary>
 internal static class LoadoutCatalogueReader
 {
+    /// <summary>Metres every rifle's round must still be flying at: the farthest target a shot is meant for.</summary>
+    private const float LongestShot = 1000f;
+
     private static readonly IReadOnlyDictionary<string, StockKind> stocks =
         Enum.GetValues<StockKind>().ToDictionary(k => k.ToString(), StringComparer.Ordinal);
 
@@ -64,19 +68,20 @@ internal static class LoadoutCatalogueReader
         float reload = stats.Number("reloadSeconds", 0f);
         float narrowest = stats.Number("narrowestZoom", 0f, 30f);
         stats.Done();
+        var flight = Flight(f.Object("flight"));
         return new RifleRecord
         {
             Name = name,
             Price = price,
             Bars = bars,
-            Weapon = Weapon(name, bars, reload, narrowest, Sound(f.Object("sound"))),
+            Weapon = Weapon(name, bars, reload, narrowest, flight, Sound(f.Object("sound"))),
             Shape = Shape(f.Object("shape")),
             Skins = f.Choices("skins", finishes),
         };
     }
 
     /// <summary>The kit's numbers from the bars: each bar a fraction of the kit's full-scale value.</summary>
-    private static WeaponDescription Weapon(string name, GunStats bars, float reload, float narrowestZoom, ShotReport sound) => new()
+    private static WeaponDescription Weapon(string name, GunStats bars, float reload, float narrowestZoom, BulletFlight flight, ShotReport sound) => new()
     {
         Name = name,
         Damage = bars.Damage * WeaponCatalog.FullDamage,
@@ -86,8 +91,19 @@ internal static class LoadoutCatalogueReader
         MagazineSize = (int)MathF.Round(bars.Ammo * WeaponCatalog.FullMagazine),
         ReloadTime = reload,
         MinZoom = narrowestZoom,
+        Flight = flight,
         Report = sound,
     };
+
+    /// <summary>A round that leaves the muzzle and, fired level in still air, still flies on at the longest range a shot is meant for.</summary>
+    private static BulletFlight Flight(CatalogueFields f)
+    {
+        var flight = new BulletFlight(f.Number("muzzleVelocity", 0f, 1500f), f.Number("drag", 0f, 0.01f, orEqual: true));
+        f.Done();
+        if (!float.IsFinite(Ballistics.At(flight, LongestShot, 0f).Time))
+            throw f.Fail("drag", string.Create(CultureInfo.InvariantCulture, $"stops the round short of {LongestShot} m"));
+        return flight;
+    }
 
     private static ShotReport Sound(CatalogueFields f)
     {
