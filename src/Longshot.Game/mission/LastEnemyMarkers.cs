@@ -14,8 +14,8 @@ namespace Longshot.Mission;
 /// <summary>
 /// Once a wave is down to its last few enemies and they have stood for some seconds, HUD markers
 /// point at them: over the enemy when it is in view, at the screen edge towards it when not, each
-/// with its distance, in the colour the settings choose. The markers go with the wave, and never
-/// show outside play.
+/// with its distance, in the colour the settings choose. The markers go with the wave, never
+/// show outside play, and not at all when the settings turn them off.
 /// </summary>
 public sealed class LastEnemyMarkers : Component
 {
@@ -56,7 +56,7 @@ public sealed class LastEnemyMarkers : Component
             var enemies = progress.currentEnemies;
             if (enemies.Count > LastFew || enemies.Count == 0 || enemies.Count >= waveSize) lastFewSince = double.NaN;
             else if (double.IsNaN(lastFewSince)) lastFewSince = Clock.Time;
-            if (!double.IsNaN(lastFewSince) && Clock.Time - lastFewSince >= DelaySeconds && EnemiesAreAwake(enemies))
+            if (!double.IsNaN(lastFewSince) && Clock.Time - lastFewSince >= DelaySeconds && Wanted() && EnemiesAreAwake(enemies))
                 for (int i = 0; i < enemies.Count && shown < markers.Length; i++)
                     if (enemies[i].GetComponent<CharacterMotor>() is { } motor && motor.GetComponent<CharacterHealth>() is not { IsDead: true })
                         Point(markers[shown], shown++, camera, motor);
@@ -77,6 +77,8 @@ public sealed class LastEnemyMarkers : Component
         waveSize = progress?.currentEnemies.Count ?? placed.Count;
         lastFewSince = double.NaN;
     }
+
+    private bool Wanted() => World.Services.Find<GameSettings>() is not { EnemyMarkers.Value: false };
 
     /// <summary>Play is on: the HUD is up and nothing covers it.</summary>
     private bool InPlay() =>

@@ -28,6 +28,7 @@ public sealed class NameLabel : Component
     private SceneObject character = null!;
     private float untilSightCheck;
     private bool seen = true;
+    private bool isPlayer;
 
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
@@ -35,7 +36,8 @@ public sealed class NameLabel : Component
     protected override void OnCreated()
     {
         character = Owner.Parent ?? Owner;
-        if (character.GetComponent<PlayerInput>() is not null) Text = KitHooks.ReadPlayerName(World);
+        isPlayer = character.GetComponent<PlayerInput>() is not null;
+        if (isPlayer) Text = KitHooks.ReadPlayerName(World);
         health = character.GetComponent<CharacterHealth>();
         text = GetComponent<WorldText>() ?? AddComponent<WorldText>();
         text.Text = Text;
@@ -54,7 +56,7 @@ public sealed class NameLabel : Component
             untilSightCheck += SightCheckInterval;
             seen = IsInSightOfCamera();
         }
-        bool visible = seen && (health is null || !health.IsDead);
+        bool visible = seen && (health is null || !health.IsDead) && (isPlayer || KitHooks.Look.ShowEnemyTags);
         if (text.Enabled != visible) text.Enabled = visible;
     }
 

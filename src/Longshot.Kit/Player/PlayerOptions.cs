@@ -17,6 +17,8 @@ public sealed class PlayerOptions
     public float PadDegreesPerSecond { get; set; } = DefaultPadDegreesPerSecond;
     /// <summary>The ammo panel says when the bolt is still cycling after a shot.</summary>
     public bool ShowBoltCycle { get; set; } = true;
+    /// <summary>Names float over the enemies; the player's own label is not one of them.</summary>
+    public bool ShowEnemyTags { get; set; } = true;
     /// <summary>Field of view of the over-the-shoulder camera, degrees.</summary>
     public float FieldOfView { get; set; } = PlayerController.DefaultFieldOfView;
 }

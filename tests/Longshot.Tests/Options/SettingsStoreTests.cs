@@ -45,6 +45,29 @@ public sealed class SettingsStoreTests
         Assert.Equal((1f, 1f), (second.World.Audio.MasterVolume, second.World.Audio.EffectsVolume));
     }
 
+    [Fact]
+    public void A_first_run_plays_arcade_with_tags_and_markers_and_the_player_s_choice_survives_a_restart()
+    {
+        using var dir = new TempDirectory();
+        using (var first = GameSession.StartHeadless(dir.Path))
+        {
+            first.AdvanceFrames(1);
+            var s = SettingsOf(first);
+            Assert.Equal((GameSettings.Arcade, "ARCADE", true, true), (s.Ballistics.Value, s.Ballistics.Shown, s.EnemyTags.Value, s.EnemyMarkers.Value));
+            Assert.True(KitHooks.Look.ShowEnemyTags);
+
+            s.Ballistics.Value = GameSettings.Realist;
+            s.EnemyTags.Value = false;
+            s.EnemyMarkers.Value = false;
+            first.AdvanceFrames(1);
+        }
+        using var second = GameSession.StartHeadless(dir.Path);
+        second.AdvanceFrames(1);
+        var again = SettingsOf(second);
+        Assert.Equal((GameSettings.Realist, "REALIST", false, false), (again.Ballistics.Value, again.Ballistics.Shown, again.EnemyTags.Value, again.EnemyMarkers.Value));
+        Assert.False(KitHooks.Look.ShowEnemyTags);
+    }
+
     public static TheoryData<string, Action> BadValues => new()
     {
         { "FieldOfView", () => PlayerPrefsManager.SetOptionFloat("FieldOfView", 300f) },
@@ -52,6 +75,9 @@ public sealed class SettingsStoreTests
         { "InvertY", () => PlayerPrefsManager.SetOptionInt("InvertY", 7) },
         { "FrameCap", () => PlayerPrefsManager.SetOptionInt("FrameCap", 75) },
         { "DisplayMode", () => PlayerPrefsManager.SetOptionString("DisplayMode", "huge") },
+        { "Ballistics", () => PlayerPrefsManager.SetOptionInt("Ballistics", 3) },
+        { "EnemyTags", () => PlayerPrefsManager.SetOptionString("EnemyTags", "off") },
+        { "EnemyMarkers", () => PlayerPrefsManager.SetOptionInt("EnemyMarkers", -1) },
         { "Binding.Fire.0", () => PlayerPrefsManager.SetOptionString("Binding.Fire.0", "Key:Banana") },
         { "Binding.Pause.0", () => PlayerPrefsManager.SetOptionString("Binding.Pause.0", "Key:F11") },
     };
@@ -72,6 +98,7 @@ public sealed class SettingsStoreTests
         Assert.Single(second.Log, l => l.Contains($"\"{key}\""));
         var s = SettingsOf(second);
         Assert.Equal((60f, 1f, false, 60, GameSettings.Windowed), (s.FieldOfView.Value, s.HudScale.Value, s.InvertY.Value, s.FrameCap.Value, s.DisplayMode.Value));
+        Assert.Equal((GameSettings.Arcade, true, true), (s.Ballistics.Value, s.EnemyTags.Value, s.EnemyMarkers.Value));
         var actions = second.World.Input.Actions;
         Assert.Equal(InputBinding.Of(MouseButton.Left), actions.Get(KitActions.Fire, ActionMap.PrimarySlot));
         Assert.Equal(InputBinding.Of(Key.Escape), actions.Get(GameActions.Pause, ActionMap.PrimarySlot));

@@ -13,6 +13,7 @@ namespace Longshot.Data;
 public sealed class GameSettings
 {
     public const int Windowed = 0, Borderless = 1, ExclusiveFullScreen = 2;
+    public const int Arcade = 0, Marksman = 1, Realist = 2;
 
     // Controls
     public readonly FlagSetting InvertY = new("InvertY", "Invert Y", false);
@@ -21,6 +22,15 @@ public sealed class GameSettings
     public readonly RangeSetting ScopeSensitivity = new("ScopeSensitivity", "Scope sensitivity", 1f, 0.2f, 3f, 0.05f);
     public readonly RangeSetting PadSensitivity = new("PadSensitivity", "Stick sensitivity", 1f, 0.2f, 3f, 0.05f);
     public readonly FlagSetting BoltCycle = new("BoltCycleHud", "Show bolt cycle", true);
+
+    // Gameplay
+    /// <summary>How the player's shot flies: the instant shot, or a real flight with more or fewer aids.</summary>
+    public readonly ChoiceSetting Ballistics = new("Ballistics", "Ballistics", Arcade, new[] { Arcade, Marksman, Realist },
+        new[] { "ARCADE", "MARKSMAN", "REALIST" });
+    /// <summary>The red names over the enemies.</summary>
+    public readonly FlagSetting EnemyTags = new("EnemyTags", "Enemy tags", true);
+    /// <summary>The markers that point out a wave's last enemies.</summary>
+    public readonly FlagSetting EnemyMarkers = new("EnemyMarkers", "Enemy markers", true);
 
     // View
     public readonly RangeSetting FieldOfView = new("FieldOfView", "Field of view", 60f, 60f, 100f, 1f, "0");
@@ -53,6 +63,7 @@ public sealed class GameSettings
         All = new Setting[]
         {
             InvertY, ScopeMode, VerticalSensitivity, ScopeSensitivity, PadSensitivity, BoltCycle,
+            Ballistics, EnemyTags, EnemyMarkers,
             FieldOfView, CameraShake, BulletCamera, HudScale, MarkerColour,
             DisplayMode, WindowWidth, WindowHeight, VSync, FrameCap, FrameTimeOverlay,
             MasterVolume, MusicVolume, EffectsVolume,
@@ -101,6 +112,7 @@ public sealed class GameSettings
         look.ScopeMultiplier = ScopeSensitivity.Value;
         look.PadDegreesPerSecond = Kit.Player.PlayerOptions.DefaultPadDegreesPerSecond * PadSensitivity.Value;
         look.ShowBoltCycle = BoltCycle.Value;
+        look.ShowEnemyTags = EnemyTags.Value;
         look.FieldOfView = FieldOfView.Value;
         world.Render.CameraShake = CameraShake.Value;
         // The volumes scale the buses; the sound and music switches still mute them.

@@ -42,12 +42,13 @@ public static class OptionsScreenBuilder
             OptionsPage(panel, "Controls", new[]
             {
                 SensitivityRow(world), Row(settings.VerticalSensitivity), Row(settings.ScopeSensitivity), Row(settings.InvertY),
-                Row(settings.ScopeMode), Row(settings.PadSensitivity), Row(settings.BoltCycle),
+                Row(settings.ScopeMode), Row(settings.PadSensitivity), Row(settings.BoltCycle), Row(settings.Ballistics),
             }),
             KeysPage(panel, world.Input.Actions),
             OptionsPage(panel, "View", new[]
             {
                 Row(settings.FieldOfView), Row(settings.CameraShake), Row(settings.BulletCamera), Row(settings.HudScale), Row(settings.MarkerColour),
+                Row(settings.EnemyTags), Row(settings.EnemyMarkers),
             }),
             OptionsPage(panel, "Display", new[]
             {

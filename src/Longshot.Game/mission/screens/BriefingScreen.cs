@@ -25,6 +25,9 @@ internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, Sce
         UiFactory.CreateImage(panel, "Divider", Palette.SlateLight, r => r.Place(UiFactory.Top, new Vector2(0, 116), new Vector2(420, 2), UiFactory.Top));
         var objective = UiFactory.CreateLabel(panel, "Objective", "", 24, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(0, 136), new Vector2(420, 300), UiFactory.Top), TextAlign.TopLeft);
+        var ballistics = UiFactory.CreateLabel(panel, "Ballistics", "", 18, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 440), new Vector2(420, 26), UiFactory.Top), TextAlign.Left, bold: true);
+        ballistics.Owner.AddComponent(new BallisticsLine { label = ballistics });
         var play = ScreenKit.Primary(panel, "PlayButton", "PLAY", UiFactory.BottomRight, new Vector2(-30, -30), new Vector2(200, 60));
         var skip = ScreenKit.Secondary(panel, "SkipButton", "SKIP", UiFactory.BottomLeft, new Vector2(30, -30), new Vector2(160, 60));
         play.Owner.SetActive(false);
