@@ -20,6 +20,8 @@ public sealed class SettingsStoreTests
             var s = SettingsOf(first);
             Assert.Equal((false, 0, 60f, 1f, GameSettings.Windowed, 60), (s.InvertY.Value, s.ScopeMode.Value, s.FieldOfView.Value, s.HudScale.Value, s.DisplayMode.Value, s.FrameCap.Value));
             Assert.Equal(InputBinding.Of(Key.R), first.World.Input.Actions.Get(KitActions.Reload, ActionMap.PrimarySlot));
+            Assert.Equal((GameSettings.Arcade, "ARCADE", true, true), (s.Ballistics.Value, s.Ballistics.Shown, s.EnemyTags.Value, s.EnemyMarkers.Value));
+            Assert.True(KitHooks.Look.ShowEnemyTags);
 
             s.InvertY.Value = true;
             s.ScopeMode.Value = 1;
@@ -28,6 +30,9 @@ public sealed class SettingsStoreTests
             s.DisplayMode.Value = GameSettings.Borderless;
             s.FrameCap.Nudge(2);
             s.MusicVolume.Value = 0.4f;
+            s.Ballistics.Value = GameSettings.Realist;
+            s.EnemyTags.Value = false;
+            s.EnemyMarkers.Value = false;
             s.Bindings.Rebind(KitActions.Reload, ActionMap.PrimarySlot, InputBinding.Of(Key.T));
             first.AdvanceFrames(1);
         }
@@ -37,35 +42,14 @@ public sealed class SettingsStoreTests
         Assert.Equal((true, 1, 85f, 0.8f, GameSettings.Borderless, 144, 0.4f),
             (again.InvertY.Value, again.ScopeMode.Value, again.FieldOfView.Value, again.VerticalSensitivity.Value, again.DisplayMode.Value, again.FrameCap.Value, again.MusicVolume.Value));
         Assert.Equal(InputBinding.Of(Key.T), second.World.Input.Actions.Get(KitActions.Reload, ActionMap.PrimarySlot));
+        Assert.Equal((GameSettings.Realist, "REALIST", false, false), (again.Ballistics.Value, again.Ballistics.Shown, again.EnemyTags.Value, again.EnemyMarkers.Value));
         // The kit follows the stored options from the start.
         Assert.True(KitHooks.Look.InvertY);
         Assert.False(KitHooks.Look.HoldToScope);
         Assert.Equal(85f, KitHooks.Look.FieldOfView);
+        Assert.False(KitHooks.Look.ShowEnemyTags);
         Assert.Equal(0.4f, second.World.Audio.MusicVolume);
         Assert.Equal((1f, 1f), (second.World.Audio.MasterVolume, second.World.Audio.EffectsVolume));
-    }
-
-    [Fact]
-    public void A_first_run_plays_arcade_with_tags_and_markers_and_the_player_s_choice_survives_a_restart()
-    {
-        using var dir = new TempDirectory();
-        using (var first = GameSession.StartHeadless(dir.Path))
-        {
-            first.AdvanceFrames(1);
-            var s = SettingsOf(first);
-            Assert.Equal((GameSettings.Arcade, "ARCADE", true, true), (s.Ballistics.Value, s.Ballistics.Shown, s.EnemyTags.Value, s.EnemyMarkers.Value));
-            Assert.True(KitHooks.Look.ShowEnemyTags);
-
-            s.Ballistics.Value = GameSettings.Realist;
-            s.EnemyTags.Value = false;
-            s.EnemyMarkers.Value = false;
-            first.AdvanceFrames(1);
-        }
-        using var second = GameSession.StartHeadless(dir.Path);
-        second.AdvanceFrames(1);
-        var again = SettingsOf(second);
-        Assert.Equal((GameSettings.Realist, "REALIST", false, false), (again.Ballistics.Value, again.Ballistics.Shown, again.EnemyTags.Value, again.EnemyMarkers.Value));
-        Assert.False(KitHooks.Look.ShowEnemyTags);
     }
 
     public static TheoryData<string, Action> BadValues => new()
