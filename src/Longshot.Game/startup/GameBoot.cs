@@ -42,6 +42,7 @@ public sealed class GameBoot : IDisposable
         // The engine keeps its quality level between runs; the settings store it.
         World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);
         GameHooks.Install(World);
+        Kit.Weapons.Wind.For(World);
         if (options.Autoplay) Kit.Hooks.KitHooks.Autoplay = true;
         foreach (var scene in GameScenes.All) World.Scenes.Register(scene);
         Ads = AdNetworks.Create(World, DataDirectory);

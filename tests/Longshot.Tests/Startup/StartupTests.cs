@@ -28,6 +28,7 @@ public class StartupTests
             foreach (var absent in new[] { "AmbientColor", "Resolution", "Map", "CurrentLevelOfStoryOne", "RateGame", "UnlockGun1", "UnlockCharacter1" })
                 Assert.False(prefs.HasKey(absent), absent);
             Assert.Equal(Longshot.Runtime.App.AppServices.NeverSleep, session.World.App.ScreenSleepTimeout);
+            Assert.Equal(System.Numerics.Vector3.Zero, session.World.Services.Get<Longshot.Kit.Weapons.Wind>().Now);
 
             session.Advance(2.95);
             Assert.Equal(GameScenes.Startup, session.ActiveSceneName);
