@@ -11,6 +11,11 @@ public static class Program
             Kit.AutoplayWinRate.Run();
             return;
         }
+        if (args.Length == 1 && args[0] == Kit.RangeCard.Flag)
+        {
+            Kit.RangeCard.Run();
+            return;
+        }
         if (args.Length >= 1 && args[0] == "--levels")
         {
             Levels.MissionBalance.Run(Levels.BalanceOptions.Parse(args[1..]));

@@ -11,10 +11,10 @@ namespace Longshot.Loadout;
 internal static class GearWidgets
 {
 
-    /// <summary>A weapon's name, number and kit figures; hidden until its weapon is on display.</summary>
+    /// <summary>A weapon's name, number, kit figures and flight; hidden until its weapon is on display.</summary>
     public static SceneObject InfoPanel(SceneObject panel, int index, int count, WeaponDescription weapon)
     {
-        var group = UiFactory.CreateGroup(panel, "Info " + index, r => r.Place(UiFactory.TopLeft, new Vector2(28, 50), new Vector2(324, 110)));
+        var group = UiFactory.CreateGroup(panel, "Info " + index, r => r.Place(UiFactory.TopLeft, new Vector2(28, 50), new Vector2(324, 136)));
         group.SetActive(false);
         UiFactory.CreateLabel(group, "Name", weapon.Name.ToUpperInvariant(), 40, Palette.Text,
             r => r.Place(UiFactory.TopLeft, Vector2.Zero, new Vector2(324, 50)), TextAlign.Left, bold: true);
@@ -25,6 +25,8 @@ internal static class GearWidgets
         string figures = string.Create(CultureInfo.InvariantCulture, $"MAG {weapon.MagazineSize}   RELOAD {weapon.ReloadTime:0.0} S");
         UiFactory.CreateLabel(group, "Figures", figures, 18, Palette.TextDim,
             r => r.Place(UiFactory.TopLeft, new Vector2(0, 76), new Vector2(324, 24)), TextAlign.Left);
+        UiFactory.CreateLabel(group, "Flight", FlightFigures.Line(weapon.Flight), 18, Palette.TextDim,
+            r => r.Place(UiFactory.TopLeft, new Vector2(0, 102), new Vector2(324, 24)), TextAlign.Left);
         return group;
     }
 

@@ -58,9 +58,10 @@ internal sealed record LoadoutLayout
         HeadingWidth = 300,
         PanelName = "Weapon Panel",
         Caption = "WEAPON",
-        PanelHeight = 464,
+        PanelHeight = 484,
         Stats = new[] { "DAMAGE", "ACCURACY", "FIRE RATE", "RANGE", "AMMO" },
-        BarsTop = 176,
+        // Under the figures and the rifle's flight line.
+        BarsTop = 200,
         // Beside the weapon choices, under the rifle rather than over it.
         Arrows = (new Vector2(-215, 218), new Vector2(135, 218)),
         ArrowLook = (60, 28, 0.94f),

@@ -27,6 +27,19 @@ public class GearSelectionTests
         Assert.Same(t.Screen.gunCameraViewPos, t.Camera.GetComponent<DragMouseOrbit>()!.targetToLook);
     }
 
+    [Fact]
+    public void Each_rifles_panel_tells_how_far_its_round_falls_and_how_long_it_takes_at_500_m()
+    {
+        var catalogue = ShippedLoadout.WithOneMore("rifles", copyOf: 0, "Plumb P1", 900,
+            r => r["flight"] = new System.Text.Json.Nodes.JsonObject { ["muzzleVelocity"] = 1000, ["drag"] = 0 });
+        using var t = new GearScreen(catalogue: catalogue);
+
+        var lines = t.Screen.gunsInfo.Select(i => i.GetComponentsInChildren<Label>(includeInactive: true).Single(l => l.Owner.Name == "Flight").Text).ToList();
+        // In a vacuum the round takes 0.5 s to 500 m and falls g·t²/2 = 1.23 m.
+        Assert.Equal("DROP 1.2 m · 0.50 s AT 500 m", lines[4]);
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(0, 0.7f, 0.75f, 0.4f, 0.5f, 0.5f)]
     [InlineData(1, 0.85f, 0.85f, 0.5f, 0.7f, 0.6f)]
