@@ -4,10 +4,11 @@ using Longshot.Kit.Characters;
 using Longshot.Kit.Effects;
 using Longshot.Kit.Health;
 using Longshot.Runtime;
+using Longshot.Runtime.Physics;
 
 namespace Longshot.Kit.Weapons;
 
-/// <summary>Casts one shot, applies its damage (three times on the head) and shows the tracer and impact.</summary>
+/// <summary>Casts one instant shot, applies its damage (three times on the head) and shows the tracer and impact.</summary>
 public static class ShotResolver
 {
     public static ShotResult Fire(World world, SceneObject shooter, Vector3 origin, Vector3 direction, float range, float damage,
@@ -21,9 +22,15 @@ public static class ShotResolver
             return new ShotResult(false, origin + dir * range, null, false, false);
         }
         effects.Tracer(tracerFrom, hit.Point, fromEnemy);
+        return Strike(world, hit, dir, damage, headMultiplies);
+    }
+
+    /// <summary>What a shot does where it strikes: the puff and sound of what it hit, and its damage on a living character.</summary>
+    internal static ShotResult Strike(World world, in RaycastHit hit, Vector3 dir, float damage, bool headMultiplies)
+    {
         var zone = hit.Collider.Owner.GetComponent<HitZone>();
         var victim = zone?.Health;
-        effects.ImpactPuff(hit.Point, flesh: victim is not null);
+        KitEffects.For(world).ImpactPuff(hit.Point, flesh: victim is not null);
         var audio = world.Audio;
         audio.PlayAt(KitSounds.ImpactOn(ImpactSurfaces.Of(hit.Collider)), hit.Point, 0.6f, minDistance: 15f, delay: audio.SoundTravelDelay(hit.Point));
         if (victim is null || victim.IsDead) return new ShotResult(true, hit.Point, null, false, false);
