@@ -15,9 +15,10 @@ namespace Longshot.Kit.Player;
 /// The player character's hands: draws a requested weapon and puts it away, fires, reloads, scopes
 /// and zooms, and sways the scope unless the breath is held. While the character's AI walks it,
 /// the user's commands are ignored; at a cover the character crouches, and scoping makes it rise
-/// and peek over the cover, exposed.
+/// and peek over the cover, exposed. Under the instant preset a shot is a ray that strikes at once;
+/// under the others it is a round from the eye along the zeroed bore that strikes when it gets there.
 /// </summary>
-public sealed class PlayerController : Component
+public sealed class PlayerController : Component, IRoundWatcher
 {
     public const float DefaultFieldOfView = 60f;
     public const float DrawSeconds = 0.6f;
@@ -49,6 +50,15 @@ public sealed class PlayerController : Component
     public const float ScopeUpCrouch = 0.35f;
     public ScopeZoom Zoom { get; } = new();
     public BreathControl Breath { get; } = new();
+    /// <summary>The scope's zeroing dial; only the realist preset's shot follows it.</summary>
+    public ZeroDial ZeroDial { get; } = new();
+
+    /// <summary>How the shot flies, as the user's options say.</summary>
+    public BallisticsPreset Preset => KitHooks.Look.Ballistics;
+    /// <summary>Where a flying round crosses the line of sight, metres: the dial under the realist preset, a fixed zero otherwise.</summary>
+    public float ZeroDistance => Preset == BallisticsPreset.Realist ? ZeroDial.Metres : Zeroing.MarksmanZero;
+    /// <summary>The player's latest round, in flight or arrived; null until a shot has flown. An instant shot leaves it as it was.</summary>
+    public Bullet? LastRound { get; private set; }
     public float FieldOfView => IsScoped ? Zoom.FieldOfView : DefaultFieldOfView;
     public float SwayYaw { get; private set; }
     public float SwayPitch { get; private set; }
@@ -163,7 +173,10 @@ public sealed class PlayerController : Component
         float spread = IsScopeUp ? weapon.Spread : weapon.Spread * HipSpreadFactor + 0.5f;
         var direction = KitPhysics.Stray(ViewDirection, spread, random);
         var muzzle = animator?.MuzzlePosition ?? ViewOrigin;
-        var result = ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false);
+        if (Preset == BallisticsPreset.Arcade)
+            Credit(ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false));
+        else
+            LastRound = Bullets.Fire(World, Owner, ViewOrigin, Zeroed(direction, weapon.Flight), weapon, this);
         ShotsFired++;
         KitEffects.For(World).MuzzleFlash(muzzle);
         ShotAudio.Play(audio, KitSounds.ShotFor(weapon), 1f);
@@ -171,16 +184,31 @@ public sealed class PlayerController : Component
         animator?.Kick();
         // The rifle climbs a little with every shot; the user brings it back down.
         motor.AimAt(motor.AimYaw + ((float)random.NextDouble() - 0.5f) * 0.4f, motor.AimPitch + 0.8f);
-        if (result.HitCharacter)
-        {
-            Hits++;
-            LastHitTime = Clock.Time;
-            LastHitKilled = result.Killed;
-            LastHitWasHead = result.IsHead;
-            if (result.Killed) Kills++;
-            audio?.PlayOneShot(result.Killed ? KitSounds.KillTick : KitSounds.HitTick, 0.6f);
-        }
         if (gun.IsEmpty) BeginReload(gun);
+    }
+
+    /// <summary>The bore's direction for a line of sight: tilted up by the zero's rise.</summary>
+    private Vector3 Zeroed(Vector3 sight, BulletFlight flight)
+    {
+        float rise = Zeroing.RiseDegrees(flight, ZeroDistance);
+        return Angles.Direction(Angles.YawOf(sight), Angles.PitchOf(sight) + rise);
+    }
+
+    void IRoundWatcher.Arrived(Bullet round)
+    {
+        if (round.Result is { } result && !IsDestroyed) Credit(result);
+    }
+
+    /// <summary>Counts a shot's hit and ticks for it, when it strikes: at once for a ray, on arrival for a round.</summary>
+    private void Credit(in ShotResult result)
+    {
+        if (!result.HitCharacter) return;
+        Hits++;
+        LastHitTime = Clock.Time;
+        LastHitKilled = result.Killed;
+        LastHitWasHead = result.IsHead;
+        if (result.Killed) Kills++;
+        audio?.PlayOneShot(result.Killed ? KitSounds.KillTick : KitSounds.HitTick, 0.6f);
     }
 
     private void BeginReload(Gun gun)

@@ -19,6 +19,8 @@ public sealed class PlayerOptions
     public bool ShowBoltCycle { get; set; } = true;
     /// <summary>Names float over the enemies; the player's own label is not one of them.</summary>
     public bool ShowEnemyTags { get; set; } = true;
+    /// <summary>How the player's shot flies, and which aids the scope and HUD give.</summary>
+    public Weapons.BallisticsPreset Ballistics { get; set; } = Weapons.BallisticsPreset.Arcade;
     /// <summary>Field of view of the over-the-shoulder camera, degrees.</summary>
     public float FieldOfView { get; set; } = PlayerController.DefaultFieldOfView;
 }

@@ -24,6 +24,7 @@ public sealed class Bullet
     private double age;
     private Vector3 origin;
     private SceneObject? shooter;
+    private IRoundWatcher? watcher;
     private float damage;
     private float drag;
 
@@ -37,9 +38,10 @@ public sealed class Bullet
     /// <summary>What the round did; null while it flies.</summary>
     public ShotResult? Result { get; private set; }
 
-    internal void Launch(SceneObject? from, Vector3 at, Vector3 direction, WeaponDescription rifle)
+    internal void Launch(SceneObject? from, Vector3 at, Vector3 direction, WeaponDescription rifle, IRoundWatcher? watchedBy)
     {
         shooter = from;
+        watcher = watchedBy;
         origin = Position = at;
         damage = rifle.Damage;
         drag = rifle.Flight.Drag;
@@ -92,5 +94,8 @@ public sealed class Bullet
         Position = result.Point;
         InFlight = false;
         shooter = null;
+        var told = watcher;
+        watcher = null;
+        told?.Arrived(this);
     }
 }

@@ -21,11 +21,14 @@ public sealed class Bullets : Component
     /// rifle's muzzle velocity; the shooter's own colliders do not stop it. It starts flying on the next
     /// step of the world's frames.
     /// </summary>
-    public static Bullet Fire(World world, SceneObject? shooter, Vector3 origin, Vector3 direction, WeaponDescription rifle)
+    public static Bullet Fire(World world, SceneObject? shooter, Vector3 origin, Vector3 direction, WeaponDescription rifle) =>
+        Fire(world, shooter, origin, direction, rifle, watcher: null);
+
+    internal static Bullet Fire(World world, SceneObject? shooter, Vector3 origin, Vector3 direction, WeaponDescription rifle, IRoundWatcher? watcher)
     {
         var pool = For(world);
         var round = pool.arrived.Count > 0 ? pool.arrived.Dequeue() : new Bullet();
-        round.Launch(shooter, origin, direction, rifle);
+        round.Launch(shooter, origin, direction, rifle, watcher);
         if (round.InFlight) pool.flying.Add(round);
         else pool.arrived.Enqueue(round);
         return round;

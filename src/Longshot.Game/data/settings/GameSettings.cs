@@ -113,6 +113,7 @@ public sealed class GameSettings
         look.PadDegreesPerSecond = Kit.Player.PlayerOptions.DefaultPadDegreesPerSecond * PadSensitivity.Value;
         look.ShowBoltCycle = BoltCycle.Value;
         look.ShowEnemyTags = EnemyTags.Value;
+        look.Ballistics = (Kit.Weapons.BallisticsPreset)Ballistics.Value;
         look.FieldOfView = FieldOfView.Value;
         world.Render.CameraShake = CameraShake.Value;
         // The volumes scale the buses; the sound and music switches still mute them.
