@@ -66,6 +66,7 @@ internal static class LevelBuilder
             cutSceneSkipTime = blueprint.CutSceneSkipTime,
             mustWatch = blueprint.MustWatch,
         });
+        level.AddComponent(new LevelWind { wind = blueprint.Wind });
         if (blueprint.PoliceAt is { } police && blueprint.Covers.Length > 0) PoliceLine.Build(level, police, blueprint.Covers[0].Spot);
         if (blueprint.Patches.Length > 0) level.AddComponent<LevelPatchSwitch>(s => s.patches = blueprint.Patches);
         if (blueprint.ConvoyDamagePerShot > 0f && waves.Length > 0) ConvoyBuilder.Build(level, waves[^1], blueprint.ConvoyDamagePerShot, story * 100 + levelNumber);

@@ -37,7 +37,14 @@ public class MissionFileTests
         ["story mission without reward"] = m => InStory(m).Remove("reward"),
         ["story mission without cash"] = m => InStory(m)["reward"]!.AsObject().Remove("cash"),
         ["story mission with negative experience"] = m => InStory(m)["reward"]!["experience"] = -1,
+        ["wind past the strongest mean"] = m => m["wind"] = Wind(90, 8.5f, 1),
+        ["wind with a negative gust"] = m => m["wind"] = Wind(90, 3, -1),
+        ["wind from past north"] = m => m["wind"] = Wind(400, 3, 1),
+        ["wind without a speed"] = m => m["wind"] = new JsonObject { ["from"] = 90, ["gust"] = 1 },
+        ["wind with a misspelt field"] = m => m["wind"] = new JsonObject { ["from"] = 90, ["speed"] = 3, ["gusts"] = 1 },
     };
+
+    private static JsonObject Wind(float from, float speed, float gust) => new() { ["from"] = from, ["speed"] = speed, ["gust"] = gust };
 
     /// <summary>Makes the custom mission a story's level, read as the story's own.</summary>
     private static JsonObject InStory(JsonObject mission)
@@ -68,6 +75,11 @@ public class MissionFileTests
         { "story mission without reward", "reward", "is missing" },
         { "story mission without cash", "reward.cash", "is missing" },
         { "story mission with negative experience", "reward.experience", "whole number of 0 or more" },
+        { "wind past the strongest mean", "wind.speed", "from 0 to 8" },
+        { "wind with a negative gust", "wind.gust", "from 0 to 4" },
+        { "wind from past north", "wind.from", "from 0 to 360" },
+        { "wind without a speed", "wind.speed", "is missing" },
+        { "wind with a misspelt field", "wind.gusts", "is no field here" },
     };
 
     [Theory]
@@ -186,5 +198,26 @@ public class MissionFileTests
         Assert.Equal(new[] { 2, 2 }, b.Covers.Select(c => c.Wave.Length));
         Assert.Equal(new[] { EnemyKind.Insurgent, EnemyKind.Insurgent, EnemyKind.Guard, EnemyKind.Guard }, b.Covers.SelectMany(c => c.Wave).Select(e => e.Kind));
         Assert.Equal(new System.Numerics.Vector3(-8.6f, 0, -12.4f), b.Covers[1].Wave[0].PatrolRoute![1]);
+        Assert.Same(MissionWind.Calm, b.Wind);
+    }
+
+    [Theory]
+    [InlineData(270f, 1f, 0f)]
+    [InlineData(90f, -1f, 0f)]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(180f, 0f, -1f)]
+    public void A_missions_wind_blows_away_from_its_bearing_with_gusts_seeded_by_the_mission(float from, float east, float south)
+    {
+        var mission = Custom();
+        mission["wind"] = Wind(from, 4, 1.5f);
+        var wind = MissionFileReader.Read(File, mission.ToJsonString(), custom: true).Blueprint.Wind;
+        Assert.Equal(4f * east, wind.Mean.X, 3);
+        Assert.Equal(4f * south, wind.Mean.Z, 3);
+        Assert.Equal(0f, wind.Mean.Y);
+        Assert.Equal(1.5f, wind.Gust);
+
+        Assert.Equal(wind.Seed, MissionFileReader.Read(File, mission.ToJsonString(), custom: true).Blueprint.Wind.Seed);
+        mission["id"] = "dockside-sweep-two";
+        Assert.NotEqual(wind.Seed, MissionFileReader.Read(File, mission.ToJsonString(), custom: true).Blueprint.Wind.Seed);
     }
 }

@@ -26,6 +26,18 @@ public class MissionSetupTests
         Assert.Equal(level.ToString(), payload["level_index"]);
     }
 
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(2, 2)]
+    public void The_level_starts_with_its_missions_wind_and_gusts_from_its_seed(int story, int level)
+    {
+        using var m = new MissionSession(story, level);
+        var expected = StoryLevels.Blueprint(story, level).Wind;
+        var wind = Longshot.Kit.Weapons.Wind.For(m.World);
+        Assert.True(expected.Speed > 0f);
+        Assert.Equal((expected.Mean, expected.Gust, expected.Seed), (wind.Mean, wind.Gust, wind.Seed));
+    }
+
     [Fact]
     public void Without_a_cut_scene_the_player_walks_during_the_briefing_and_play_brings_up_the_hud()
     {

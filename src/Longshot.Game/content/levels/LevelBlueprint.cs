@@ -39,4 +39,6 @@ public sealed record LevelBlueprint(
     public int[] Patches { get; init; } = Array.Empty<int>();
     /// <summary>Armour taken off a waiting convoy by each shot of the last wave's gunners; 0: no convoy to defend.</summary>
     public float ConvoyDamagePerShot { get; init; }
+    /// <summary>The wind the level starts with; calm unless the mission says otherwise.</summary>
+    public MissionWind Wind { get; init; } = MissionWind.Calm;
 }

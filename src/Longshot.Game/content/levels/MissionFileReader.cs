@@ -22,7 +22,7 @@ public static partial class MissionFileReader
     private static readonly string[] TopFields =
     {
         "id", "story", "level", "title", "place", "spawn", "lookAt", "clock", "patches", "flyOver", "police",
-        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward",
+        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind",
     };
 
     /// <summary>Reads a story's mission (<paramref name="custom"/> false) or a mission a player dropped in (true).</summary>
@@ -58,6 +58,7 @@ public static partial class MissionFileReader
             EscapeCountdown = root.Flag("escapeCountdown"),
             PoliceAt = root.Find("police") is { } police ? Points(police, least: 1) : null,
             Patches = root.Find("patches") is { } patches ? PatchIndexes(place, patches) : Array.Empty<int>(),
+            Wind = root.Find("wind") is { } wind ? Wind(wind, id) : MissionWind.Calm,
         };
         if (root.Find("clock") is { } clock)
             blueprint = blueprint with { Timed = true, Minutes = clock.Only("minutes", "seconds").Whole("minutes", 0), Seconds = clock.Number("seconds", 0f, 59f) };
@@ -92,6 +93,13 @@ public static partial class MissionFileReader
             Reward = new MissionReward(reward.Whole("cash", 0), reward.Whole("experience", 0)),
         };
         return root.Find("title") is { } title ? record with { Title = title.Text() } : record;
+    }
+
+    private static MissionWind Wind(DataNode wind, string id)
+    {
+        wind.Only("from", "speed", "gust");
+        return new MissionWind(wind.Number("from", 0f, 360f), wind.Number("speed", 0f, MissionWind.StrongestMean),
+            wind.Number("gust", 0f, MissionWind.StrongestGust), MissionWind.SeedOf(id));
     }
 
     private static EnvironmentEntry Place(DataNode root)
