@@ -85,9 +85,10 @@ public sealed partial class GameStateManager
         timeText.Text = "00:00";
     }
 
-    /// <summary>The last enemy got away: the failure screen says so, over a game that keeps running.</summary>
+    /// <summary>The last enemy got away: the failure screen says so, over a game that keeps running. It is a lost mission, reported as a death is.</summary>
     public void EscapeFailed()
     {
+        LevelAnalytics.Send("level_fail_");
         source?.PlayOneShot(loseEffect);
         Clock.TimeScale = 1f;
         timeCheck = false;

@@ -40,6 +40,7 @@ public class EscapeCountdownTests
             Assert.False(countdown.ActiveSelf);
             m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 20, "the mission is won");
             Assert.False(m.Mission.levelFailScreen.ActiveSelf);
+            Assert.DoesNotContain(m.Session.AnalyticsEvents, e => e.Name.StartsWith("level_fail", StringComparison.Ordinal));
         }
         else
         {
@@ -50,6 +51,7 @@ public class EscapeCountdownTests
             Assert.False(runner.ActiveSelf);
             m.Session.Advance(6);
             Assert.False(m.Mission.levelCompletedScreen.ActiveSelf);
+            Assert.Single(m.Session.AnalyticsEvents, e => e.Name == "level_fail_1");
         }
     }
 }
