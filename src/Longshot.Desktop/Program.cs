@@ -6,7 +6,7 @@ if (Longshot.Startup.ContentCheck.Problem() is { } broken)
     Console.Error.WriteLine($"Longshot: {broken}");
     return Longshot.Startup.ContentCheck.BrokenContentExitCode;
 }
-var (options, error) = CommandLine.Parse(args);
+var (options, error) = CommandLine.Parse(args, Environment.CurrentDirectory);
 if (options is null)
 {
     Console.Error.WriteLine($"Longshot: {error}");

@@ -30,7 +30,9 @@ public sealed class AudioRecording : IDisposable
         try
         {
             var mixer = OfflineMixer.ToFile(path, line => Console.Error.WriteLine($"Longshot: {line}"));
-            return (new AudioRecording(mixer, Path.GetFullPath(path), options.AudioLevelsPath), null);
+            // Both paths are fixed now: the window later works in the data folder.
+            string? levels = options.AudioLevelsPath is { } l ? Path.GetFullPath(l) : null;
+            return (new AudioRecording(mixer, Path.GetFullPath(path), levels), null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

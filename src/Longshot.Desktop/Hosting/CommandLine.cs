@@ -8,19 +8,24 @@ namespace Longshot.Desktop.Hosting;
 /// <summary>
 /// Parses the program's arguments. Every option is one entry in <see cref="Options"/>: a name,
 /// whether it takes a value, and how it applies to <see cref="DesktopOptions"/>; add new options there.
+/// An option that takes a path says so, and its path is read against the folder the command was
+/// started from, whatever folder the game works in later.
 /// </summary>
 public static class CommandLine
 {
-    private sealed record Option(string Name, string? ValueName, Action<DesktopOptions, string> Apply, string Help);
+    private sealed record Option(string Name, string? ValueName, Action<DesktopOptions, string> Apply, string Help)
+    {
+        public bool TakesPath { get; init; }
+    }
 
     private static readonly Option[] Options =
     {
         new("--fullscreen", null, (o, _) => o.Fullscreen = true, "start in exclusive full screen (remembered)"),
         new("--size", "WxH", (o, v) => { (o.Width, o.Height) = ParseSize(v); o.SizeGiven = true; }, "window size in pixels (else the size last used)"),
-        new("--data-dir", "DIR", (o, v) => o.DataDirectory = v, "where saves, logs and screenshots go"),
+        new("--data-dir", "DIR", (o, v) => o.DataDirectory = v, "where saves, logs and screenshots go") { TakesPath = true },
         new("--headless", null, (o, _) => o.Headless = true, "run without a window"),
         new("--scene", "NAME", (o, v) => o.Scene = KnownScene(v), "start in a named scene"),
-        new("--screenshot", "PATH", (o, v) => o.ScreenshotPath = v, "write one PNG and quit"),
+        new("--screenshot", "PATH", (o, v) => o.ScreenshotPath = v, "write one PNG and quit") { TakesPath = true },
         new("--after", "SECONDS", (o, v) => o.AfterSeconds = ParseSeconds(v), "when to take the screenshot or stop"),
         new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
         new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
@@ -28,10 +33,10 @@ public static class CommandLine
         new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L for one)"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
         new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, MissionSet.BuiltIn.MostLevels, "level"), $"the level of --story, 1..{MissionSet.BuiltIn.MostLevels}"),
-        new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV"),
-        new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table"),
+        new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV") { TakesPath = true },
+        new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table") { TakesPath = true },
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
-        new("--write-icon", "PATH", (o, v) => o.IconPath = v, "write the game's icon as a PNG (.ico when PATH ends so) and exit (packaging)"),
+        new("--write-icon", "PATH", (o, v) => o.IconPath = v, "write the game's icon as a PNG (.ico when PATH ends so) and exit (packaging)") { TakesPath = true },
         new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
         new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),
         new("--press", "KEY@SECONDS", (o, v) => o.Presses.Add(ParsePress(v)), "press a key at that time (repeatable), for scripted screenshots"),
@@ -53,8 +58,11 @@ public static class CommandLine
     public static string Usage =>
         "usage: Longshot " + string.Join(" ", Options.Select(o => o.ValueName is null ? $"[{o.Name}]" : $"[{o.Name} {o.ValueName}]"));
 
-    /// <summary>The options, or an error message for a usage line.</summary>
-    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    /// <summary>The options with their paths as typed, or an error message for a usage line.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args) => Parse(args, startFolder: null);
+
+    /// <summary>The options with every relative path made full against <paramref name="startFolder"/>, or an error message for a usage line.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args, string? startFolder)
     {
         var result = new DesktopOptions();
         for (int i = 0; i < args.Count; i++)
@@ -67,8 +75,13 @@ public static class CommandLine
                 if (i + 1 >= args.Count) return (null, $"{option.Name} needs {option.ValueName}");
                 value = args[++i];
             }
-            try { option.Apply(result, value); }
-            catch (FormatException e) { return (null, $"{option.Name}: {e.Message}"); }
+            try
+            {
+                // An empty path stays empty, for the option's own check to name it.
+                if (option.TakesPath && startFolder is not null && value.Length > 0) value = Path.GetFullPath(value, startFolder);
+                option.Apply(result, value);
+            }
+            catch (Exception e) when (e is FormatException or ArgumentException) { return (null, $"{option.Name}: {e.Message}"); }
         }
         if (result.ScreenshotPath is not null && result.AfterSeconds is null) result.AfterSeconds = 2.0;
         if (result.AudioLevelsPath is not null && result.RecordAudioPath is null) return (null, "--audio-levels needs --record-audio");

@@ -116,9 +116,10 @@ public sealed class WindowHost
 
             Raylib.BeginDrawing();
             frame.Draw(world, width, height, elapsed);
-            bool last = screenshotPath is not null && elapsed >= (options.AfterSeconds ?? 0);
+            // --after ends the run, with its screenshot if one was asked for (a recording alone stops there too).
+            bool last = options.AfterSeconds is { } after && elapsed >= after;
             if (screenshotAsked) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
-            bool saved = !last || Save(boot, screenshotPath!);
+            bool saved = !last || screenshotPath is null || Save(boot, screenshotPath);
             Raylib.EndDrawing();
             if (last) return saved ? 0 : FailedScreenshot(screenshotPath!);
             dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);

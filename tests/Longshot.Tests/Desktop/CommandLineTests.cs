@@ -72,6 +72,29 @@ public sealed class CommandLineTests
         Assert.StartsWith(expected, error);
     }
 
+    [Theory]
+    [InlineData("--data-dir", "saves", "/start/saves")]
+    [InlineData("--screenshot", "shots/a.png", "/start/shots/a.png")]
+    [InlineData("--record-audio", "../run.wav", "/run.wav")]
+    [InlineData("--audio-levels", "levels.md", "/start/levels.md")]
+    [InlineData("--write-icon", "./icon.png", "/start/icon.png")]
+    [InlineData("--record-audio", "/elsewhere/run.wav", "/elsewhere/run.wav")]
+    public void Every_path_is_read_against_the_folder_the_command_started_in(string option, string typed, string meant)
+    {
+        var args = option == "--audio-levels" ? new[] { "--record-audio", "/x.wav", option, typed } : new[] { option, typed };
+        var (o, error) = CommandLine.Parse(args, "/start");
+        Assert.Null(error);
+        string? got = option switch
+        {
+            "--data-dir" => o!.DataDirectory,
+            "--screenshot" => o!.ScreenshotPath,
+            "--record-audio" => o!.RecordAudioPath,
+            "--audio-levels" => o!.AudioLevelsPath,
+            _ => o!.IconPath,
+        };
+        Assert.Equal(meant, got);
+    }
+
     [Fact]
     public void UsageNamesEveryOption()
     {

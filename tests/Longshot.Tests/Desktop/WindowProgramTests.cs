@@ -100,6 +100,19 @@ public sealed class WindowProgramTests : IDisposable
         Assert.True(Share(counts, 0xE8, 0xA3, 0x3D, tolerance: 16) > 0.0005 * total, "the amber accent is missing");
     }
 
+    [DisplayFact]
+    public void A_windowed_recording_stops_at_its_time_and_writes_where_the_command_was_started()
+    {
+        var (code, output, error) = Run(Display.Launcher()!,
+            new[] { "--data-dir", "data", "--record-audio", "run.wav", "--audio-levels", "levels.md", "--after", "1.5" }, TimeSpan.FromSeconds(120));
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        Assert.True(File.Exists(Path.Combine(folder, "data", "longshot.log")), "the relative data folder sits in the start folder");
+        Assert.Contains("| **whole mix** (", File.ReadAllText(Path.Combine(folder, "levels.md")));
+        long frames = (new FileInfo(Path.Combine(folder, "run.wav")).Length - 44) / 4;
+        Assert.InRange(frames / 48000.0, 1.4, 3.0);
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, "data"), "*.wav").Concat(Directory.GetFiles(Path.Combine(folder, "data"), "*.md")));
+    }
+
     private static int Share(Dictionary<(byte R, byte G, byte B), int> counts, int r, int g, int b, int tolerance = 6) =>
         counts.Where(kv => Math.Abs(kv.Key.R - r) <= tolerance && Math.Abs(kv.Key.G - g) <= tolerance && Math.Abs(kv.Key.B - b) <= tolerance)
               .Sum(kv => kv.Value);
