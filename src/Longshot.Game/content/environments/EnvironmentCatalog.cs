@@ -31,7 +31,11 @@ public static class EnvironmentCatalog
 {
     public static IReadOnlyList<EnvironmentEntry> All { get; } = new EnvironmentEntry[]
     {
-        new(HarbourEnvironment.Name, HarbourEnvironment.Template, HarbourLayout.Layout, HarbourPalette.Materials),
+        new(HarbourEnvironment.Name, HarbourEnvironment.Template, HarbourLayout.Layout, HarbourPalette.Materials)
+        {
+            Routes = CoverPatches.Routes(HarbourLayout.Walks),
+            Patches = CoverPatches.Names(HarbourLayout.Walks),
+        },
         new(TownSquareEnvironment.Name, TownSquareEnvironment.Template, TownSquareLayout.Layout, TownSquarePalette.Materials) { Title = "TOWN SQUARE" },
         new(RooftopEnvironment.Name, RooftopEnvironment.Template, RooftopLayout.Layout, RooftopPalette.Materials) { Title = "ROOFTOPS" },
         new(MarketEnvironment.Name, MarketEnvironment.Template, MarketLayout.Layout, MarketPalette.Materials) { Title = "MARKET" },

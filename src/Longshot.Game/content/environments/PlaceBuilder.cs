@@ -7,7 +7,7 @@ namespace Longshot.Content.Environments;
 
 /// <summary>
 /// Builds every place the same way: its light, its ground, its own steps (a frame may pass after
-/// each), its backdrop, and the covers its layout promises. The style comes from the place's file.
+/// each), its backdrop, and the covers its layouts promise (one set of props per walk, see <see cref="CoverPatches"/>). The style comes from the place's file.
 /// </summary>
 public static class PlaceBuilder
 {
@@ -33,6 +33,7 @@ public static class PlaceBuilder
         plan.Backdrop?.Invoke(site);
         yield return null;
         if (plan.Cover is { } cover) cover(site);
+        else if (plan.Fought.Count > 1) CoverPatches.Build(site, plan.Fought);
         else CoverBuilder.Build(root, style.Palette, plan.Fought[0]);
     }
 }

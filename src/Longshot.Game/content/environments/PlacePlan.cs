@@ -28,6 +28,6 @@ public sealed record PlacePlan(string Name, IReadOnlyList<EnvironmentLayout> Fou
     /// <summary>Built after the steps, for a place too big to build in steps of one frame.</summary>
     public PlaceSlices? Slices { get; init; }
     public PlaceStep? Backdrop { get; init; }
-    /// <summary>Instead of the covers the first layout promises.</summary>
+    /// <summary>Instead of the covers the layouts promise.</summary>
     public PlaceStep? Cover { get; init; }
 }

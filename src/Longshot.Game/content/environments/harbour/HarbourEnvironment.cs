@@ -19,7 +19,7 @@ public static class HarbourEnvironment
 
     public static Lighting Light => PlaceStyles.Of(Name).Light;
 
-    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, [HarbourLayout.Layout])
+    public static Template Template { get; } = PlaceBuilder.Template(new PlacePlan(Name, HarbourLayout.Walks)
     {
         Ground = BuildGround,
         Steps = [BuildQuay, HarbourYard.BuildYard, BuildSheds, BuildDeliveryRound, HarbourYard.BuildLane],

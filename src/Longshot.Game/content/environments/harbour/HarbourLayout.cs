@@ -10,6 +10,9 @@ public static class HarbourLayout
 {
     public static EnvironmentLayout Layout => PlaceLayouts.Of(HarbourEnvironment.Name)[0];
 
+    /// <summary>The quay walk, then the survival ring up the lane on its own covers.</summary>
+    public static IReadOnlyList<EnvironmentLayout> Walks => PlaceLayouts.Of(HarbourEnvironment.Name);
+
     public static Vector3 PlayerSpawn => Layout.PlayerSpawn;
     public static IReadOnlyList<CoverSpot> Covers => Layout.Covers;
 }

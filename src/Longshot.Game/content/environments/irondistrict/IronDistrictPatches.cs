@@ -26,7 +26,7 @@ public static class IronDistrictPatches
     public const string FurnaceGlow = "Furnace glow";
     public const string DepotLights = "Depot lights";
 
-    public static string CoversOf(EnvironmentLayout route) => "Covers: " + route.Name;
+    public static string CoversOf(EnvironmentLayout route) => CoverPatches.NameOf(route);
 
     private static readonly (string Name, Action<SceneObject, PropPalette, FiringLines> Build)[] Fixtures =
     {
