@@ -1,4 +1,5 @@
 using Longshot.Desktop.Hosting;
+using Longshot.Runtime.Storage;
 
 // The command line's level range is read from the missions, so they are checked first.
 if (Longshot.Startup.ContentCheck.Problem() is { } broken)
@@ -35,6 +36,25 @@ if (DataDirectoryCheck.Problem(dataDirectory) is { } problem)
 {
     Console.Error.WriteLine($"Longshot: cannot use the data directory '{dataDirectory}': {problem}");
     return 2;
+}
+DataFolderLock? folderLock;
+int holder;
+try
+{
+    folderLock = DataFolderLock.TryTake(dataDirectory, out holder);
+}
+catch (IOException e)
+{
+    Console.Error.WriteLine($"Longshot: cannot use the data directory '{dataDirectory}': {e.Message}");
+    return 2;
+}
+using var heldLock = folderLock;
+if (folderLock is null)
+{
+    string busy = $"the data folder '{dataDirectory}' is in use by another Longshot (process {holder}); close that one first.";
+    Console.Error.WriteLine($"Longshot: {busy}");
+    if (!options.Headless) Longshot.Desktop.Platform.MessageBox.TryShow($"Longshot cannot start: {busy}");
+    return DataFolderLock.InUseExitCode;
 }
 try
 {

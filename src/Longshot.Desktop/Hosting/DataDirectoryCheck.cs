@@ -1,3 +1,5 @@
+using Longshot.Runtime.Storage;
+
 namespace Longshot.Desktop.Hosting;
 
 /// <summary>
@@ -14,7 +16,7 @@ public static class DataDirectoryCheck
         {
             var full = Path.GetFullPath(path);
             if (File.Exists(full)) return "it is a file, not a directory";
-            Directory.CreateDirectory(full);
+            DataDirectory.EnsureExists(full);
             var probe = Path.Combine(full, $".longshot-write-check-{Environment.ProcessId}");
             using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {

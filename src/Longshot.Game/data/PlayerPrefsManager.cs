@@ -10,7 +10,9 @@ namespace Longshot.Data;
 /// </summary>
 public static partial class PlayerPrefsManager
 {
-    private const string FirstRun = "FirstRun2";
+    /// <summary>Set on the first start and held by every store the game writes, so a store without it is damaged.</summary>
+    public const string FirstRunKey = "FirstRun2";
+    private const string FirstRun = FirstRunKey;
     private const string IsGDPRSet = "IsGDPRSet";
     private const string AmbientSound = "AmbientSound";
     private const string AmbientMusic = "AmbientMusic";
@@ -131,6 +133,9 @@ public static partial class PlayerPrefsManager
 
     // Sums stop at the ends of the stored range instead of wrapping round to the other end.
     private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
+
+    /// <summary>Until disposed, sets write only keys the store does not hold yet.</summary>
+    public static IDisposable FillingGapsOnly() => Store.FillingGapsOnly();
 
     /// <summary>Removes every entry of the store, not only the keys above.</summary>
     public static void DeleteAllData() => Store.DeleteAll();

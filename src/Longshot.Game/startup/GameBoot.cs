@@ -19,7 +19,7 @@ public sealed class GameBoot : IDisposable
     {
         DataDirectory = Runtime.Storage.DataDirectory.EnsureExists(options.DataDirectory);
         Log = new GameLog(Path.Combine(DataDirectory, "longshot.log"), options.LogToStandardOutput);
-        var prefs = PreferenceStore.Open(DataDirectory, Log.Write);
+        var prefs = PreferenceStore.Open(DataDirectory, Log.Write, PlayerPrefsManager.FirstRunKey);
         analyticsFile = new LocalAnalyticsService(Path.Combine(DataDirectory, "analytics.jsonl"), Log.Write);
         Analytics = new RecordingAnalytics(analyticsFile);
         World = new World(new WorldServices

@@ -38,27 +38,30 @@ public sealed class Splash : Component
         StartRoutine(Method());
     }
 
+    // A store kept from a damaged file may hold progress without the first-run flag: defaults only fill its gaps.
     private void WriteFirstRunDefaults()
     {
-        PlayerPrefsManager.DeleteAllData();
         PlayerPrefsManager.SetFirstRun(3);
-        PlayerPrefsManager.SetIsGDPRSet(0);
-        PlayerPrefsManager.SetAmbientSound(3);
-        PlayerPrefsManager.SetAmbientMusic(3);
-        PlayerPrefsManager.SetGameDifficulty(1);
-        PlayerPrefsManager.SetQuality(0);
-        if (!World.App.QualityFixedForRun) World.App.SetQualityLevel(0, applyExpensiveChanges: false);
-        PlayerPrefsManager.SetTotalEnemyKilled(0);
-        PlayerPrefsManager.SetPlayerName("Agent");
-        PlayerPrefsManager.SetIsPlayerNameSet(3);
-        PlayerPrefsManager.SetLevelsOfStory_One(1);
-        PlayerPrefsManager.SetLevelsOfStory_Two(1);
-        PlayerPrefsManager.SetTutorials(0);
-        World.Services.Get<Loadout.LoadoutCatalogue>().UnlockTheFreeOnes();
-        PlayerPrefsManager.SetCurrentlySelectedGun(0);
-        PlayerPrefsManager.SetCurrentlySelectedCharacter(0);
-        PlayerPrefsManager.SetSensitivity(3);
-        PlayerPrefsManager.SetCash(startingScore);
+        using (PlayerPrefsManager.FillingGapsOnly())
+        {
+            PlayerPrefsManager.SetIsGDPRSet(0);
+            PlayerPrefsManager.SetAmbientSound(3);
+            PlayerPrefsManager.SetAmbientMusic(3);
+            PlayerPrefsManager.SetGameDifficulty(1);
+            PlayerPrefsManager.SetQuality(0);
+            PlayerPrefsManager.SetTotalEnemyKilled(0);
+            PlayerPrefsManager.SetPlayerName("Agent");
+            PlayerPrefsManager.SetIsPlayerNameSet(3);
+            PlayerPrefsManager.SetLevelsOfStory_One(1);
+            PlayerPrefsManager.SetLevelsOfStory_Two(1);
+            PlayerPrefsManager.SetTutorials(0);
+            World.Services.Get<Loadout.LoadoutCatalogue>().UnlockTheFreeOnes();
+            PlayerPrefsManager.SetCurrentlySelectedGun(0);
+            PlayerPrefsManager.SetCurrentlySelectedCharacter(0);
+            PlayerPrefsManager.SetSensitivity(3);
+            PlayerPrefsManager.SetCash(startingScore);
+        }
+        if (!World.App.QualityFixedForRun) World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);
     }
 
     protected override void OnFirstFrame()

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Threading.Channels;
+using Longshot.Runtime.Diagnostics;
 using Longshot.Runtime.Services;
 using Longshot.Runtime.Storage;
 
@@ -56,7 +57,7 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         try
         {
             // Unbuffered, so a full disk fails here and not again when the file is closed.
-            _file ??= AppendFile.Open(_filePath, bufferSize: 0);
+            _file ??= AppendFile.Open(_filePath, bufferSize: 0, target => _log(GameLog.LinkReplaced(_filePath, target)));
             _file.Write(line);
             _file.WriteByte((byte)'\n');
         }

@@ -26,7 +26,9 @@ public sealed class GameLog : IDisposable
         _writeToStandardOutput = writeToStandardOutput;
         if (!string.IsNullOrEmpty(logFilePath))
         {
-            _file = TryOpen(logFilePath);
+            string? linkTarget = null;
+            _file = TryOpen(logFilePath, target => linkTarget = target);
+            if (linkTarget is not null) Write(LinkReplaced(logFilePath, linkTarget));
         }
     }
 
@@ -147,11 +149,15 @@ public sealed class GameLog : IDisposable
         }
     }
 
-    private static StreamWriter? TryOpen(string path)
+    /// <summary>The line for a log-like file that was a link and is now a real file.</summary>
+    public static string LinkReplaced(string path, string target) =>
+        $"{Path.GetFileName(path)} was a link to {target}; it is replaced by a real file in the data folder.";
+
+    private static StreamWriter? TryOpen(string path, Action<string> replacedLink)
     {
         try
         {
-            return new StreamWriter(AppendFile.Open(path)) { AutoFlush = true };
+            return new StreamWriter(AppendFile.Open(path, replacedLink: replacedLink)) { AutoFlush = true };
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -37,8 +37,10 @@ public static class DataDirectory
         return Path.GetFullPath(Path.Combine(home, ".local", "share", "longshot"));
     }
 
+    /// <summary>Makes the folder (and any missing parents) readable by the owner alone.</summary>
     public static string EnsureExists(string dir)
     {
-        return Directory.CreateDirectory(dir).FullName;
+        if (OperatingSystem.IsWindows()) return Directory.CreateDirectory(dir).FullName;
+        return Directory.CreateDirectory(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute).FullName;
     }
 }

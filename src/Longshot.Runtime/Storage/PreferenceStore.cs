@@ -13,6 +13,7 @@ public sealed class PreferenceStore
     private readonly Action<string> _log;
     private string? _lastWriteError;
     private PreferenceWriter? _writer;
+    private int _fillingGaps;
 
     private PreferenceStore(Dictionary<string, PreferenceValue> entries, PreferenceLocation? location, Action<string> log)
     {
@@ -23,6 +24,19 @@ public sealed class PreferenceStore
 
     public bool IsDirty { get; private set; }
 
+    /// <summary>Why the last save failed, until a save succeeds; null while saves work.</summary>
+    public string? SaveProblem => _lastWriteError;
+
+    /// <summary>
+    /// Until disposed, a set writes only keys the store does not hold yet: defaults fill the gaps
+    /// and never overwrite a value that exists (adding setters read 0 and add to it, as on a fresh store).
+    /// </summary>
+    public IDisposable FillingGapsOnly()
+    {
+        _fillingGaps++;
+        return new GapFill(this);
+    }
+
     public IReadOnlyCollection<string> Keys => _entries.Keys;
 
     public static PreferenceStore InMemory()
@@ -30,10 +44,12 @@ public sealed class PreferenceStore
         return new PreferenceStore(new Dictionary<string, PreferenceValue>(StringComparer.Ordinal), null, static _ => { });
     }
 
-    public static PreferenceStore Open(string directory, Action<string> log)
+    /// <param name="marker">An int key every store the game writes holds (its first-start flag); a file
+    /// without it, with it of another type, or with no entries at all is damaged. Null: any file that parses.</param>
+    public static PreferenceStore Open(string directory, Action<string> log, string? marker = null)
     {
         var location = new PreferenceLocation(directory);
-        var (entries, recoveredFromBackup) = PreferenceRecovery.Load(location, log);
+        var (entries, recoveredFromBackup) = PreferenceRecovery.Load(location, marker, log);
         // A store rebuilt from the backup has no prefs.json behind it; write one at the next flush.
         return new PreferenceStore(entries, location, log) { IsDirty = recoveredFromBackup };
     }
@@ -134,9 +150,21 @@ public sealed class PreferenceStore
         }
     }
 
+    private sealed class GapFill(PreferenceStore store) : IDisposable
+    {
+        private bool disposed;
+
+        public void Dispose()
+        {
+            if (disposed) return;
+            disposed = true;
+            store._fillingGaps--;
+        }
+    }
+
     private void Set(string key, PreferenceValue value)
     {
-        if (_entries.TryGetValue(key, out var existing) && existing.SameAs(value))
+        if (_entries.TryGetValue(key, out var existing) && (existing.SameAs(value) || _fillingGaps > 0))
         {
             return;
         }

@@ -14,6 +14,21 @@ internal sealed class PreferenceWriter
     private readonly ArrayBufferWriter<byte> text = new(4096);
     private readonly Utf8JsonWriter json;
 
+    // The player's progress is the owner's alone; the rename carries the mode over to prefs.json.
+    private static readonly FileStreamOptions TempFileOptions = OwnerOnly(new FileStreamOptions
+    {
+        Mode = FileMode.Create,
+        Access = FileAccess.Write,
+        Share = FileShare.None,
+        BufferSize = 0,
+    });
+
+    private static FileStreamOptions OwnerOnly(FileStreamOptions options)
+    {
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
+    }
+
     public PreferenceWriter() => json = new Utf8JsonWriter(text, PreferenceFile.WriterOptions);
 
     /// <returns>Null on success, otherwise why the write failed.</returns>
@@ -24,7 +39,7 @@ internal sealed class PreferenceWriter
         PreferenceFile.Write(json, entries);
         try
         {
-            using (var stream = new FileStream(location.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = new FileStream(location.TempPath, TempFileOptions))
             {
                 stream.Write(text.WrittenSpan);
                 stream.Flush(flushToDisk: true);

@@ -78,7 +78,8 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
     [Fact]
     public void A_full_disk_costs_its_events_and_one_line_and_later_events_still_go_out()
     {
-        File.CreateSymbolicLink(FilePath, "/dev/full");
+        // A file that refuses every write until it is taken away (a link to /dev/full is replaced, never followed).
+        Longshot.Attacks.OddFiles.Make(Longshot.Attacks.OddFiles.NamedPipe, FilePath);
         var analytics = new LocalAnalyticsService(FilePath, _log.Add);
         analytics.SendCustomEvent("lost", new Dictionary<string, object>());
         analytics.SendCustomEvent("lost too", new Dictionary<string, object>());

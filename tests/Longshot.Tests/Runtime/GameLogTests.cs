@@ -16,9 +16,8 @@ public sealed class GameLogTests : IDisposable
     [Fact]
     public void A_log_file_on_a_full_device_is_dropped_and_the_game_goes_on()
     {
-        var path = dir.File("longshot.log");
-        File.CreateSymbolicLink(path, "/dev/full");
-        var log = new GameLog(path, writeToStandardOutput: false);
+        // The device itself: a link in the log's place is replaced, never followed.
+        var log = new GameLog("/dev/full", writeToStandardOutput: false);
 
         for (int i = 0; i < 3; i++) log.Write($"line {i}");
         log.Dispose();
