@@ -25,6 +25,11 @@ public sealed class WindowHost
     {
         string dataDirectory = GameStart.ResolveDataDirectory(options);
         string? screenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath);
+        if (screenshotPath is not null && ScreenshotWriter.FolderProblem(screenshotPath) is { } folderProblem)
+        {
+            Console.Error.WriteLine($"Longshot: cannot write the screenshot {screenshotPath}: {folderProblem}");
+            return 1;
+        }
         var (recording, error) = AudioRecording.Start(options);
         if (error is not null)
         {
@@ -118,8 +123,8 @@ public sealed class WindowHost
             frame.Draw(world, width, height, elapsed);
             // --after ends the run, with its screenshot if one was asked for (a recording alone stops there too).
             bool last = options.AfterSeconds is { } after && elapsed >= after;
-            if (screenshotAsked) Save(boot, ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
-            bool saved = !last || screenshotPath is null || Save(boot, screenshotPath);
+            if (screenshotAsked) Save(boot, () => ScreenshotWriter.NextInDataDirectory(dataDirectory, DateTime.Now));
+            bool saved = !last || screenshotPath is null || Save(boot, () => screenshotPath);
             Raylib.EndDrawing();
             if (last) return saved ? 0 : FailedScreenshot(screenshotPath!);
             dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
@@ -135,10 +140,12 @@ public sealed class WindowHost
         return wanted;
     }
 
-    private static bool Save(GameBoot boot, string path)
+    private static bool Save(GameBoot boot, Func<string> where)
     {
+        string path = "";
         try
         {
+            path = where();
             ScreenshotWriter.Write(path);
             boot.Log.Write($"Screenshot written to {path}");
             return true;

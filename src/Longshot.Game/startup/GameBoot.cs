@@ -38,6 +38,7 @@ public sealed class GameBoot : IDisposable
         PlayerPrefsManager.Bind(prefs);
         Settings = GameSettings.Load(World);
         Frontend.DisplayShortcuts.Create(World);
+        Frontend.SaveProblemNotice.Create(World);
         Diagnostics.FrameTimeToggle.Install(World, Settings.FrameTimeOverlay);
         // The engine keeps its quality level between runs; the settings store it.
         World.App.SetQualityLevel(PlayerPrefsManager.GetQuality(), applyExpensiveChanges: false);

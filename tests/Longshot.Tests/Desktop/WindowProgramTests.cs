@@ -79,7 +79,7 @@ public sealed class WindowProgramTests : IDisposable
     [DisplayFact]
     public void TitleScreenScreenshotShowsTheTitleInTheGamesColours()
     {
-        string shot = Path.Combine(folder, "shots", "title.png");
+        string shot = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "shots")).FullName, "title.png");
         var (code, output, error) = Run(Display.Launcher()!,
             new[] { "--data-dir", Path.Combine(folder, "data"), "--screenshot", shot, "--after", "2" }, TimeSpan.FromSeconds(120));
         Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
