@@ -21,13 +21,15 @@ public sealed class DataFilesTests : IDisposable
             File.CreateSymbolicLink(Path.Combine(data, name), Path.Combine(outside, name));
         }
 
-        IReadOnlyList<string> log;
+        Longshot.Runtime.Diagnostics.GameLog gameLog;
         using (var session = GameSession.StartHeadless(data))
         {
             session.Boot.Analytics.SendCustomEvent("level_start", new Dictionary<string, object> { ["level"] = 1 });
             session.Advance(0.5);
-            log = session.Log;
+            gameLog = session.Boot.Log;
         }
+        // The analytics writer is a worker: its line is in once the session has closed it.
+        var log = gameLog.Lines;
 
         foreach (var name in new[] { "longshot.log", "analytics.jsonl" })
         {
