@@ -15,7 +15,7 @@ namespace Longshot.Mission;
 /// Once a wave is down to its last few enemies and they have stood for some seconds, HUD markers
 /// point at them: over the enemy when it is in view, at the screen edge towards it when not, each
 /// with its distance, in the colour the settings choose. The markers go with the wave, never
-/// show outside play, and not at all when the settings turn them off.
+/// show outside play, and not at all when the settings turn them off or the realist preset is on.
 /// </summary>
 public sealed class LastEnemyMarkers : Component
 {
@@ -78,7 +78,7 @@ public sealed class LastEnemyMarkers : Component
         lastFewSince = double.NaN;
     }
 
-    private bool Wanted() => World.Services.Find<GameSettings>() is not { EnemyMarkers.Value: false };
+    private bool Wanted() => World.Services.Find<GameSettings>() is not { ShowsEnemyMarkers: false };
 
     /// <summary>Play is on: the HUD is up and nothing covers it.</summary>
     private bool InPlay() =>

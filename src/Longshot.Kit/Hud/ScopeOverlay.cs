@@ -19,6 +19,7 @@ public sealed class ScopeOverlay : Component
     private PlayerController? controller;
     private SceneObject? scope;
     private SceneObject? crosshair;
+    private SceneObject? milDots;
     private Image? hitMarker;
     private Label? zoomLabel;
     private Image? breathFill;
@@ -31,8 +32,12 @@ public sealed class ScopeOverlay : Component
         {
             motor = value;
             controller = value?.GetComponent<PlayerController>();
+            if (Aids is not null) Aids.Controller = controller;
         }
     }
+
+    /// <summary>The preset's aids: impact mark, hold marks, zero, wind and range.</summary>
+    public ScopeAids? Aids { get; private set; }
 
     public bool ShowsScope => scope?.ActiveSelf ?? false;
     public bool ShowsHitMarker => hitMarker?.Enabled ?? false;
@@ -46,11 +51,13 @@ public sealed class ScopeOverlay : Component
         Line(scope, "Left Post", new Vector2(-420, 0), new Vector2(500, 7));
         Line(scope, "Right Post", new Vector2(420, 0), new Vector2(500, 7));
         Line(scope, "Bottom Post", new Vector2(0, 280), new Vector2(7, 200));
+        // The realist's hold marks take their place, spaced by the view.
+        milDots = UiFactory.CreateGroup(scope, "Mil Dots");
         for (int k = 1; k <= 4; k++)
         {
             float d = 42f * k;
-            Dot(scope, new Vector2(d, 0)); Dot(scope, new Vector2(-d, 0));
-            Dot(scope, new Vector2(0, d)); Dot(scope, new Vector2(0, -d));
+            Dot(milDots, new Vector2(d, 0)); Dot(milDots, new Vector2(-d, 0));
+            Dot(milDots, new Vector2(0, d)); Dot(milDots, new Vector2(0, -d));
         }
         zoomLabel = UiFactory.CreateLabel(scope, "Zoom", "", 20, HudColors.Text,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -64), new Vector2(200, 28)), bold: true);
@@ -71,6 +78,9 @@ public sealed class ScopeOverlay : Component
         hitMarker = UiFactory.CreateImage(Owner, "Hit Marker", Color.White,
             r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(44, 44)), i => { i.Icon = "hit-marker"; i.BlocksPointer = false; });
         hitMarker.Enabled = false;
+
+        Aids = UiFactory.CreateGroup(Owner, "Aids").AddComponent<ScopeAids>();
+        Aids.Controller = controller;
     }
 
     protected override void OnFrame()
@@ -78,6 +88,8 @@ public sealed class ScopeOverlay : Component
         if (controller is null || scope is null || crosshair is null || hitMarker is null) return;
         bool scoped = controller.IsScopeUp;
         if (scope.ActiveSelf != scoped) scope.SetActive(scoped);
+        bool dots = controller.Preset != Weapons.BallisticsPreset.Realist;
+        if (milDots is not null && milDots.ActiveSelf != dots) milDots.SetActive(dots);
         bool showCross = !scoped && controller.IsDrawn && !controller.UnderAiControl;
         if (crosshair.ActiveSelf != showCross) crosshair.SetActive(showCross);
 

@@ -12,6 +12,10 @@ public static class KitActions
     public const string ZoomOut = "Zoom out";
     public const string HoldBreath = "Hold breath";
     public const string Reload = "Reload";
+    public const string ZeroUp = "Zero up";
+    public const string ZeroDown = "Zero down";
+    public const string RangeFinder = "Range finder";
+    public const string Spot = "Spot";
 
     /// <summary>Defines the actions not yet in the map; a game that defined them first keeps its own.</summary>
     public static void Define(ActionMap map)
@@ -23,5 +27,9 @@ public static class KitActions
         map.Define(ZoomOut, InputBinding.Of(WheelDirection.Down), default, InputBinding.Of(PadButton.LeftBumper));
         map.Define(HoldBreath, InputBinding.Of(Key.LeftShift), InputBinding.Of(Key.RightShift), InputBinding.Of(PadButton.Y));
         map.Define(Reload, InputBinding.Of(Key.R), default, InputBinding.Of(PadButton.X));
+        map.Define(ZeroUp, InputBinding.Of(Key.PageUp), default, InputBinding.Of(PadButton.DpadUp));
+        map.Define(ZeroDown, InputBinding.Of(Key.PageDown), default, InputBinding.Of(PadButton.DpadDown));
+        map.Define(RangeFinder, InputBinding.Of(Key.F), default, InputBinding.Of(PadButton.DpadRight));
+        map.Define(Spot, InputBinding.Of(MouseButton.Middle), InputBinding.Of(Key.V), InputBinding.Of(PadButton.DpadLeft));
     }
 }

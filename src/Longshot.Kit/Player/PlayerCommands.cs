@@ -13,4 +13,10 @@ public struct PlayerCommands
     public float Zoom;
     public bool HoldBreath;
     public bool Reload;
+    /// <summary>Clicks of the zeroing dial this frame: positive farther, negative nearer.</summary>
+    public int ZeroClicks;
+    /// <summary>The range finder was pressed this frame.</summary>
+    public bool RangeFind;
+    /// <summary>The spot action was pressed this frame.</summary>
+    public bool Spot;
 }

@@ -59,6 +59,17 @@ public sealed class PlayerController : Component, IRoundWatcher
     public float ZeroDistance => Preset == BallisticsPreset.Realist ? ZeroDial.Metres : Zeroing.MarksmanZero;
     /// <summary>The player's latest round, in flight or arrived; null until a shot has flown. An instant shot leaves it as it was.</summary>
     public Bullet? LastRound { get; private set; }
+
+    /// <summary>Seconds a range finder's reading stays up.</summary>
+    public const float RangeReadingSeconds = 3f;
+    /// <summary>What the range finder read last, metres; NaN when it found nothing in reach.</summary>
+    public float RangedDistance { get; private set; } = float.NaN;
+    /// <summary>When the range finder was last pressed.</summary>
+    public double RangedTime { get; private set; } = double.NegativeInfinity;
+    public bool ShowsRangeReading => Clock.Time - RangedTime < RangeReadingSeconds;
+
+    /// <summary>A living character under the crosshair was spotted, at this range in metres.</summary>
+    public event Action<CharacterHealth, float>? Spotted;
     public float FieldOfView => IsScoped ? Zoom.FieldOfView : DefaultFieldOfView;
     public float SwayYaw { get; private set; }
     public float SwayPitch { get; private set; }
@@ -149,6 +160,17 @@ public sealed class PlayerController : Component, IRoundWatcher
         IsScoped = commands.Scope && canScope;
         if (IsScoped) Zoom.Step(commands.Zoom);
         Breath.Update(IsScoped && commands.HoldBreath, dt);
+        // Only the realist's shot follows the dial, so only there does it turn.
+        if (Preset == BallisticsPreset.Realist)
+            for (int i = 0; i < Math.Abs(commands.ZeroClicks); i++)
+                if (commands.ZeroClicks > 0) ZeroDial.Up();
+                else ZeroDial.Down();
+        if (commands.RangeFind)
+        {
+            RangedDistance = RangeUnderCrosshair();
+            RangedTime = Clock.Time;
+        }
+        if (commands.Spot) SpotUnderCrosshair();
 
         if (CurrentWeapon is not { } gun || !IsDrawn) return;
         if (commands.Reload) BeginReload(gun);
@@ -185,6 +207,16 @@ public sealed class PlayerController : Component, IRoundWatcher
         // The rifle climbs a little with every shot; the user brings it back down.
         motor.AimAt(motor.AimYaw + ((float)random.NextDouble() - 0.5f) * 0.4f, motor.AimPitch + 0.8f);
         if (gun.IsEmpty) BeginReload(gun);
+    }
+
+    /// <summary>Metres to whatever the crosshair is on, NaN when nothing is in a round's reach.</summary>
+    public float RangeUnderCrosshair() =>
+        KitPhysics.Raycast(World, ViewOrigin, ViewDirection, Bullet.FarthestCarry, Owner, out var hit) ? hit.Distance : float.NaN;
+
+    private void SpotUnderCrosshair()
+    {
+        if (!KitPhysics.Raycast(World, ViewOrigin, ViewDirection, Bullet.FarthestCarry, Owner, out var hit)) return;
+        if (hit.Collider.Owner.GetComponent<HitZone>()?.Health is { IsDead: false } seen) Spotted?.Invoke(seen, hit.Distance);
     }
 
     /// <summary>The bore's direction for a line of sight: tilted up by the zero's rise.</summary>

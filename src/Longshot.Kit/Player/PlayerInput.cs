@@ -8,8 +8,9 @@ namespace Longshot.Kit.Player;
 /// <summary>
 /// The user's devices for the player character, through the input's action map (defaults: mouse to
 /// aim, left button or Space to fire, right button for the scope or E to toggle it, the wheel to
-/// zoom, Shift to hold the breath, R to reload; on a pad the right stick aims, the triggers scope
-/// and fire, the bumpers zoom). Turns are scaled with the scope's view so the reticle crosses the
+/// zoom, Shift to hold the breath, R to reload, Page Up and Page Down to turn the zeroing dial, F for
+/// the range finder, the middle button or V to spot; on a pad the right stick aims, the triggers scope
+/// and fire, the bumpers zoom, the d-pad turns the dial, ranges and spots). Turns are scaled with the scope's view so the reticle crosses the
 /// screen at the same rate at every zoom, then by the user's scope factor.
 /// </summary>
 public sealed class PlayerInput : Component
@@ -77,6 +78,9 @@ public sealed class PlayerInput : Component
             Zoom = ZoomNotches(input),
             HoldBreath = input.IsActionDown(KitActions.HoldBreath),
             Reload = input.IsActionPressed(KitActions.Reload),
+            ZeroClicks = (input.IsActionPressed(KitActions.ZeroUp) ? 1 : 0) - (input.IsActionPressed(KitActions.ZeroDown) ? 1 : 0),
+            RangeFind = input.IsActionPressed(KitActions.RangeFinder),
+            Spot = input.IsActionPressed(KitActions.Spot),
         };
         controller.Drive(commands);
     }

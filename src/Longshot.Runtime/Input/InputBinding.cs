@@ -75,6 +75,8 @@ public readonly record struct InputBinding(BindingKind Kind, int Code)
         Input.Key.LeftAlt => "Left Alt",
         Input.Key.RightAlt => "Right Alt",
         Input.Key.Escape => "Esc",
+        Input.Key.PageUp => "Page Up",
+        Input.Key.PageDown => "Page Down",
         _ => key.ToString(),
     };
 }

@@ -1,6 +1,7 @@
 using Longshot.Data;
 using Longshot.Kit.Characters;
 using Longshot.Mission;
+using Longshot.Runtime.Rendering;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
@@ -47,6 +48,28 @@ public class LastEnemyMarkerTests
         m.Session.AdvanceFrames(1);
         Assert.Equal(0, markers.Showing);
         Assert.False(marker.Root.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(GameSettings.Marksman, true)]
+    [InlineData(GameSettings.Realist, false)]
+    public void The_realist_preset_takes_away_the_tags_and_markers_that_their_own_switches_leave_on(int preset, bool shown)
+    {
+        using var m = new MissionSession(1, 1, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(0));
+        var settings = m.World.Services.Get<GameSettings>();
+        settings.Ballistics.Value = preset;
+        Assert.True(settings.EnemyTags.Value && settings.EnemyMarkers.Value);
+        var markers = m.Mission.GetComponent<LastEnemyMarkers>()!;
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        MissionSession.Kill(m.Progress.currentEnemies[0]);
+        var last = m.Progress.currentEnemies.Single().GetComponent<CharacterMotor>()!;
+        var player = m.Player.GetComponent<CharacterMotor>()!;
+        m.Session.Advance(LastEnemyMarkers.DelaySeconds + 0.5);
+        Look(m, player, Angles.YawOf(last.Position - player.Position));
+
+        Assert.Equal(shown ? 1 : 0, markers.Showing);
+        Assert.Equal(shown, last.Owner.GetComponentInChildren<NameLabel>()!.GetComponent<WorldText>()!.Enabled);
     }
 
     private static void Look(MissionSession m, CharacterMotor player, float yaw)

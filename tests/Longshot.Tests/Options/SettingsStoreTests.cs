@@ -89,6 +89,42 @@ public sealed class SettingsStoreTests
     }
 
     [Fact]
+    public void The_dial_range_finder_and_spot_come_on_their_own_keys_and_pad_buttons_and_rebind_and_keep_like_the_others()
+    {
+        using var dir = new TempDirectory();
+        using (var first = GameSession.StartHeadless(dir.Path))
+        {
+            first.AdvanceFrames(1);
+            var map = first.World.Input.Actions;
+            var defaults = new (string Action, InputBinding Key, InputBinding Pad)[]
+            {
+                (KitActions.ZeroUp, InputBinding.Of(Key.PageUp), InputBinding.Of(PadButton.DpadUp)),
+                (KitActions.ZeroDown, InputBinding.Of(Key.PageDown), InputBinding.Of(PadButton.DpadDown)),
+                (KitActions.RangeFinder, InputBinding.Of(Key.F), InputBinding.Of(PadButton.DpadRight)),
+                (KitActions.Spot, InputBinding.Of(MouseButton.Middle), InputBinding.Of(PadButton.DpadLeft)),
+            };
+            foreach (var (action, key, pad) in defaults)
+            {
+                Assert.Equal(key, map.Get(action, ActionMap.PrimarySlot));
+                Assert.Equal(pad, map.Get(action, ActionMap.PadSlot));
+                Assert.Null(map.FindUser(key, action, ActionMap.PrimarySlot));
+                Assert.Null(map.FindUser(pad, action, ActionMap.PadSlot));
+            }
+
+            var moved = SettingsOf(first).Bindings.Rebind(KitActions.ZeroUp, ActionMap.PrimarySlot, InputBinding.Of(Key.F));
+            Assert.Equal("F moved from Range finder; Range finder now uses Page Up.", moved.Note);
+            SettingsOf(first).Bindings.Rebind(KitActions.Spot, ActionMap.PadSlot, InputBinding.Of(PadButton.A));
+            first.AdvanceFrames(1);
+        }
+        using var second = GameSession.StartHeadless(dir.Path);
+        second.AdvanceFrames(1);
+        var again = second.World.Input.Actions;
+        Assert.Equal(InputBinding.Of(Key.F), again.Get(KitActions.ZeroUp, ActionMap.PrimarySlot));
+        Assert.Equal(InputBinding.Of(Key.PageUp), again.Get(KitActions.RangeFinder, ActionMap.PrimarySlot));
+        Assert.Equal(InputBinding.Of(PadButton.A), again.Get(KitActions.Spot, ActionMap.PadSlot));
+    }
+
+    [Fact]
     public void Rebinding_a_key_another_action_holds_swaps_the_two_and_says_so_and_reserved_keys_are_refused()
     {
         using var dir = new TempDirectory();

@@ -79,6 +79,10 @@ public sealed class GameSettings
 
     public bool IsFullScreen => DisplayMode.Value != Windowed;
 
+    /// <summary>The realist spots for himself: no tags and no markers, whatever their own switches say.</summary>
+    public bool ShowsEnemyTags => EnemyTags.Value && Ballistics.Value != Realist;
+    public bool ShowsEnemyMarkers => EnemyMarkers.Value && Ballistics.Value != Realist;
+
     /// <summary>Reads every option (one log line for each bad one), defines the actions and applies what the kit and renderer follow.</summary>
     public static GameSettings Load(World world)
     {
@@ -112,7 +116,7 @@ public sealed class GameSettings
         look.ScopeMultiplier = ScopeSensitivity.Value;
         look.PadDegreesPerSecond = Kit.Player.PlayerOptions.DefaultPadDegreesPerSecond * PadSensitivity.Value;
         look.ShowBoltCycle = BoltCycle.Value;
-        look.ShowEnemyTags = EnemyTags.Value;
+        look.ShowEnemyTags = ShowsEnemyTags;
         look.Ballistics = (Kit.Weapons.BallisticsPreset)Ballistics.Value;
         look.FieldOfView = FieldOfView.Value;
         world.Render.CameraShake = CameraShake.Value;

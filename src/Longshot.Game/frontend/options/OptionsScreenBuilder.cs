@@ -15,6 +15,8 @@ public static class OptionsScreenBuilder
     public static readonly string[] PageNames = { "CONTROLS", "KEYS", "VIEW", "DISPLAY", "AUDIO" };
     private const float RowHeight = 46f;
     private const float KeyRowHeight = 34f;
+    /// <summary>The action rows share this much of the keys page, above the note and the reset button.</summary>
+    private const float KeyRowsSpace = 408f;
 
     /// <summary>
     /// The settings screen, hidden; on <paramref name="screens"/> it opens over the screen that shows it.
@@ -168,23 +170,25 @@ public static class OptionsScreenBuilder
         for (int c = 0; c < headers.Length; c++)
             UiFactory.CreateLabel(page, headers[c], headers[c], 15, Palette.TextDim,
                 r => r.Place(UiFactory.TopLeft, new Vector2(columns[c] + 10, 0), new Vector2(widths[c], 20)), TextAlign.Left, bold: true);
+        // Rows close up as actions are added, so the last stays clear of the reset button.
+        float rowHeight = MathF.Min(KeyRowHeight, KeyRowsSpace / actions.Actions.Count);
         for (int i = 0; i < actions.Actions.Count; i++)
         {
             string action = actions.Actions[i];
-            float y = 24 + i * KeyRowHeight;
-            var row = UiFactory.CreateGroup(page, action, r => r.Place(UiFactory.TopLeft, new Vector2(0, y), new Vector2(960, KeyRowHeight - 4)));
-            UiFactory.CreateLabel(row, "Caption", action, 19, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(widths[0], 28)), TextAlign.Left);
+            float y = 24 + i * rowHeight;
+            var row = UiFactory.CreateGroup(page, action, r => r.Place(UiFactory.TopLeft, new Vector2(0, y), new Vector2(960, rowHeight - 4)));
+            UiFactory.CreateLabel(row, "Caption", action, 18, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(widths[0], 26)), TextAlign.Left);
             for (int slot = 0; slot < ActionMap.SlotCount; slot++)
             {
                 int s = slot;
                 if (GameActions.IsFixed(action, s))
                 {
                     UiFactory.CreateLabel(row, "Slot" + s, actions.Get(action, s).DisplayName, 17, Palette.TextDim,
-                        r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), TextAlign.Center);
+                        r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], rowHeight - 4)), TextAlign.Center);
                     continue;
                 }
                 var button = UiFactory.CreateButton(row, "Slot" + s, "", Palette.SlateLight, Palette.Text,
-                    r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], KeyRowHeight - 6)), fontSize: 17, cornerRadius: 6);
+                    r => r.Place(new Vector2(0, 0.5f), new Vector2(columns[1 + s], 0), new Vector2(widths[1 + s], rowHeight - 4)), fontSize: 16, cornerRadius: 6);
                 button.Owner.AddComponent(new BindingCell { action = action, slot = s, text = button.Owner.Find("Text")!.GetComponent<Label>()! });
             }
         }
