@@ -115,6 +115,8 @@ public static class GameplayScene
             var hud = HudScreen.Build(ui);
             var markers = EnemyMarkerLayer.Build(ui.Canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
             mission.Owner.AddComponent(new LastEnemyMarkers { mission = mission, markers = markers });
+            var spotTags = EnemyMarkerLayer.Build(ui.Canvas, SpotTags.MostTagged, SpotTags.TagColor, "SpotTags");
+            mission.Owner.AddComponent(new SpotTags { mission = mission, tags = spotTags });
             var storyTitle = story switch
             {
                 1 => Catalogue.Embedded.StoryOne.Title,

@@ -20,6 +20,10 @@ public sealed class ScopeAids : Component
     private const int SideMarks = 5;
     private const int ArrowDots = 5;
     private const float CompassRadius = 26f;
+    /// <summary>Canvas units from the centre where the reticle's thick posts begin; hold marks stop short of them.</summary>
+    private const float PostsBegin = 170f;
+    private const float PlateWithWind = 118f;
+    private const float PlateRangeOnly = 44f;
     private static readonly Color MarkColor = new(1f, 0.55f, 0.1f, 0.95f);
 
     private PlayerController? controller;
@@ -73,14 +77,15 @@ public sealed class ScopeAids : Component
             ladder[i] = Mark(holds, "Hold", new Vector2(i % 5 == 4 ? 26 : 14, 2));
         for (int i = 0; i < sides.Length; i++)
             sides[i] = Mark(holds, "Lead", new Vector2(2, i % SideMarks == SideMarks - 1 ? 22 : 12));
+        // On the scope's black, clear of the HUD's panels in the screen's corners.
         holdUnit = UiFactory.CreateLabel(holds, "Unit", "", 18, HudColors.Dim,
-            r => r.Place(UiFactory.BottomLeft, new Vector2(48, -40), new Vector2(220, 26), UiFactory.BottomLeft), TextAlign.Left, bold: true);
+            r => r.Place(UiFactory.TopLeft, new Vector2(40, 300), new Vector2(220, 30)), TextAlign.Left, bold: true);
         zero = UiFactory.CreateLabel(scoped, "Zero", "", 22, HudColors.Text,
-            r => r.Place(UiFactory.BottomRight, new Vector2(-48, -40), new Vector2(220, 30), UiFactory.BottomRight), TextAlign.Right, bold: true);
+            r => r.Place(UiFactory.TopRight, new Vector2(-40, 300), new Vector2(220, 30), UiFactory.TopRight), TextAlign.Right, bold: true);
 
         // Top right, under the pause button: over the scope's black mask when scoped, on a plate outside it.
         var corner = UiFactory.CreateImage(Owner, "Readout", HudColors.Panel,
-            r => r.Place(UiFactory.TopRight, new Vector2(-28, 104), new Vector2(190, 118), UiFactory.TopRight),
+            r => r.Place(UiFactory.TopRight, new Vector2(-28, 104), new Vector2(190, PlateWithWind), UiFactory.TopRight),
             i => { i.CornerRadius = 8; i.BlocksPointer = false; }).Owner;
         wind = UiFactory.CreateGroup(corner, "Wind");
         UiFactory.CreateImage(wind, "Compass", HudColors.Dim, r => r.Place(UiFactory.TopLeft, new Vector2(10, 8), new Vector2(CompassRadius * 2, CompassRadius * 2)),
@@ -93,8 +98,8 @@ public sealed class ScopeAids : Component
         }
         windSpeed = UiFactory.CreateLabel(wind, "Speed", "", 22, HudColors.Text,
             r => r.Place(UiFactory.TopLeft, new Vector2(72, 20), new Vector2(110, 30)), TextAlign.Left, bold: true);
-        range = UiFactory.CreateLabel(corner, "Range", "", 24, HudColors.Text,
-            r => r.Place(UiFactory.BottomLeft, new Vector2(12, -8), new Vector2(170, 34), UiFactory.BottomLeft), TextAlign.Left, bold: true);
+        range = UiFactory.CreateLabel(corner, "Range", "", 20, HudColors.Text,
+            r => r.Place(UiFactory.BottomLeft, new Vector2(12, -10), new Vector2(176, 30), UiFactory.BottomLeft), TextAlign.Left, bold: true);
         corner.SetActive(false);
         scoped.SetActive(false);
     }
@@ -116,7 +121,12 @@ public sealed class ScopeAids : Component
 
         float distance = aids ? c.RangeUnderCrosshair() : c.ShowsRangeReading ? c.RangedDistance : float.NaN;
         bool showRange = aids || c.ShowsRangeReading;
-        if (wind.ActiveSelf != aids) wind.SetActive(aids);
+        if (wind.ActiveSelf != aids)
+        {
+            wind.SetActive(aids);
+            var plate = corner.GetComponent<UiRect>()!;
+            plate.Size = plate.Size with { Y = aids ? PlateWithWind : PlateRangeOnly };
+        }
         if (range.Owner.ActiveSelf != showRange) range.Owner.SetActive(showRange);
         if (corner.ActiveSelf != showRange) corner.SetActive(showRange);
         if (showRange) ShowRange(distance);
@@ -186,14 +196,21 @@ public sealed class ScopeAids : Component
         if (fieldOfView == shownHoldView) return;
         shownHoldView = fieldOfView;
         var (mils, spacing) = ScopeScale.HoldMarks(fieldOfView);
-        for (int i = 0; i < LadderMarks; i++) ladder[i].Position = new Vector2(0f, (i + 1) * spacing);
+        for (int i = 0; i < LadderMarks; i++) Place(ladder[i], new Vector2(0f, (i + 1) * spacing));
         for (int i = 0; i < SideMarks; i++)
         {
-            sides[i].Position = new Vector2((i + 1) * spacing, 0f);
-            sides[SideMarks + i].Position = new Vector2(-(i + 1) * spacing, 0f);
+            Place(sides[i], new Vector2((i + 1) * spacing, 0f));
+            Place(sides[SideMarks + i], new Vector2(-(i + 1) * spacing, 0f));
         }
         for (int i = 0; i < HoldUnitTexts.Length; i++)
             if (ScopeScale.MarkMils[i] == mils) holdUnit!.Text = HoldUnitTexts[i];
+    }
+
+    private static void Place(UiRect holdMark, Vector2 at)
+    {
+        holdMark.Position = at;
+        bool clear = at.Length() < PostsBegin;
+        if (holdMark.Owner.ActiveSelf != clear) holdMark.Owner.SetActive(clear);
     }
 
     private static UiRect Mark(SceneObject parent, string name, Vector2 size) =>

@@ -16,9 +16,9 @@ internal static class EnemyMarkerLayer
 {
     public static readonly Vector2 MarkerSize = new(64, 70);
 
-    public static EnemyMarkerWidget[] Build(SceneObject canvas, int count, Color color)
+    public static EnemyMarkerWidget[] Build(SceneObject canvas, int count, Color color, string name = "EnemyMarkers")
     {
-        var layer = UiFactory.CreateGroup(canvas, "EnemyMarkers", r => r.Stretch());
+        var layer = UiFactory.CreateGroup(canvas, name, r => r.Stretch());
         var markers = new EnemyMarkerWidget[count];
         for (int i = 0; i < count; i++)
         {
