@@ -121,7 +121,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>The clip as an in-memory 16-bit WAV that raylib streams; it reads the bytes in place, so they live until the stream is unloaded.</summary>
     private static bool TryLoadStream(AudioClip clip, out Loop loop)
     {
-        int dataBytes = clip.Samples.Length * 2, size = 44 + dataBytes;
+        int channels = clip.IsStereo ? 2 : 1;
+        int dataBytes = clip.Samples.Length * 2 * channels, size = 44 + dataBytes;
         var data = (byte*)Raylib.MemAlloc((uint)size);
         var bytes = new Span<byte>(data, size);
         "RIFF"u8.CopyTo(bytes);
@@ -129,15 +130,14 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         "WAVEfmt "u8.CopyTo(bytes[8..]);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[16..], 16);
         BinaryPrimitives.WriteInt16LittleEndian(bytes[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes[22..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes[22..], (short)channels);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes[28..], clip.SampleRate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(bytes[32..], 2);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[28..], clip.SampleRate * 2 * channels);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes[32..], (short)(2 * channels));
         BinaryPrimitives.WriteInt16LittleEndian(bytes[34..], 16);
         "data"u8.CopyTo(bytes[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[40..], dataBytes);
-        for (int i = 0; i < clip.Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(bytes[(44 + i * 2)..], (short)(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue));
+        Interleave(clip, new Span<short>(data + 44, clip.Samples.Length * channels));
         var type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
         var stream = Raylib.LoadMusicStreamFromMemory(type, data, size);
         if (!Raylib.IsMusicValid(stream))
@@ -170,16 +170,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private Sound SoundOf(AudioClip clip)
     {
         if (clips.TryGetValue(clip, out var sound)) return sound;
-        var samples = clip.Samples;
-        var data = (short*)Raylib.MemAlloc((uint)(samples.Length * sizeof(short)));
-        for (int i = 0; i < samples.Length; i++)
-            data[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        int channels = clip.IsStereo ? 2 : 1, frames = clip.Samples.Length;
+        var data = (short*)Raylib.MemAlloc((uint)(frames * channels * sizeof(short)));
+        Interleave(clip, new Span<short>(data, frames * channels));
         var wave = new Wave
         {
-            SampleCount = (uint)samples.Length,
+            SampleCount = (uint)frames,
             SampleRate = (uint)clip.SampleRate,
             SampleSize = 16,
-            Channels = 1,
+            Channels = (uint)channels,
             Data = data,
         };
         sound = Raylib.LoadSoundFromWave(wave);
@@ -187,4 +186,22 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         clips[clip] = sound;
         return sound;
     }
+
+    /// <summary>16-bit samples in the machine's order (little-endian, as WAV wants), left and right in turn for a stereo clip.</summary>
+    private static void Interleave(AudioClip clip, Span<short> output)
+    {
+        var left = clip.Samples;
+        if (clip.Right is not { } right)
+        {
+            for (int i = 0; i < left.Length; i++) output[i] = ToShort(left[i]);
+            return;
+        }
+        for (int i = 0; i < left.Length; i++)
+        {
+            output[2 * i] = ToShort(left[i]);
+            output[2 * i + 1] = ToShort(right[i]);
+        }
+    }
+
+    private static short ToShort(float x) => (short)(Math.Clamp(x, -1f, 1f) * short.MaxValue);
 }

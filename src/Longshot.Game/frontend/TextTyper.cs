@@ -7,8 +7,9 @@ using Longshot.Runtime.Ui;
 namespace Longshot.Frontend;
 
 /// <summary>
-/// Types a text onto a label letter by letter, one typing sound per letter, all in scaled time.
-/// Once the label shows the whole text the typer switches itself off a second later.
+/// Types a text onto a label letter by letter, all in scaled time, with a light tick for the letters
+/// <see cref="TypingTicks"/> picks (none for spaces, never a rattle). Once the label shows the whole
+/// text the typer switches itself off a second later.
 /// </summary>
 public sealed class TextTyper : Component
 {
@@ -19,6 +20,9 @@ public sealed class TextTyper : Component
     public float letterPause = 0.2f;
     public required AudioSource audioSource;
     public required AudioClip typingSound;
+    /// <summary>Other takes of the tick to vary it with; none plays <see cref="typingSound"/> alone.</summary>
+    public AudioClip[] typingTakes = Array.Empty<AudioClip>();
+    private readonly TypingTicks ticks = new();
     private string? myText;
 
     // Every frame that finds the whole text shown asks for a switch-off one second later. The due
@@ -57,7 +61,11 @@ public sealed class TextTyper : Component
         foreach (char letter in text)
         {
             textt.Text += letter;
-            audioSource.PlayOneShot(typingSound);
+            if (ticks.Ticks(letter, Clock.UnscaledTime))
+            {
+                var tick = typingTakes.Length == 0 ? typingSound : typingTakes[ticks.NextTake(typingTakes.Length)];
+                audioSource.PlayOneShot(tick, ticks.NextLevel(), ticks.NextPitch());
+            }
             yield return Wait.Seconds(letterPause);
         }
     }

@@ -157,6 +157,7 @@ public static class LevelSelectScreen
             letterPause = 0.02f,
             audioSource = parent.World.CreateObject("TypingSound", panel).AddComponent<AudioSource>(),
             typingSound = Content.Sounds.GameSounds.TypeTick,
+            typingTakes = Content.Sounds.GameSounds.TypeTicks,
         });
         var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -28), new Vector2(200, 34)), TextAlign.Left, bold: true);
         var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -28), new Vector2(220, 34)), TextAlign.Right, bold: true);

@@ -95,6 +95,7 @@ internal static class LoadoutWidgets
             letterPause = 0.05f,
             audioSource = click,
             typingSound = GameSounds.TypeTick,
+            typingTakes = GameSounds.TypeTicks,
         });
         return (guide, typer);
     }

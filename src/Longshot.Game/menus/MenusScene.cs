@@ -38,7 +38,7 @@ public static class MenusScene
     {
         var world = scene.World;
         var click = scene.CreateObject("ClickSound").AddComponent<AudioSource>(a => { a.Clip = GameSounds.Click; a.Volume = 0.6f; });
-        var music = scene.CreateObject("Music").AddComponent<AudioSource>(a => { a.Clip = GameSounds.MenuMusic; a.Loop = true; a.Volume = 0.45f; a.PlayOnEnable = true; a.Bus = AudioBus.Music; });
+        var music = scene.CreateObject("Music").AddComponent<AudioSource>(a => { a.Clip = GameSounds.MenuMusic; a.Loop = true; a.Volume = 0.45f; a.FadeInSeconds = PlaceSoundscape.BedFadeInSeconds; a.PlayOnEnable = true; a.Bus = AudioBus.Music; });
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
         var screens = new ScreenStack(world);
 

@@ -79,6 +79,7 @@ public static class GameplayScene
             var click = SoundObject("ClickSound", GameSounds.Click, loop: false, volume: 0.6f);
             var music = SoundObject("Music", GameSounds.MissionMusic, loop: true, volume: 0.26f);
             music.Bus = AudioBus.Music;
+            music.FadeInSeconds = PlaceSoundscape.BedFadeInSeconds;
             music.PlayOnEnable = true;
             mission = managerObject.AddComponent(new GameStateManager
             {

@@ -32,6 +32,9 @@ public sealed class Splash : Component
         if (deleteAllWhenStart) PlayerPrefsManager.DeleteAllData();
         World.App.ScreenSleepTimeout = AppServices.NeverSleep;
         if (PlayerPrefsManager.GetFirstRun() == 0) WriteFirstRunDefaults();
+        // The title's bed sounds before any settings screen is built: the stored switches hold from the first frame.
+        World.Audio.EffectsOn = PlayerPrefsManager.GetAmbientSound() == 3;
+        World.Audio.MusicOn = PlayerPrefsManager.GetAmbientMusic() == 3;
         PlayerPrefsManager.SetNext(0);
         World.Instantiate(adsManager);
         loadingScreen.SetActive(true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Longshot.Frontend;
 using Longshot.Runtime;
+using Longshot.Runtime.Audio;
 using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Scenes;
 using Longshot.Runtime.Ui;
@@ -18,6 +19,15 @@ public static class StartupScene
         var world = scene.World;
         var backdrop = Content.Environments.EnvironmentCatalog.Find("TownSquareDusk") ?? Content.Environments.EnvironmentCatalog.All[0];
         world.Instantiate(backdrop.Template);
+        // The title is heard from its first frame: the square's bed fades in under the loading display.
+        scene.CreateObject("Ambience").AddComponent<AudioSource>(a =>
+        {
+            a.Clip = Content.Sounds.PlaceSoundscape.AmbienceOf(backdrop.Name);
+            a.Loop = true;
+            a.Volume = Content.Sounds.PlaceSounds.For(backdrop.Name).Volume;
+            a.FadeInSeconds = Content.Sounds.PlaceSoundscape.BedFadeInSeconds;
+            a.PlayOnEnable = true;
+        });
         var cameraObject = scene.CreateObject("Camera");
         cameraObject.AddComponent<Camera>(c => { c.IsMain = true; c.ClearColor = Palette.Night; c.FieldOfView = 50; c.Far = 900; });
         cameraObject.AddComponent<TitleCameraDrift>();

@@ -36,6 +36,9 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Seconds a <see cref="Play"/> takes to rise from silence to its volume: a bed that fades in with its scene. One-shots start at once.</summary>
+    public float FadeInSeconds { get; set; }
+
     /// <summary>Playback-rate factor: 2 plays an octave up and twice as fast.</summary>
     public float Pitch
     {
@@ -54,7 +57,7 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsActiveAndEnabled) return;
         var audio = World.Audio;
         if (voice == 0) voice = audio.NewVoice();
-        audio.PlayFrom(voice, this, Clip, 1f, 1f, Loop);
+        audio.PlayFrom(voice, this, Clip, 1f, 1f, Loop, fadesIn: true);
     }
 
     /// <summary>Plays a clip over whatever is playing; several one-shots may overlap.</summary>

@@ -100,9 +100,9 @@ public sealed class AudioSystem
         freeVoices.Push(voice);
     }
 
-    internal void PlayFrom(int voice, AudioSource source, AudioClip clip, float scale, float pitch, bool loop)
+    internal void PlayFrom(int voice, AudioSource source, AudioClip clip, float scale, float pitch, bool loop, bool fadesIn = false)
     {
-        voices[voice] = new VoiceState { Source = source, Scale = scale, Pitch = pitch };
+        voices[voice] = new VoiceState { Source = source, Scale = scale, Pitch = pitch, Started = realTime, FadesIn = fadesIn };
         Start(voice, clip, loop);
     }
 
@@ -196,6 +196,12 @@ public sealed class AudioSystem
         float volume = (source?.Volume ?? v.PointVolume) * v.Scale;
         float pitch = (source?.Pitch ?? 1f) * v.Pitch;
         float gain = volume * VolumeOf(source?.Bus ?? AudioBus.Effects) * masterVolume;
+        if (v.FadesIn && source!.FadeInSeconds > 0f)
+        {
+            // A squared rise: a straight one jumps out of silence in its first frames and then barely grows.
+            float rise = (float)Math.Clamp((realTime - v.Started) / source.FadeInSeconds, 0.0, 1.0);
+            gain *= rise * rise;
+        }
         float pan = 0f;
         if (spatial && listener is not null)
         {
@@ -220,5 +226,7 @@ public sealed class AudioSystem
         public float PointMinDistance;
         public bool Live;
         public VoiceMix Mix;
+        public double Started;
+        public bool FadesIn;
     }
 }

@@ -3,21 +3,46 @@ using Longshot.Runtime.Audio.Synthesis;
 namespace Longshot.Content.Sounds;
 
 /// <summary>
-/// The steady layers of an ambience, drawn on a looping canvas. Noise is filtered round the loop
-/// twice so the filters are settled where it wraps, and every slow swell fits a whole number of times.
+/// The steady layers of an ambience, drawn on a looping stereo canvas. Noise is filtered round the
+/// loop twice so the filters are settled where it wraps, and every slow swell fits a whole number of
+/// times. The two sides share only part of their noise: the bed is wide, yet a mono sum loses no
+/// more than the shared part's worth, with nothing that cancels.
 /// </summary>
 internal static class AmbienceBeds
 {
-    public static void Draw(SoundCanvas canvas, BedLayer layer, int seed)
+    /// <summary>How much of a side's noise the two sides share: their correlation.</summary>
+    public const float SharedNoise = 0.35f;
+
+    public static void Draw(StereoCanvas canvas, BedLayer layer, int seed)
     {
-        var noise = new Noise(seed);
+        if (layer.Bed == AmbienceBed.Crowd)
+        {
+            Crowd(canvas, layer.Level, new Noise(seed));
+            return;
+        }
+        var shared = new Noise(seed);
+        var left = new Noise(seed + 7919);
+        var right = new Noise(seed + 15485);
         int n = canvas.Length;
+        float a = MathF.Sqrt(SharedNoise), b = MathF.Sqrt(1f - SharedNoise);
+        var sourceLeft = new float[n];
+        var sourceRight = new float[n];
+        for (int i = 0; i < n; i++)
+        {
+            float common = shared.Next();
+            sourceLeft[i] = a * common + b * left.Next();
+            sourceRight[i] = a * common + b * right.Next();
+        }
+        DrawSide(canvas.Left, layer, sourceLeft);
+        DrawSide(canvas.Right, layer, sourceRight);
+    }
+
+    private static void DrawSide(SoundCanvas canvas, BedLayer layer, float[] source)
+    {
         float loop = canvas.Seconds;
         // Slow swells repeat a whole number of times per loop, so the ends meet.
         float Cycles(float approxHz) => MathF.Max(1f, MathF.Round(approxHz * loop)) / loop;
         float swell1 = Cycles(0.11f), swell2 = Cycles(0.29f), swell3 = Cycles(0.53f);
-        var source = new float[n];
-        for (int i = 0; i < n; i++) source[i] = noise.Next();
         switch (layer.Bed)
         {
             case AmbienceBed.Water:
@@ -85,9 +110,6 @@ internal static class AmbienceBeds
                 });
                 break;
             }
-            case AmbienceBed.Crowd:
-                Crowd(canvas, layer.Level, noise);
-                break;
         }
     }
 
@@ -103,15 +125,17 @@ internal static class AmbienceBeds
             }
     }
 
-    /// <summary>Many voices talking at once far off: syllables at random, blurred together.</summary>
-    private static void Crowd(SoundCanvas canvas, float level, Noise noise)
+    /// <summary>Many voices talking at once far off: syllables at random, blurred together, the talkers spread across the field.</summary>
+    private static void Crowd(StereoCanvas canvas, float level, Noise noise)
     {
         float loop = canvas.Seconds;
-        var crowd = new SoundCanvas(loop, loop: true);
+        float[] spots = { -0.8f, -0.3f, 0.3f, 0.8f };
+        var groups = spots.Select(_ => new SoundCanvas(loop, loop: true)).ToArray();
         float[] f1s = { 450f, 600f, 750f, 350f, 500f };
         float[] f2s = { 1200f, 1700f, 1100f, 2000f, 1450f };
         for (int talker = 0; talker < 10; talker++)
         {
+            var crowd = groups[talker % groups.Length];
             float pitch = noise.Range(105f, 230f);
             for (float at = noise.Range(0f, 0.8f); at < loop; at += noise.Range(0.14f, 0.5f))
             {
@@ -122,8 +146,13 @@ internal static class AmbienceBeds
                 if (noise.Chance(0.2f)) at += noise.Range(0.4f, 1.5f);
             }
         }
-        // Far voices lose their edge.
-        var lp = new LowPass(1800f);
-        Circular(canvas, crowd.Samples, (x, _) => lp.Next(x));
+        for (int g = 0; g < groups.Length; g++)
+        {
+            // Far voices lose their edge.
+            var lp = new LowPass(1800f);
+            var blurred = new SoundCanvas(loop, loop: true);
+            Circular(blurred, groups[g].Samples, (x, _) => lp.Next(x));
+            canvas.Mix(blurred.Samples, 0f, spots[g]);
+        }
     }
 }

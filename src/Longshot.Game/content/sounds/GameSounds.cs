@@ -7,7 +7,7 @@ namespace Longshot.Content.Sounds;
 public static class GameSounds
 {
     private static readonly Lazy<AudioClip> click = new(MakeClick);
-    private static readonly Lazy<AudioClip> typeTick = new(MakeTypeTick);
+    private static readonly Lazy<AudioClip[]> typeTicks = new(MakeTypeTicks);
     private static readonly Lazy<AudioClip> win = new(() => Stinger("win", new[] { -9, -5, -2, 3 }, new[] { -9, -5, -2, 3, 7 }, 0.11f));
     private static readonly Lazy<AudioClip> lose = new(() => Stinger("lose", new[] { -9, -10, -14, -17 }, new[] { -21, -17, -14, -9 }, 0.2f));
     private static readonly Lazy<AudioClip> alarm = new(MakeAlarm);
@@ -15,8 +15,10 @@ public static class GameSounds
     private static readonly Lazy<AudioClip> missionMusic = new(MusicSynth.Mission);
 
     public static AudioClip Click => click.Value;
-    /// <summary>The typer's tick, one per letter.</summary>
-    public static AudioClip TypeTick => typeTick.Value;
+    /// <summary>The typer's tick.</summary>
+    public static AudioClip TypeTick => typeTicks.Value[0];
+    /// <summary>The takes of the typer's tick, <see cref="TypeTick"/> first: the same light tap, never twice alike.</summary>
+    public static AudioClip[] TypeTicks => typeTicks.Value;
     public static AudioClip Win => win.Value;
     public static AudioClip Lose => lose.Value;
     public static AudioClip Alarm => alarm.Value;
@@ -35,14 +37,30 @@ public static class GameSounds
         return c.Normalise(0.5f).ToClip("click");
     }
 
-    /// <summary>A typewriter-like tap: a dry tick and a tiny body.</summary>
-    private static AudioClip MakeTypeTick()
+    /// <summary>Peak of a typer's tick: well under a voice, so text typing on screen never speaks over anything.</summary>
+    public const float TypeTickPeak = 0.12f;
+
+    /// <summary>
+    /// Light taps like a soft key: a short knock of band-passed noise in the low kilohertz and a faint
+    /// body under it, darkened so no bright partial rings; each take its own knock, body and decay.
+    /// </summary>
+    private static AudioClip[] MakeTypeTicks()
     {
-        var c = new SoundCanvas(0.035f);
-        var noise = new Noise(6);
-        var hp = new HighPass(2500f);
-        c.Draw(0f, 0.035f, t => hp.Next(noise.Next()) * Envelope.Hit(t, 0.0003f, 220f) + Wave.Sine(900f * t) * Envelope.Hit(t, 0.0005f, 120f) * 0.3f);
-        return c.Normalise(0.35f).ToClip("type-tick");
+        float[] knocks = { 1900f, 2400f, 1600f, 2150f };
+        float[] bodies = { 420f, 510f, 380f, 460f };
+        float[] decays = { 260f, 320f, 230f, 290f };
+        var takes = new AudioClip[knocks.Length];
+        for (int k = 0; k < takes.Length; k++)
+        {
+            var c = new SoundCanvas(0.03f);
+            var noise = new Noise(60 + k);
+            var knock = new BandPass(knocks[k], 2.2f);
+            var dark = new LowPass(4500f);
+            float body = bodies[k], decay = decays[k];
+            c.Draw(0f, 0.03f, t => dark.Next(knock.Next(noise.Next()) * 6f * Envelope.Hit(t, 0.0004f, decay) + Wave.Sine(body * t) * Envelope.Hit(t, 0.001f, 140f) * 0.25f));
+            takes[k] = c.Normalise(TypeTickPeak).ToClip(k == 0 ? "type-tick" : $"type-tick-{k + 1}");
+        }
+        return takes;
     }
 
     /// <summary>A phrase of brassy notes over a held chord.</summary>

@@ -6,42 +6,50 @@ using Longshot.Runtime.Audio;
 namespace Longshot.Content.Sounds;
 
 /// <summary>
-/// Gives a built place its sound: the looping ambience from its <see cref="PlaceSound"/> and the
-/// echo its shots get. Ambiences are rendered once per place and kept.
+/// Gives a built place its sound: the looping stereo bed and the placed calls of its
+/// <see cref="PlaceSound"/>, and the echo its shots get. Soundscapes are rendered once per place and kept.
 /// </summary>
 public static class PlaceSoundscape
 {
-    private static readonly Dictionary<string, AudioClip> ambiences = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>Seconds the bed takes to come up when its scene starts.</summary>
+    public const float BedFadeInSeconds = 1.5f;
+    private static readonly Dictionary<string, PlaceAmbience> soundscapes = new(StringComparer.OrdinalIgnoreCase);
     private static readonly object gate = new();
 
     public static void Attach(SceneObject placeRoot, string place)
     {
         var sound = PlaceSounds.For(place);
-        var ambience = AmbienceOf(place);
+        var soundscape = SoundscapeOf(place);
         placeRoot.AddComponent<PlaceAcoustics>(a => a.Echo = sound.Echo);
-        placeRoot.World.CreateObject("Ambience", placeRoot).AddComponent<AudioSource>(a =>
+        var ambience = placeRoot.World.CreateObject("Ambience", placeRoot);
+        ambience.AddComponent<AudioSource>(a =>
         {
-            a.Clip = ambience;
+            a.Clip = soundscape.Bed;
             a.Loop = true;
             a.Volume = sound.Volume;
+            a.FadeInSeconds = BedFadeInSeconds;
             a.PlayOnEnable = true;
         });
+        ambience.AddComponent(new AmbienceCaller { calls = soundscape.Calls, volume = sound.Volume, seed = AmbienceSynth.StableSeed(sound.Place) + 202 });
     }
 
     /// <summary>Renders a place's ambience and the rifles' echoes there ahead of play, while the scene loads.</summary>
     public static void Prepare(string place, IEnumerable<WeaponDescription> weapons)
     {
-        AmbienceOf(place);
+        SoundscapeOf(place);
         KitSounds.Prepare(weapons, PlaceSounds.For(place).Echo);
     }
 
-    public static AudioClip AmbienceOf(string place)
+    /// <summary>The looping bed of a place's ambience.</summary>
+    public static AudioClip AmbienceOf(string place) => SoundscapeOf(place).Bed;
+
+    public static PlaceAmbience SoundscapeOf(string place)
     {
         var sound = PlaceSounds.For(place);
         lock (gate)
         {
-            if (!ambiences.TryGetValue(sound.Place, out var clip)) ambiences[sound.Place] = clip = AmbienceSynth.Render(sound);
-            return clip;
+            if (!soundscapes.TryGetValue(sound.Place, out var soundscape)) soundscapes[sound.Place] = soundscape = AmbienceSynth.Render(sound);
+            return soundscape;
         }
     }
 }

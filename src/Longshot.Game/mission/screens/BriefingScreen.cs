@@ -38,6 +38,7 @@ internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, Sce
             letterPause = 0.03f,
             audioSource = mission.buttonAudioSource,
             typingSound = GameSounds.TypeTick,
+            typingTakes = GameSounds.TypeTicks,
         });
         mission.bgMusicAudioSource.Owner.AddComponent(new MusicDucking { music = mission.bgMusicAudioSource, under = root });
         root.SetActive(false);

@@ -1,16 +1,17 @@
 namespace Longshot.Runtime.Audio.Mixing;
 
-/// <summary>One voice of the offline mixer: where it is in its clip, how fast it moves, and its gains gliding to their targets.</summary>
+/// <summary>One voice of the offline mixer: where it is in its clip (a mono clip feeds both sides), how fast it moves, and its gains gliding to their targets.</summary>
 internal struct MixVoice
 {
     private float[] samples;
+    private float[] right;
     private ClipLevels levels;
     private double position;
     private double step;
     private float clipRate;
     private bool loop;
     private bool released;
-    private float left, right, targetLeft, targetRight;
+    private float leftGain, rightGain, targetLeft, targetRight;
 
     /// <summary>Still adding to the mix (a stopped voice fades out for a few milliseconds first).</summary>
     public bool Sounding;
@@ -21,6 +22,7 @@ internal struct MixVoice
     public void Start(AudioClip clip, ClipLevels clipLevels, VoiceMix mix, bool looping, int outputRate)
     {
         samples = clip.Samples;
+        right = clip.Right ?? clip.Samples;
         levels = clipLevels;
         clipRate = clip.SampleRate;
         position = 0;
@@ -29,8 +31,8 @@ internal struct MixVoice
         Sounding = true;
         SetMix(mix, outputRate);
         // A start is heard at once: a shot's crack must not be smeared by the glide.
-        left = targetLeft;
-        right = targetRight;
+        leftGain = targetLeft;
+        rightGain = targetRight;
     }
 
     public void SetMix(VoiceMix mix, int outputRate)
@@ -65,16 +67,17 @@ internal struct MixVoice
             float fraction = (float)(position - index);
             int next = index + 1 < length ? index + 1 : (loop ? 0 : index);
             float x = samples[index] + (samples[next] - samples[index]) * fraction;
-            left += (targetLeft - left) * glide;
-            right += (targetRight - right) * glide;
-            float l = x * left, r = x * right;
+            float xr = right[index] + (right[next] - right[index]) * fraction;
+            leftGain += (targetLeft - leftGain) * glide;
+            rightGain += (targetRight - rightGain) * glide;
+            float l = x * leftGain, r = xr * rightGain;
             output[i] += l;
             output[i + 1] += r;
             sumOfSquares += l * l + r * r;
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(l), MathF.Abs(r)));
             frames++;
             position += step;
-            if (released && left < 1e-4f && right < 1e-4f) { Sounding = false; break; }
+            if (released && leftGain < 1e-4f && rightGain < 1e-4f) { Sounding = false; break; }
         }
         levels.SumOfSquares += sumOfSquares;
         levels.Frames += frames;
