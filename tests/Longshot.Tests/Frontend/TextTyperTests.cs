@@ -54,6 +54,20 @@ public class TextTyperTests
     }
 
     [Fact]
+    public void A_briefing_speed_typer_ticks_lightly_not_once_a_letter()
+    {
+        using var s = new Stand();
+        s.Typer.letterPause = 0.03f;
+        const string text = "CLEAR THE DOCKS OF ALL FIVE GUARDS BEFORE THE SHIP LEAVES THE HARBOUR";
+        s.Typer.StartTexting(text);
+        s.At(0.5 + text.Length * 0.05);
+
+        Assert.Equal(text, s.Text);
+        double typing = text.Length * 0.034;
+        Assert.InRange(s.Sounds, 8, TypingTicks.MaxPerSecond * typing + 1);
+    }
+
+    [Fact]
     public void The_typer_switches_itself_off_a_second_after_the_whole_text_shows()
     {
         using var s = new Stand();

@@ -58,7 +58,36 @@ internal static class MusicSynth
                 for (int q = 0; q < 4; q++) Hat(canvas, at + q * beat + beat / 2f, 0.015f, noise, q % 2 == 0 ? -0.4f : 0.4f);
             }
         }
+        Room(canvas);
         return canvas.Normalise(0.8f).ToClip(name);
+    }
+
+    /// <summary>
+    /// A small room round the band: darkened early reflections of the middle, at different delays on
+    /// each side, so even the bass and drums open out. They are quiet and sparse, so a mono sum only
+    /// thickens a little and cancels nothing. The loop wraps, so the first bar hears the last one's room.
+    /// </summary>
+    private static void Room(StereoCanvas canvas)
+    {
+        int n = canvas.Length;
+        var mid = new float[n];
+        var lp = new LowPass(2500f);
+        for (int lap = 0; lap < 2; lap++)
+            for (int i = 0; i < n; i++) mid[i] = lp.Next(0.5f * (canvas.Left.Samples[i] + canvas.Right.Samples[i]));
+        (float Seconds, float Gain)[] left = { (0.019f, 0.42f), (0.043f, 0.3f), (0.071f, 0.2f) };
+        (float Seconds, float Gain)[] right = { (0.027f, 0.42f), (0.053f, 0.3f), (0.083f, 0.2f) };
+        Reflect(canvas.Left.Samples, mid, left);
+        Reflect(canvas.Right.Samples, mid, right);
+    }
+
+    private static void Reflect(float[] side, float[] mid, (float Seconds, float Gain)[] taps)
+    {
+        int n = side.Length;
+        foreach (var (seconds, gain) in taps)
+        {
+            int delay = SoundCanvas.At(seconds) % n;
+            for (int i = 0; i < n; i++) side[i] += gain * mid[(i - delay + n) % n];
+        }
     }
 
     /// <summary>Two detuned saws, darkened, swelling in and out over the bar, one to each side of the note's place.</summary>
