@@ -1,6 +1,8 @@
 using Longshot.Desktop.Hosting;
 using Longshot.Runtime.Storage;
 
+// From the first moment a stop signal waits for the host's loop, so it never lands in the middle of a save.
+using var stop = StopSignals.Listen();
 // The command line's level range is read from the missions, so they are checked first.
 if (Longshot.Startup.ContentCheck.Problem() is { } broken)
 {
@@ -58,10 +60,12 @@ if (folderLock is null)
 }
 try
 {
+    // A benchmark has no store worth a stop in order: Ctrl+C ends it at once, as it always did.
+    if (options.BenchShowroom || options.BenchPlaces || options.BenchMissions) stop.Dispose();
     if (options.BenchShowroom) return ShowroomBench.Run(options);
     if (options.BenchPlaces) return PlacesBench.Run(options);
     if (options.BenchMissions) return MissionBench.Run(options);
-    return options.Headless ? HeadlessHost.Run(options) : new WindowHost(options).Run();
+    return options.Headless ? HeadlessHost.Run(options, stop) : new WindowHost(options, stop).Run();
 }
 catch (Exception e)
 {

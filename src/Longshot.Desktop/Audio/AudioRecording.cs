@@ -13,6 +13,7 @@ public sealed class AudioRecording : IDisposable
 {
     private readonly string wavPath;
     private readonly string? levelsPath;
+    private bool finished;
 
     private AudioRecording(OfflineMixer mixer, string wavPath, string? levelsPath)
     {
@@ -43,8 +44,11 @@ public sealed class AudioRecording : IDisposable
     /// <summary>What the world plays through: the mixer alone, or the mixer and the device together.</summary>
     public IAudioBackend Around(IAudioBackend? device) => device is null ? Mixer : new TeeAudioBackend(Mixer, device);
 
+    /// <summary>Finishes the WAV (once: a stop in order finishes it before the host lets go of it).</summary>
     public void Dispose()
     {
+        if (finished) return;
+        finished = true;
         Mixer.Dispose();
         if (Mixer.Failure is not null) return;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

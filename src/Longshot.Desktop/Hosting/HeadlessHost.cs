@@ -8,7 +8,9 @@ public static class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public static int Run(DesktopOptions options)
+    public static int Run(DesktopOptions options) => Run(options, StopSignals.None);
+
+    public static int Run(DesktopOptions options, StopSignals stop)
     {
         var (recording, error) = AudioRecording.Start(options);
         if (error is not null)
@@ -18,14 +20,21 @@ public static class HeadlessHost
         }
         using (recording)
         {
-            using var boot = GameStart.Boot(options, GameStart.ResolveDataDirectory(options), recording?.Around(null), shell: null);
+            var boot = GameStart.Boot(options, GameStart.ResolveDataDirectory(options), recording?.Around(null), shell: null);
             long frames = options.AfterSeconds is { } s ? (long)Math.Ceiling(s / FrameSeconds) : long.MaxValue;
             var world = boot.World;
-            return CrashGuard.Run(boot, () =>
+            try
             {
-                for (long i = 0; i < frames && !world.App.QuitRequested; i++) world.Step(FrameSeconds);
-                return 0;
-            });
+                return CrashGuard.Run(boot, () =>
+                {
+                    for (long i = 0; i < frames && !world.App.QuitRequested && !stop.Requested; i++) world.Step(FrameSeconds);
+                    return 0;
+                });
+            }
+            finally
+            {
+                OrderedStop.Run(boot, recording);
+            }
         }
     }
 }

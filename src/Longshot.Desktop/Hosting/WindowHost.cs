@@ -10,7 +10,7 @@ namespace Longshot.Desktop.Hosting;
 
 /// <summary>
 /// The game in a raylib window: input in, one world step, one drawn frame, per display refresh.
-/// Closing the window, or the game quitting, ends the loop and flushes the store.
+/// Closing the window, a stop signal or the game quitting ends the loop, and the run stops in order (<see cref="OrderedStop"/>).
 /// </summary>
 public sealed class WindowHost
 {
@@ -18,8 +18,17 @@ public sealed class WindowHost
     public const float MaxFrameSeconds = 0.1f;
 
     private readonly DesktopOptions options;
+    private readonly StopSignals stop;
 
-    public WindowHost(DesktopOptions options) => this.options = options;
+    public WindowHost(DesktopOptions options) : this(options, StopSignals.None)
+    {
+    }
+
+    public WindowHost(DesktopOptions options, StopSignals stop)
+    {
+        this.options = options;
+        this.stop = stop;
+    }
 
     public int Run()
     {
@@ -61,7 +70,7 @@ public sealed class WindowHost
         }
         finally
         {
-            boot.Dispose();
+            OrderedStop.Run(boot, recording);
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
         }
     }
@@ -105,7 +114,7 @@ public sealed class WindowHost
         bool captured = false;
         double elapsed = 0;
         float dt = 1f / 60f;
-        while (!Raylib.WindowShouldClose() && !world.App.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !world.App.QuitRequested && !stop.Requested)
         {
             int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
             world.Input.HasFocus = Raylib.IsWindowFocused();
