@@ -208,11 +208,14 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         skipButton.SetActive(true);
     }
 
-    /// <summary>The fly-over is over, framing the first cover: play is offered, and a skip has nothing left to skip.</summary>
+    /// <summary>
+    /// The fly-over is over, framing the first cover. Before the skip delay play is offered; once skip
+    /// has shown it stays the way on, so the button under the player's cursor never changes.
+    /// </summary>
     public void CutSceneCompleted()
     {
         isSkippedCutScene = true;
-        skipButton.SetActive(false);
+        if (skipButton.ActiveSelf) return;
         playButton.SetActive(true);
     }
 

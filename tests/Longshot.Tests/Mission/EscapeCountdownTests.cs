@@ -15,8 +15,8 @@ public class EscapeCountdownTests
     {
         using var m = new MissionSession(1, Villa);
         var countdown = m.Mission.escapeCountdown!.Owner;
-        m.AdvanceUntil(() => m.Mission.playButton.ActiveInHierarchy, 120, "the fly-over offers play");
-        m.Session.Click(m.Mission.playButton);
+        m.AdvanceUntil(() => m.Mission.skipButton.ActiveInHierarchy, 120, "the fly-over offers skip");
+        m.Session.Click(m.Mission.skipButton);
         int last = m.Progress.covers.Length - 1;
         for (int cover = 0; cover < last; cover++)
         {

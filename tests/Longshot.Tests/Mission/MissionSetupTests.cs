@@ -61,7 +61,7 @@ public class MissionSetupTests
     }
 
     [Fact]
-    public void A_cut_scene_offers_skip_after_its_delay_and_its_end_offers_play_instead()
+    public void A_cut_scene_offers_skip_after_its_delay_and_skip_stays_the_way_on_after_its_end()
     {
         using var m = new MissionSession(1, 2);
         var mission = m.Mission;
@@ -71,12 +71,14 @@ public class MissionSetupTests
         m.Session.Advance(0.2);
         Assert.True(mission.skipButton.ActiveSelf);
         mission.CutSceneCompleted();
-        Assert.True(mission.playButton.ActiveSelf);
-        Assert.False(mission.skipButton.ActiveSelf);
+        m.Session.Advance(1);
+        Assert.False(mission.playButton.ActiveSelf);
+        Assert.True(mission.skipButton.ActiveSelf);
 
-        m.Session.Click(mission.playButton);
+        m.Session.Click(mission.skipButton);
         Assert.NotNull(mission.player);
         Assert.True(mission.gameplayScreen.ActiveSelf);
+        Assert.False(mission.gameObjectiveScreen.ActiveSelf);
         Assert.Equal(1f, m.World.Clock.TimeScale);
     }
 
@@ -122,14 +124,15 @@ public class MissionSetupTests
 
     [Theory]
     [MemberData(nameof(CutSceneLevels))]
-    public void A_fly_over_ends_framing_the_first_cover_from_open_air_and_offers_play(int story, int level)
+    public void A_fly_over_ends_framing_the_first_cover_from_open_air_and_keeps_its_skip_as_the_way_on(int story, int level)
     {
         using var m = new MissionSession(story, level);
         var camera = m.World.FindActive<LevelManager>()!.storyCamera!;
         var mover = camera.GetComponent<Longshot.Kit.Paths.PathMover>()!;
         m.AdvanceUntil(() => mover.HasEnded, 120, "the fly-over ends");
         m.Session.Advance(1.5);
-        Assert.True(m.Mission.playButton.ActiveInHierarchy);
+        Assert.True(m.Mission.skipButton.ActiveInHierarchy);
+        Assert.False(m.Mission.playButton.ActiveInHierarchy);
 
         var spot = m.Progress.covers[0].Transform.Position;
         var eye = camera.Transform.Position;
