@@ -124,7 +124,7 @@ public sealed class WindowHost
             bool screenshotAsked = world.Input.IsActionPressed(Data.GameActions.Screenshot);
             world.Step(dt);
             display.Follow();
-            captured = ApplyCursor(world.Input.WantsCapturedCursor, captured);
+            captured = ApplyCursor(world.Input.WantsCapturedCursor, captured, width, height);
             world.Render.ShakeSeconds = ViewShake.CountDown(world.Render.ShakeSeconds, dt);
             elapsed += dt;
 
@@ -141,10 +141,19 @@ public sealed class WindowHost
         return 0;
     }
 
-    private static bool ApplyCursor(bool wanted, bool captured)
+    /// <summary>
+    /// The system puts a freed cursor back where it was captured, which is where the player clicked
+    /// PLAY, and a result screen may hold a button there. Parked at the centre before it is captured,
+    /// it comes back at the centre, where the screens over the fight hold no button.
+    /// </summary>
+    private static bool ApplyCursor(bool wanted, bool captured, int width, int height)
     {
         if (wanted == captured) return captured;
-        if (wanted) Raylib.DisableCursor();
+        if (wanted)
+        {
+            Raylib.SetMousePosition(width / 2, height / 2);
+            Raylib.DisableCursor();
+        }
         else Raylib.EnableCursor();
         return wanted;
     }

@@ -118,28 +118,35 @@ public class MissionFlowFaultTests
         Assert.Contains(Longshot.Content.Characters.Names[4], m.Player.Name);
     }
 
+    public enum Ending { Won, Lost, SurvivalOver }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_fire_click_as_the_result_appears_starts_no_video(bool won)
+    [InlineData(Ending.Won)]
+    [InlineData(Ending.Lost)]
+    [InlineData(Ending.SurvivalOver)]
+    public void A_fire_click_as_the_result_appears_starts_no_video(Ending ending)
     {
         // No rating prompt over the result.
-        using var m = new MissionSession(1, 1);
+        using var m = new MissionSession(ending == Ending.SurvivalOver ? 2 : 1, ending == Ending.SurvivalOver ? 11 : 1);
         GameStateManager.rateScreenCounter = 1;
         m.Session.Click(m.Mission.playButton);
         m.Session.Advance(5);
-        if (won) m.Mission.LevelCompleted(0f);
-        else m.Mission.LevelFailed(0f);
-        var screen = won ? m.Mission.levelCompletedScreen : m.Mission.levelFailScreen;
-        var video = won ? m.Mission.doubleRewardBtn : Child(m.Mission.levelFailScreen, "SkipLevelButton");
+        if (ending == Ending.Won) m.Mission.LevelCompleted(0f);
+        else if (ending == Ending.Lost) m.Mission.LevelFailed(0f);
+        else m.Mission.SurvivalComplete(0f, 3);
+        var screen = ending == Ending.Lost ? m.Mission.levelFailScreen : m.Mission.levelCompletedScreen;
+        var video = ending == Ending.Lost ? Child(m.Mission.levelFailScreen, "SkipLevelButton") : m.Mission.doubleRewardBtn;
         m.AdvanceUntil(() => screen.ActiveSelf, 2, "the result shows");
 
         m.Session.Click(video);
         m.World.Ui.ClickAt(ScreenCentre);
+        if (ending == Ending.SurvivalOver) m.Session.Click(Child(screen, "Levels"));
         m.Session.AdvanceFrames(1);
         Assert.False(m.Session.Ads.IsShowing);
+        Assert.True(screen.ActiveInHierarchy);
 
         m.Session.Advance(ArrivalGuard.GuardSeconds + 0.05);
+        Assert.Null(m.World.Ui.HitTest(ScreenCentre));
         m.World.Ui.ClickAt(ScreenCentre);
         m.Session.AdvanceFrames(1);
         Assert.False(m.Session.Ads.IsShowing);
