@@ -37,7 +37,15 @@ public sealed class FinalKillCamera : Component
         }
         if (rig is null) return;
         elapsed += Clock.UnscaledDeltaTime;
-        if (elapsed >= FlightSeconds || World.Input.IsMouseButtonPressed(MouseButton.Left) || World.Input.IsKeyPressed(Key.Space))
+        var input = World.Input;
+        bool skipped = input.IsMouseButtonPressed(MouseButton.Left) || input.IsKeyPressed(Key.Space);
+        if (skipped)
+        {
+            // The skip is this camera's press: the rifle behind it must not take it for a shot.
+            input.Take(MouseButton.Left);
+            input.Take(Key.Space);
+        }
+        if (elapsed >= FlightSeconds || skipped)
         {
             End();
             return;

@@ -65,20 +65,21 @@ public sealed partial class InputState
         return false;
     }
 
+    /// <summary>The binding is held, unless a screen or button took its press.</summary>
     public bool IsDown(InputBinding b) => b.Kind switch
     {
-        BindingKind.Key => IsKeyDown((Key)b.Code),
-        BindingKind.Mouse => IsMouseButtonDown((MouseButton)b.Code),
+        BindingKind.Key => IsKeyDown((Key)b.Code) && !IsTaken((Key)b.Code),
+        BindingKind.Mouse => IsMouseButtonDown((MouseButton)b.Code) && !IsTaken((MouseButton)b.Code),
         BindingKind.Wheel => IsPressed(b),
         BindingKind.Pad => IsPadDown((PadButton)b.Code),
         _ => false,
     };
 
-    /// <summary>Went down this frame; a wheel binding counts when the wheel turned its way.</summary>
+    /// <summary>Went down this frame, and no screen or button took it; a wheel binding counts when the wheel turned its way.</summary>
     public bool IsPressed(InputBinding b) => b.Kind switch
     {
-        BindingKind.Key => IsKeyPressed((Key)b.Code),
-        BindingKind.Mouse => IsMouseButtonPressed((MouseButton)b.Code),
+        BindingKind.Key => IsKeyPressed((Key)b.Code) && !IsTaken((Key)b.Code),
+        BindingKind.Mouse => IsMouseButtonPressed((MouseButton)b.Code) && !IsTaken((MouseButton)b.Code),
         BindingKind.Wheel => (WheelDirection)b.Code == WheelDirection.Up ? GetAxis(MouseScrollWheel) > 0f : GetAxis(MouseScrollWheel) < 0f,
         BindingKind.Pad => IsPadPressed((PadButton)b.Code),
         _ => false,

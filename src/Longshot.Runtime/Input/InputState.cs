@@ -23,6 +23,8 @@ public sealed partial class InputState
     private readonly bool[] buttonsHeld = new bool[3];
     private readonly bool[] buttonsPressed = new bool[3];
     private readonly bool[] buttonsReleased = new bool[3];
+    private readonly HashSet<Key> keysTaken = new();
+    private readonly bool[] buttonsTaken = new bool[3];
     private readonly List<Pointer> pointers = new();
     private readonly StringBuilder typed = new();
 
@@ -64,8 +66,28 @@ public sealed partial class InputState
 
     public void ReleaseKey(Key key)
     {
+        keysTaken.Remove(key);
         if (held.Remove(key)) released.Add(key);
     }
+
+    /// <summary>
+    /// A screen or button has used this press: until the key is let go the actions read it as up, so
+    /// it never also fires the rifle. The key's own state is unchanged for whatever reads it directly.
+    /// </summary>
+    public void Take(Key key)
+    {
+        if (held.Contains(key) || pressed.Contains(key)) keysTaken.Add(key);
+    }
+
+    /// <inheritdoc cref="Take(Key)"/>
+    public void Take(MouseButton b)
+    {
+        if (buttonsHeld[(int)b] || buttonsPressed[(int)b]) buttonsTaken[(int)b] = true;
+    }
+
+    /// <summary>Whether this press has been used by a screen or button (see <see cref="Take(Key)"/>).</summary>
+    public bool IsTaken(Key key) => keysTaken.Contains(key);
+    public bool IsTaken(MouseButton b) => buttonsTaken[(int)b];
 
     public void Type(string text) => typed.Append(text);
 
@@ -83,6 +105,7 @@ public sealed partial class InputState
 
     public void ReleaseMouseButton(MouseButton b)
     {
+        buttonsTaken[(int)b] = false;
         if (!buttonsHeld[(int)b]) return;
         buttonsHeld[(int)b] = false;
         buttonsReleased[(int)b] = true;
@@ -124,6 +147,9 @@ public sealed partial class InputState
 
     internal void EndFrame()
     {
+        // A press let go within the frame it was taken in is over with the frame.
+        keysTaken.IntersectWith(held);
+        for (int i = 0; i < buttonsTaken.Length; i++) buttonsTaken[i] &= buttonsHeld[i];
         pressed.Clear();
         released.Clear();
         Array.Clear(buttonsPressed);

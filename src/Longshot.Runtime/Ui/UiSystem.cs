@@ -9,6 +9,9 @@ namespace Longshot.Runtime.Ui;
 /// </summary>
 public sealed class UiSystem
 {
+    /// <summary>The pointer the host moves with the mouse and presses with its left button.</summary>
+    public const int MousePointer = 0;
+
     private readonly World world;
     private readonly Dictionary<int, Selectable?> pressed = new();
     private readonly List<Canvas> canvases = new();
@@ -42,7 +45,7 @@ public sealed class UiSystem
             if (p.Moved && p.IsDown) Drag(p.Id, p.Position);
             if (p.WentUp) Up(p.Id, p.Position);
         }
-        var mouse = input.GetPointer(0);
+        var mouse = input.GetPointer(MousePointer);
         SetHovered(mouse is null ? null : HitTest(mouse.Position));
         if (Focused is { } field)
         {
@@ -77,8 +80,12 @@ public sealed class UiSystem
     }
 
     /// <summary>The interactable widget a pointer at this screen point would reach, if any.</summary>
-    public Selectable? HitTest(Vector2 screenPoint)
+    public Selectable? HitTest(Vector2 screenPoint) => Hit(screenPoint, out _);
+
+    /// <summary>The widget reached, and whether anything of the UI (a widget or a pointer-blocking graphic) caught the pointer at all.</summary>
+    private Selectable? Hit(Vector2 screenPoint, out bool caught)
     {
+        caught = false;
         var fit = Scaler;
         world.Running.CopyTo(canvases);
         // Highest sort order first; among equals the later canvas draws on top.
@@ -92,7 +99,11 @@ public sealed class UiSystem
             canvases[best] = null!;
             if (!canvas.IsActiveAndEnabled) continue;
             var point = (canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale }).ScreenToCanvas(screenPoint);
-            if (TryHit(canvas.Owner, point, out var hit)) return hit;
+            if (TryHit(canvas.Owner, point, out var hit))
+            {
+                caught = true;
+                return hit;
+            }
         }
         return null;
     }
@@ -121,7 +132,9 @@ public sealed class UiSystem
 
     private void Down(int id, Vector2 screenPoint)
     {
-        var target = HitTest(screenPoint);
+        var target = Hit(screenPoint, out bool caught);
+        // The mouse's press is the screen's: the actions (the rifle's fire among them) never see it.
+        if (caught && id == MousePointer) world.Input.Take(Input.MouseButton.Left);
         pressed[id] = target;
         if (target is not TextInput) Focus(null);
         if (target is null) return;

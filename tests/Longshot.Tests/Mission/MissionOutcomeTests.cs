@@ -3,6 +3,7 @@ using Longshot.Encounters;
 using Longshot.Startup;
 using Longshot.Kit.AI;
 using Longshot.Mission;
+using Longshot.Runtime.Input;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
@@ -97,30 +98,43 @@ public class MissionOutcomeTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_final_kill_plays_a_slow_bullet_camera_that_a_click_skips_and_then_restores_the_speed(bool skip)
+    [InlineData(false, Key.None)]
+    [InlineData(true, Key.None)]
+    [InlineData(true, Key.Space)]
+    public void The_final_kill_plays_a_slow_bullet_camera_that_a_click_skips_and_then_restores_the_speed(bool skip, Key skipKey = Key.None)
     {
         using var m = new MissionSession(1, 1);
         m.Session.Click(m.Mission.playButton);
         var camera = m.World.FindActive<FinalKillCamera>()!;
+        var rifle = m.Player.GetComponent<Longshot.Kit.Player.PlayerController>()!;
         for (int cover = 0; cover < m.Progress.covers.Length; cover++)
         {
             m.WalkToCover(cover);
             Assert.False(camera.IsPlaying);
+            // The rifle is up, as a player's is when the last shot goes: a skip that reached it would pull the trigger.
+            if (cover == m.Progress.covers.Length - 1) m.AdvanceUntil(() => rifle.IsDrawn, 5, "the rifle is drawn");
             m.KillWave();
         }
         m.Session.AdvanceFrames(1);
         Assert.True(camera.IsPlaying);
         Assert.Equal(FinalKillCamera.SlowTimeScale, m.World.Clock.TimeScale);
-        if (skip)
+        var (shots, refused) = (rifle.ShotsFired, rifle.LastRefusedShotTime);
+        if (skip && skipKey != Key.None)
+        {
+            m.World.Input.PressKey(skipKey);
+            m.Session.AdvanceFrames(1);
+            m.World.Input.ReleaseKey(skipKey);
+        }
+        else if (skip)
         {
             m.World.Input.PressMouseButton(Longshot.Runtime.Input.MouseButton.Left);
             m.Session.AdvanceFrames(1);
             m.World.Input.ReleaseMouseButton(Longshot.Runtime.Input.MouseButton.Left);
         }
         else m.Session.Advance(FinalKillCamera.FlightSeconds + 0.1);
+        m.Session.AdvanceFrames(2);
         Assert.False(camera.IsPlaying);
+        Assert.Equal((shots, refused), (rifle.ShotsFired, rifle.LastRefusedShotTime));
         Assert.Equal(1f, m.World.Clock.TimeScale);
         m.Session.Advance(4.1);
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
