@@ -19,7 +19,7 @@ public sealed class WorldTextRenderer
 
     public void Draw(World world, Camera3D? camera, int width, int height)
     {
-        if (camera is not { } cam) return;
+        if (camera is not { } cam || !world.Render.WorldTexts) return;
         SceneQuery.Collect(world, texts);
         if (texts.Count == 0) return;
         var forward = Vector3.Normalize(cam.Target - cam.Position);

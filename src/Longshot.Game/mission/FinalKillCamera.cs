@@ -95,7 +95,9 @@ public sealed class FinalKillCamera : Component
     private void End()
     {
         if (Clock.TimeScale == SlowTimeScale) Clock.TimeScale = foundScale;
-        World.Destroy(rig!);
+        // Hidden now, as the destruction waits for the end of the frame: this frame is drawn from the gameplay view.
+        rig!.SetActive(false);
+        World.Destroy(rig);
         World.Destroy(bullet!);
         rig = null;
         bullet = null;

@@ -61,6 +61,7 @@ public static class GameplayScene
         private readonly GameStateManager mission;
         private readonly LevelLoader loader;
         private readonly PhotoMode photo;
+        private readonly FinalKillCamera bulletCamera;
         private readonly SceneObject[] levels;
         private readonly IReadOnlyList<MissionRecord> missions;
         private readonly List<Template> environments = new();
@@ -91,7 +92,7 @@ public static class GameplayScene
                 alarm = GameSounds.Alarm,
             });
             managerObject.AddComponent(new MissionHud { mission = mission });
-            managerObject.AddComponent<FinalKillCamera>();
+            bulletCamera = managerObject.AddComponent<FinalKillCamera>();
             managerObject.AddComponent(new MissionAutopilot { mission = mission });
             photo = managerObject.AddComponent(new PhotoMode { mission = mission });
             managerObject.AddComponent(new MissionShortcuts { mission = mission, photo = photo });
@@ -134,6 +135,15 @@ public static class GameplayScene
             var info = InfoDialoge.Create(ui.Canvas, ui.Screens);
             mission.Attach(new MissionScreens(hud, briefing, pause, result, failure, rate, loading, info), ui.Screens);
             photo.canvas = ui.Canvas;
+            mission.Owner.AddComponent(new HudVisibility
+            {
+                hud = ui.HudCanvas.GetComponent<Canvas>()!,
+                scope = ui.ScopeCanvas.GetComponent<Canvas>()!,
+                markers = markers[0].Root.Parent!,
+                bulletCamera = bulletCamera,
+                photo = photo,
+                mission = mission,
+            });
         }
 
         public void BuildLevel(int number)

@@ -12,7 +12,8 @@ using Longshot.Runtime.Ui;
 namespace Longshot.Mission;
 
 /// <summary>
-/// Photo mode, opened from the pause screen: the HUD and the pause screen hide and a follow camera
+/// Photo mode, opened from the pause screen: the HUD (markers and name tags too) and the pause screen
+/// hide, a key brings the HUD back over the shot, and a follow camera
 /// frames the player's operative while time stays stopped. The wheel and arrow keys set distance,
 /// height and pans, dragging with a mouse button held orbits round the operative's chest (sideways and
 /// up or down, never below the ground at their feet nor over the top), Z and X narrow and widen the
@@ -55,6 +56,8 @@ public sealed class PhotoMode : Component
 
     public SmoothCameraAdvanced Rig { get; private set; } = null!;
     public bool IsOpen => cameraObject.ActiveSelf;
+    /// <summary>The player has asked for the HUD over the shot; every opening starts without it.</summary>
+    public bool ShowsHud { get; private set; }
     public bool HintShown => hint.Owner.ActiveSelf;
     public float FieldOfView => view.FieldOfView;
 
@@ -111,14 +114,11 @@ public sealed class PhotoMode : Component
         hud[0] = mission.gameplayScreen;
         hud[1] = mission.timeBar;
         hud[2] = mission.pauseButton;
-        for (int i = 0; i < hud.Length; i++)
-        {
-            hudShown[i] = hud[i].ActiveSelf;
-            hud[i].SetActive(false);
-        }
+        for (int i = 0; i < hud.Length; i++) hudShown[i] = hud[i].ActiveSelf;
+        ShowHud(false);
         pause.Push(screen);
         // Written on opening, so it names the keys as they are bound now.
-        hint.Text = $"PHOTO MODE    wheel / arrows: frame    mouse drag: orbit    Z / X: field of view    {KeyName(GameActions.Screenshot)}: screenshot    {KeyName(GameActions.Pause)}: back";
+        hint.Text = $"PHOTO MODE    wheel / arrows: frame    mouse drag: orbit    Z / X: field of view    {KeyName(GameActions.PhotoHud)}: HUD    {KeyName(GameActions.Screenshot)}: screenshot    {KeyName(GameActions.Pause)}: back";
         hint.Owner.SetActive(true);
         openedAt = Clock.UnscaledTime;
     }
@@ -138,6 +138,13 @@ public sealed class PhotoMode : Component
         for (int i = 0; i < hud.Length; i++) hud[i].SetActive(hudShown[i]);
     }
 
+    /// <summary>The HUD's pieces as they were behind the pause screen, or none of them.</summary>
+    private void ShowHud(bool show)
+    {
+        ShowsHud = show;
+        for (int i = 0; i < hud.Length; i++) hud[i].SetActive(show && hudShown[i]);
+    }
+
     private string KeyName(string action) => World.Input.Actions.Get(action, ActionMap.PrimarySlot).DisplayName;
 
     protected override void OnFrame()
@@ -147,6 +154,7 @@ public sealed class PhotoMode : Component
         // The window captures after this frame is drawn, so a screenshot never carries the hint.
         if (hint.Owner.ActiveSelf && (Clock.UnscaledTime - openedAt >= HintSeconds || input.IsActionPressed(GameActions.Screenshot)))
             hint.Owner.SetActive(false);
+        if (input.IsActionPressed(GameActions.PhotoHud)) ShowHud(!ShowsHud);
         if (input.IsMouseButtonDown(MouseButton.Left) || input.IsMouseButtonDown(MouseButton.Right))
         {
             yaw *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, -input.GetAxis(InputState.MouseX) * OrbitDegreesPerUnit * Angles.ToRadians);

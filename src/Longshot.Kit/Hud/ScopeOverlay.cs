@@ -83,7 +83,8 @@ public sealed class ScopeOverlay : Component
         Aids.Controller = controller;
     }
 
-    protected override void OnFrame()
+    /// <summary>Late, as the camera follows the scope: read earlier, a scope let down this frame would leave its mask over the plain view.</summary>
+    protected override void OnLateFrame()
     {
         if (controller is null || scope is null || crosshair is null || hitMarker is null) return;
         bool scoped = controller.IsScopeUp;

@@ -11,4 +11,7 @@ public sealed class RenderSettings
 
     /// <summary>The player lets the view shake (vibration, hits); off, the shake is counted down but not shown.</summary>
     public bool CameraShake { get; set; } = true;
+
+    /// <summary>The texts floating in the scene (name tags) are drawn; off while a view shows the world alone.</summary>
+    public bool WorldTexts { get; set; } = true;
 }

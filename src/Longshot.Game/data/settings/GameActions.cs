@@ -10,6 +10,8 @@ public static class GameActions
     public const string Pause = "Pause";
     public const string Screenshot = "Screenshot";
     public const string PhotoMode = "Photo mode";
+    /// <summary>In photo mode, shows or hides the HUD over the shot.</summary>
+    public const string PhotoHud = "Photo HUD";
     public const string Overlay = "Overlay";
 
     /// <summary>
@@ -28,6 +30,7 @@ public static class GameActions
         map.Define(Pause, InputBinding.Of(Key.Escape), default, InputBinding.Of(PadButton.Start));
         map.Define(Screenshot, InputBinding.Of(Key.F12));
         map.Define(PhotoMode, InputBinding.Of(Key.P), default, InputBinding.Of(PadButton.Back));
+        map.Define(PhotoHud, InputBinding.Of(Key.H));
         map.Define(Overlay, InputBinding.Of(Key.F3));
     }
 }
