@@ -124,6 +124,10 @@ public sealed class GameSession : IDisposable
         }
     }
 
+    /// <summary>The player's career on this machine: statistics, achievements and boards, once the game services have started it.</summary>
+    public Longshot.Career.PlayerCareer Career => Longshot.Career.PlayerCareer.For(World)
+        ?? throw new InvalidOperationException("The career starts with the game services, on the first frame of the start-up scene; advance a frame first.");
+
     public IReadOnlyList<(string Name, IReadOnlyDictionary<string, object> Payload)> AnalyticsEvents => boot.Analytics.Events;
 
     /// <summary>Ends the session and flushes the store.</summary>

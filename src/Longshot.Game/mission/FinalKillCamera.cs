@@ -28,6 +28,9 @@ public sealed class FinalKillCamera : Component
 
     public bool IsPlaying => rig is not null;
 
+    /// <summary>Raised when a final kill starts to replay.</summary>
+    public event Action? Began;
+
     protected override void OnFrame()
     {
         if (progress is null && LevelProgress.instance is { } found)
@@ -90,6 +93,7 @@ public sealed class FinalKillCamera : Component
         bullet.Transform.LocalScale = new Vector3(0.04f, 0.04f, 0.16f);
         bullet.Transform.Rotation = Transform.LookRotation(end - start, Vector3.UnitY);
         bullet.AddComponent<MeshRenderer>(m => { m.Mesh = Mesh.Sphere; m.Material = bulletMaterial; m.CastsShadows = false; });
+        Began?.Invoke();
     }
 
     private void End()

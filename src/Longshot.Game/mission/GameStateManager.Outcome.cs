@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Longshot.Career;
 using Longshot.Data;
 using Longshot.Runtime;
 using Longshot.Runtime.Timing;
@@ -19,6 +20,8 @@ public sealed partial class GameStateManager
     public const string MissionCompleteTitle = "MISSION COMPLETE";
     public const string SurvivalOverTitle = "SURVIVAL OVER";
     private const string KillsPrefix = "Enemies killed : ";
+    /// <summary>A level won by a watched video is no win of the player's career.</summary>
+    private bool skippedByVideo;
 
     /// <summary>The mission is won: the clock stops now, the result follows <paramref name="time"/> scaled seconds later.</summary>
     public void LevelCompleted(float time)
@@ -58,7 +61,10 @@ public sealed partial class GameStateManager
         int reward = LevelReward;
         currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
         PlayerPrefsManager.SetCash(reward);
+        var filed = Career?.Won(skippedByVideo);
+        Career?.EarnedCash(reward);
         ShowResult(reward, survivalKills: null);
+        ShowScore(filed);
         source?.PlayOneShot(winEffect);
         Clock.TimeScale = ResultTimeScale;
     }
@@ -68,6 +74,7 @@ public sealed partial class GameStateManager
         timeCheck = false;
         mainCam?.SetActive(false);
         LevelAnalytics.Send("level_fail_");
+        Career?.Lost();
         levelFailScreen.SetActive(true);
         Clock.TimeScale = ResultTimeScale;
         timesUpText.Owner.SetActive(false);
@@ -79,6 +86,7 @@ public sealed partial class GameStateManager
         Clock.TimeScale = 1f;
         outcomeDecided = true;
         timeCheck = false;
+        Career?.Lost();
         levelFailScreen.SetActive(true);
         timesUpText.Owner.SetActive(true);
         timesUpText.Text = "Time Over.";
@@ -90,6 +98,7 @@ public sealed partial class GameStateManager
     {
         LevelAnalytics.Send("level_fail_");
         source?.PlayOneShot(loseEffect);
+        Career?.Lost();
         Clock.TimeScale = 1f;
         timeCheck = false;
         levelFailScreen.SetActive(true);
@@ -107,7 +116,10 @@ public sealed partial class GameStateManager
         int reward = killCounter * SurvivalCashPerKill;
         currentEarnedCash.Text = CashEarnedPrefix + reward.ToString(CultureInfo.InvariantCulture);
         SaveScore(reward);
+        int place = Career?.SurvivalOver(killCounter) ?? 0;
+        Career?.EarnedCash(reward);
         ShowResult(reward, killCounter);
+        ShowScore(null, place);
         source?.PlayOneShot(winEffect);
         Clock.TimeScale = ResultTimeScale;
     }
@@ -128,6 +140,24 @@ public sealed partial class GameStateManager
         survivalRetryButton.SetActive(survival);
         doubleReward.SetActive(reward > 0);
         levelCompletedScreen.SetActive(true);
+    }
+
+    /// <summary>
+    /// Under the cash: a won story mission's score and how it adds up, or a survival run's place on
+    /// its ring's board; nothing for a mission the career does not score.
+    /// </summary>
+    private void ShowScore((MissionScore Score, int Place)? filed, int survivalPlace = 0)
+    {
+        string board = (filed?.Place ?? survivalPlace) is > 0 and var place
+            ? "  #" + place.ToString(CultureInfo.InvariantCulture) + " ON THE BOARD" : "";
+        missionScoreText.Owner.SetActive(filed is not null || board.Length > 0);
+        missionScoreExplanation.Owner.SetActive(filed is not null);
+        if (filed is { } f)
+        {
+            missionScoreText.Text = "MISSION SCORE " + f.Score.Total.ToString(CultureInfo.InvariantCulture) + board;
+            missionScoreExplanation.Text = f.Score.Explanation;
+        }
+        else if (board.Length > 0) missionScoreText.Text = "SURVIVAL" + board;
     }
 
     private void OfferRating()
@@ -152,6 +182,7 @@ public sealed partial class GameStateManager
         doubleRewardBtn.SetActive(false);
         int reward = rewardPaid ?? LevelReward;
         PlayerPrefsManager.SetCash(reward);
+        Career?.EarnedCash(reward);
         currentEarnedCash.Text = CashEarnedPrefix + (2 * reward).ToString(CultureInfo.InvariantCulture);
         infoDialoge.ShowInformation("Doubled the reward", doubleReward);
     }
@@ -165,6 +196,7 @@ public sealed partial class GameStateManager
     /// <summary>Reward of a watched video: the level counts as won.</summary>
     public void SkipTheLevel()
     {
+        skippedByVideo = true;
         infoDialoge.ShowInformation("You Skipped the Level !", new List<SceneObject> { gameObjectiveScreen, skipLevel, levelFailScreen, gamePauseScreen });
         LevelCompleted();
     }

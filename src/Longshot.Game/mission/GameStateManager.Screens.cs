@@ -50,6 +50,8 @@ public sealed partial class GameStateManager
         levelCompletedTitle = result.Title;
         levelCompletedBadge = result.Badge;
         survivalKillsText = result.Kills;
+        missionScoreText = result.Score;
+        missionScoreExplanation = result.ScoreExplanation;
         nextButton = result.Next;
         survivalRetryButton = result.Retry;
 

@@ -99,6 +99,9 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public Label levelCompletedTitle = null!;
     public SceneObject levelCompletedBadge = null!;
     public Label survivalKillsText = null!;
+    /// <summary>The won story mission's score and the place it took on its board, and the line that adds it up.</summary>
+    public Label missionScoreText = null!;
+    public Label missionScoreExplanation = null!;
     public SceneObject nextButton = null!;
     public SceneObject survivalRetryButton = null!;
     /// <summary>What the result screen paid, so a doubling pays the same again; null before any result.</summary>
@@ -115,6 +118,10 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public float ClockMinutes => minutes;
     public float ClockSeconds => seconds;
     public int LevelReward => levelCash + cashForCurrentLevel;
+    /// <summary>Whole seconds left on a timed mission's clock; 0 for a mission without one.</summary>
+    public int SecondsLeft => useTimeLimit ? Math.Max(0, (int)(minutes * 60f + seconds)) : 0;
+    /// <summary>What files the mission with the player's career, when the scene has one.</summary>
+    private CareerRecorder? Career => GetComponent<CareerRecorder>();
     /// <summary>The briefing (with its cut-scene) is up: no enemy may see or fire yet.</summary>
     public bool BriefingOnScreen => gameObjectiveScreen.ActiveSelf;
     LeveFailWaitRadial? IMissionOutcome.EscapeCountdown => escapeCountdown;

@@ -119,6 +119,7 @@ public static class GameplayScene
             mission.Owner.AddComponent(new LastEnemyMarkers { mission = mission, markers = markers });
             var spotTags = EnemyMarkerLayer.Build(ui.Canvas, SpotTags.MostTagged, SpotTags.TagColor, "SpotTags");
             mission.Owner.AddComponent(new SpotTags { mission = mission, tags = spotTags });
+            mission.Owner.AddComponent(new CareerRecorder { mission = mission });
             var storyTitle = story switch
             {
                 1 => Catalogue.Embedded.StoryOne.Title,

@@ -89,6 +89,11 @@ public sealed class PlayerController : Component, IRoundWatcher
     public bool LastHitKilled { get; private set; }
     public bool LastHitWasHead { get; private set; }
 
+    /// <summary>Raised for every shot the trigger lets go.</summary>
+    public event Action? Fired;
+    /// <summary>Raised when a shot strikes, a character or not: at once for a ray, on arrival for a round.</summary>
+    public event Action<ShotResult>? Landed;
+
     public bool UnderAiControl => AiComponents.AnyOn(Owner);
     public CharacterMotor? Motor => motor;
 
@@ -200,6 +205,7 @@ public sealed class PlayerController : Component, IRoundWatcher
         else
             LastRound = Bullets.Fire(World, Owner, ViewOrigin, Zeroed(direction, weapon.Flight), weapon, this);
         ShotsFired++;
+        Fired?.Invoke();
         KitEffects.For(World).MuzzleFlash(muzzle);
         ShotAudio.Play(audio, KitSounds.ShotFor(weapon), 1f);
         if (KitSounds.BoltFor(weapon) is { } bolt && !gun.IsEmpty) audio?.PlayOneShot(bolt, 0.8f);
@@ -234,6 +240,7 @@ public sealed class PlayerController : Component, IRoundWatcher
     /// <summary>Counts a shot's hit and ticks for it, when it strikes: at once for a ray, on arrival for a round.</summary>
     private void Credit(in ShotResult result)
     {
+        Landed?.Invoke(result);
         if (!result.HitCharacter) return;
         Hits++;
         LastHitTime = Clock.Time;

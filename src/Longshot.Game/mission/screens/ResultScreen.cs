@@ -11,8 +11,8 @@ namespace Longshot.Mission.Screens;
 /// The middle of the screen, where the cursor is let go when the fight ends, holds no button. Esc
 /// leaves it up: the player chooses where to go.
 /// </summary>
-internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject Badge, Label Kills, Label CashEarned, SceneObject DoubleRewardPanel,
-    SceneObject DoubleReward, SceneObject Next, SceneObject Retry)
+internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject Badge, Label Kills, Label CashEarned, Label Score, Label ScoreExplanation,
+    SceneObject DoubleRewardPanel, SceneObject DoubleReward, SceneObject Next, SceneObject Retry)
 {
     public static ResultScreen Build(MissionUi ui)
     {
@@ -26,6 +26,13 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         kills.Owner.SetActive(false);
         var cash = UiFactory.CreateLabel(panel, "CashEarned", "", 32, Palette.Amber,
             r => r.Place(UiFactory.Top, new Vector2(0, 186), new Vector2(560, 44), UiFactory.Top), bold: true);
+        // The score of a won story mission and the sum that makes it, between the cash and the offer.
+        var score = UiFactory.CreateLabel(panel, "MissionScore", "", 24, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 240), new Vector2(600, 34), UiFactory.Top), bold: true);
+        var explanation = UiFactory.CreateLabel(panel, "ScoreExplanation", "", 15, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 278), new Vector2(610, 40), UiFactory.Top));
+        score.Owner.SetActive(false);
+        explanation.Owner.SetActive(false);
         var offer = UiFactory.CreateGroup(panel, "DoubleReward", r => r.Place(UiFactory.Top, new Vector2(0, 330), new Vector2(560, 70), UiFactory.Top));
         var doubleButton = UiFactory.CreateButton(offer, "DoubleRewardButton", "WATCH A VIDEO: DOUBLE THE REWARD", Palette.Success, Palette.Night,
             r => r.Stretch(), fontSize: 22);
@@ -43,6 +50,6 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         ui.Bind(retry, mission.RetryButton);
         ui.Bind(levels, mission.LevelsButton);
         ui.Bind(menu, mission.MainMenuButton);
-        return new ResultScreen(root, title, badge.Owner, kills, cash, offer, doubleButton.Owner, next.Owner, retry.Owner);
+        return new ResultScreen(root, title, badge.Owner, kills, cash, score, explanation, offer, doubleButton.Owner, next.Owner, retry.Owner);
     }
 }
