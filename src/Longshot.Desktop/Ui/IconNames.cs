@@ -19,9 +19,12 @@ public static class IconNames
     public const string Check = "check";
     public const string Close = "close";
     public const string Gear = "gear";
+    public const string Medal = "medal";
+    public const string Trophy = "trophy";
+    public const string Skull = "skull";
 
     public static IReadOnlyList<string> All { get; } = new[]
     {
-        ScopeMask, Reticle, HitMarker, Pause, Play, Coin, Lock, Star, Vignette, ArrowLeft, ArrowRight, ArrowUp, ArrowDown, Check, Close, Gear,
+        ScopeMask, Reticle, HitMarker, Pause, Play, Coin, Lock, Star, Vignette, ArrowLeft, ArrowRight, ArrowUp, ArrowDown, Check, Close, Gear, Medal, Trophy, Skull,
     };
 }

@@ -30,6 +30,9 @@ public static class IconPainter
             case IconNames.Check: Check(center, s, c); return true;
             case IconNames.Close: Close(center, s, c); return true;
             case IconNames.Gear: Gear(center, s, c); return true;
+            case IconNames.Medal: Medal(center, s, c); return true;
+            case IconNames.Trophy: Trophy(center, s, c); return true;
+            case IconNames.Skull: Skull(center, s, c); return true;
             default: return false;
         }
     }
@@ -190,6 +193,41 @@ public static class IconPainter
             Raylib.DrawLineEx(center + dir * s * 0.5f, center + dir * s * 0.95f, s * 0.3f, c);
         }
         Raylib.DrawRing(center, s * 0.3f, s * 0.72f, 0, 360, 36, c);
+    }
+
+    /// <summary>Two ribbon tails under a disc with a darker ring.</summary>
+    private static void Medal(Vector2 center, float s, RColor c)
+    {
+        var disc = center + new Vector2(0, s * 0.28f);
+        Triangle(center + new Vector2(-s * 0.55f, -s * 0.95f), center + new Vector2(-s * 0.15f, -s * 0.95f), disc, Shade(c, 0.7f));
+        Triangle(center + new Vector2(s * 0.55f, -s * 0.95f), center + new Vector2(s * 0.15f, -s * 0.95f), disc, Shade(c, 0.7f));
+        Raylib.DrawCircleV(disc, s * 0.62f, c);
+        Raylib.DrawRing(disc, s * 0.38f, s * 0.48f, 0, 360, 36, Shade(c, 0.7f));
+    }
+
+    /// <summary>A cup with two handles on a stem and a foot.</summary>
+    private static void Trophy(Vector2 center, float s, RColor c)
+    {
+        float line = MathF.Max(2f, s * 0.14f);
+        var cupTop = center.Y - s * 0.85f;
+        Raylib.DrawRectangleRounded(new Rectangle(center.X - s * 0.55f, cupTop, s * 1.1f, s * 0.95f), 0.5f, 8, c);
+        Raylib.DrawRing(center + new Vector2(-s * 0.55f, -s * 0.45f), s * 0.22f, s * 0.22f + line, 90, 270, 12, c);
+        Raylib.DrawRing(center + new Vector2(s * 0.55f, -s * 0.45f), s * 0.22f, s * 0.22f + line, -90, 90, 12, c);
+        Raylib.DrawRectangleRec(new Rectangle(center.X - s * 0.12f, center.Y + s * 0.05f, s * 0.24f, s * 0.5f), c);
+        Raylib.DrawRectangleRounded(new Rectangle(center.X - s * 0.5f, center.Y + s * 0.55f, s * 1.0f, s * 0.3f), 0.4f, 6, c);
+    }
+
+    /// <summary>A rounded skull with dark eyes over a narrower jaw.</summary>
+    private static void Skull(Vector2 center, float s, RColor c)
+    {
+        var dark = Shade(c, 0.3f);
+        Raylib.DrawCircleV(center + new Vector2(0, -s * 0.2f), s * 0.72f, c);
+        Raylib.DrawRectangleRounded(new Rectangle(center.X - s * 0.42f, center.Y + s * 0.2f, s * 0.84f, s * 0.62f), 0.35f, 6, c);
+        Raylib.DrawCircleV(center + new Vector2(-s * 0.27f, -s * 0.12f), s * 0.19f, dark);
+        Raylib.DrawCircleV(center + new Vector2(s * 0.27f, -s * 0.12f), s * 0.19f, dark);
+        Triangle(center + new Vector2(0, s * 0.12f), center + new Vector2(-s * 0.09f, s * 0.3f), center + new Vector2(s * 0.09f, s * 0.3f), dark);
+        for (int i = -1; i <= 1; i++)
+            Raylib.DrawRectangleRec(new Rectangle(center.X + i * s * 0.22f - s * 0.04f, center.Y + s * 0.52f, s * 0.08f, s * 0.3f), dark);
     }
 
     /// <summary>A filled triangle in whichever order raylib needs to show its front.</summary>

@@ -16,6 +16,8 @@ public class ParallelSessionsTests
     {
         using var m = new MissionSession(mission.Story, mission.Level, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(mission.Difficulty));
         KitHooks.RandomSeed = mission.Seed;
+        // The career dates its unlocks and board entries by the wall clock: both runs date theirs alike.
+        m.Session.Career.Now = () => new DateTimeOffset(2027, 1, 2, 12, 0, 0, TimeSpan.Zero);
         m.Session.Autoplay = true;
         m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf || m.Mission.levelFailScreen.ActiveSelf, 300, "the mission ends");
         bool won = m.Mission.levelCompletedScreen.ActiveSelf;
