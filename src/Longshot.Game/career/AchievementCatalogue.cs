@@ -10,7 +10,7 @@ internal static class AchievementCatalogue
     public const string Trophy = "trophy";
     public const string Skull = "skull";
 
-    /// <param name="storyTitle">A story's title by its number.</param>
+    /// <param name="storyTitle">A story's short name by its number, such as "Deep Water".</param>
     /// <param name="levels">The missions of a story before its survival ring.</param>
     public static IReadOnlyList<AchievementRule> Rules(Func<int, string> storyTitle, Func<int, int> levels, int rifles, int operatives) =>
     [
@@ -24,11 +24,11 @@ internal static class AchievementCatalogue
         new("no-miss", "Every Round Counts", "Win a mission without missing a shot.", "check", 1, f => f.Stats.WinsWithoutAMiss),
         new("kill-300", "Long Reach", "Kill an enemy 300 m away or more.", "arrow-right", 300, f => (int)f.Stats.LongestKill, "m"),
         new("kill-600", "Beyond the Horizon", "Kill an enemy 600 m away or more.", "arrow-right", 600, f => (int)f.Stats.LongestKill, "m"),
-        new("story-1", StoryTitle(storyTitle, 1), "Win every mission of " + storyTitle(1) + ".", "star", levels(1), f => f.LevelsWon(1), "missions"),
-        new("story-2", StoryTitle(storyTitle, 2), "Win every mission of " + storyTitle(2) + ".", "star", levels(2), f => f.LevelsWon(2), "missions"),
-        new("story-1-impossible", "Impossible: " + storyTitle(1), "Win every mission of " + storyTitle(1) + " at Impossible.", Trophy, levels(1),
+        new("story-1", storyTitle(1) + " Cleared", "Win every mission of " + storyTitle(1) + ".", "star", levels(1), f => f.LevelsWon(1), "missions"),
+        new("story-2", storyTitle(2) + " Cleared", "Win every mission of " + storyTitle(2) + ".", "star", levels(2), f => f.LevelsWon(2), "missions"),
+        new("story-1-impossible", storyTitle(1) + " on Impossible", "Win every mission of " + storyTitle(1) + " at Impossible.", Trophy, levels(1),
             f => f.LevelsWonAt(1, Difficulty.Impossible), "missions"),
-        new("story-2-impossible", "Impossible: " + storyTitle(2), "Win every mission of " + storyTitle(2) + " at Impossible.", Trophy, levels(2),
+        new("story-2-impossible", storyTitle(2) + " on Impossible", "Win every mission of " + storyTitle(2) + " at Impossible.", Trophy, levels(2),
             f => f.LevelsWonAt(2, Difficulty.Impossible), "missions"),
         new("impossible-win", "No Mercy", "Win a mission at Impossible.", Skull, 1, f => f.WinsAtLeast(Difficulty.Impossible)),
         new("hard-wins-10", "Hardened", "Win 10 missions at Hard or Impossible.", Medal, 10, f => f.WinsAtLeast(2)),
@@ -38,15 +38,13 @@ internal static class AchievementCatalogue
         new("rifles-all", "Armoury", "Own every rifle.", "gear", rifles, f => f.RiflesOwned, "rifles"),
         new("operatives-all", "Full Roster", "Own every operative.", "gear", operatives, f => f.OperativesOwned, "operatives"),
         new("rifles-kill", "Jack of All Rifles", "Kill an enemy with every rifle.", "hit-marker", rifles, f => f.RiflesWithAKill, "rifles"),
-        new("long-range-story-1", "Long Shots: " + storyTitle(1), "Hit a long-range target in every mission of " + storyTitle(1) + ".", "reticle", levels(1),
+        new("long-range-story-1", storyTitle(1) + " Long Shots", "Hit a long-range target in every mission of " + storyTitle(1) + ".", "reticle", levels(1),
             f => f.LevelsWithALongRangeHit(1), "missions"),
-        new("long-range-story-2", "Long Shots: " + storyTitle(2), "Hit a long-range target in every mission of " + storyTitle(2) + ".", "reticle", levels(2),
+        new("long-range-story-2", storyTitle(2) + " Long Shots", "Hit a long-range target in every mission of " + storyTitle(2) + ".", "reticle", levels(2),
             f => f.LevelsWithALongRangeHit(2), "missions"),
         new("final-kill-camera-10", "Slow Motion", "Watch 10 final kills from the bullet camera.", "play", 10, f => f.Stats.FinalKillCameraKills),
         new("shots-1000", "Brass on the Floor", "Fire 1000 shots.", "hit-marker", 1000, f => f.Stats.ShotsFired),
         new("cash-10000", "Paid in Full", "Earn 10000 cash.", "coin", 10000, f => f.Stats.CashEarned),
         new("time-hour", "Dedicated", "Play missions for an hour.", "pause", 60, f => (int)(f.Stats.SecondsPlayed / 60), "min"),
     ];
-
-    private static string StoryTitle(Func<int, string> storyTitle, int story) => storyTitle(story) + " Finished";
 }

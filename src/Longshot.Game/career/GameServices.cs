@@ -49,7 +49,7 @@ public sealed class GameServices : Component
             loadout.Rifles.Select(r => r.Name).ToArray(),
             loadout.Operatives.Count,
             story => MissionSet.BuiltIn.BuiltLevels(story),
-            story => story == 2 ? catalogue.StoryTwo.Title : catalogue.StoryOne.Title,
+            story => StoryName.Of(story == 2 ? catalogue.StoryTwo.Title : catalogue.StoryOne.Title),
             () => DateTimeOffset.UtcNow));
         Toast = UnlockToast.Build(UiFactory.CreateCanvas(World, "ToastCanvas", ToastSortOrder, Owner).Owner);
         Career.Unlocked += Toast.Show;
