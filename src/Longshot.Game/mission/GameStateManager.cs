@@ -124,6 +124,10 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     private CareerRecorder? Career => GetComponent<CareerRecorder>();
     /// <summary>The briefing (with its cut-scene) is up: no enemy may see or fire yet.</summary>
     public bool BriefingOnScreen => gameObjectiveScreen.ActiveSelf;
+    /// <summary>Play is on: the HUD is up and no briefing, result or pause covers it, so marks over the view may show.</summary>
+    public bool HudInPlay =>
+        gameplayScreen.ActiveInHierarchy && !BriefingOnScreen && !levelCompletedScreen.ActiveSelf &&
+        !levelFailScreen.ActiveSelf && !gamePauseScreen.ActiveSelf;
     LeveFailWaitRadial? IMissionOutcome.EscapeCountdown => escapeCountdown;
 
     protected override void OnCreated()

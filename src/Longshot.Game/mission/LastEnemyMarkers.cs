@@ -50,7 +50,7 @@ public sealed class LastEnemyMarkers : Component
             waveSize = found.currentEnemies.Count;
         }
         int shown = 0;
-        if (progress is not null && InPlay() && mission.MainCamera is { } rig &&
+        if (progress is not null && mission.HudInPlay && mission.MainCamera is { } rig &&
             rig.GetComponentInChildren<Camera>() is { IsActiveAndEnabled: true } camera)
         {
             var enemies = progress.currentEnemies;
@@ -79,11 +79,6 @@ public sealed class LastEnemyMarkers : Component
     }
 
     private bool Wanted() => World.Services.Find<GameSettings>() is not { ShowsEnemyMarkers: false };
-
-    /// <summary>Play is on: the HUD is up and nothing covers it.</summary>
-    private bool InPlay() =>
-        mission.gameplayScreen.ActiveInHierarchy && !mission.BriefingOnScreen && !mission.levelCompletedScreen.ActiveSelf &&
-        !mission.levelFailScreen.ActiveSelf && !mission.gamePauseScreen.ActiveSelf;
 
     /// <summary>A wave still walking blind towards the next cover is not searched for yet.</summary>
     private static bool EnemiesAreAwake(List<SceneObject> enemies)

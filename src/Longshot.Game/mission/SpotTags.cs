@@ -58,7 +58,7 @@ public sealed class SpotTags : Component
     {
         Follow();
         int shown = 0;
-        var camera = InPlay() && mission.MainCamera is { } rig ? rig.GetComponentInChildren<Camera>() : null;
+        var camera = mission.HudInPlay && mission.MainCamera is { } rig ? rig.GetComponentInChildren<Camera>() : null;
         for (int i = 0; i < tagged.Length; i++)
         {
             if (tagged[i] is { IsDead: true } || tagged[i] is { IsDestroyed: true }) tagged[i] = null;
@@ -98,10 +98,6 @@ public sealed class SpotTags : Component
         Array.Clear(tagged);
         oldest = 0;
     }
-
-    private bool InPlay() =>
-        mission.gameplayScreen.ActiveInHierarchy && !mission.BriefingOnScreen && !mission.levelCompletedScreen.ActiveSelf &&
-        !mission.levelFailScreen.ActiveSelf && !mission.gamePauseScreen.ActiveSelf;
 
     /// <summary>Puts a tag over its enemy's head; false when the head is out of view.</summary>
     private static bool Place(EnemyMarkerWidget tag, Camera camera, CharacterHealth enemy)

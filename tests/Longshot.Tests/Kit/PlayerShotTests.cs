@@ -5,7 +5,6 @@ using Longshot.Kit.Health;
 using Longshot.Kit.Hooks;
 using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
-using Longshot.Runtime.Input;
 
 namespace Longshot.Tests.Kit;
 
@@ -24,16 +23,16 @@ public sealed class PlayerShotTests
     {
         using var arena = new KitArena();
         KitHooks.Look.Ballistics = preset;
-        var controller = ScopedPlayer(arena);
+        var controller = ScopedShooter.Ready(arena, Rifle);
         controller.ZeroDial.Set(dial);
         arena.Wall(new Vector3(0f, 0f, -distance - 0.5f), new Vector3(400f, 400f, 1f));
         arena.Frames(1);
 
         var eye = controller.ViewOrigin;
-        AimAlong(controller, new Vector3(0f, 0f, -1f));
+        ScopedShooter.AimAlong(controller, new Vector3(0f, 0f, -1f));
         controller.Drive(new PlayerCommands { Scope = true, Fire = true });
         var round = controller.LastRound!;
-        FlyOut(arena, round);
+        ScopedShooter.FlyOut(arena, round);
 
         var expected = Zeroing.Impact(Rifle.Flight, controller.ZeroDistance, distance, 0f);
         var point = round.Result!.Value.Point;
@@ -47,7 +46,7 @@ public sealed class PlayerShotTests
     {
         using var arena = new KitArena(difficulty: 0);
         KitHooks.Look.Ballistics = BallisticsPreset.Marksman;
-        var controller = ScopedPlayer(arena);
+        var controller = ScopedShooter.Ready(arena, Rifle);
         var enemy = arena.Enemy(new Vector3(0f, 0f, -400f));
         AiComponents.Switch(enemy, on: false);
         arena.Frames(1);
@@ -55,14 +54,14 @@ public sealed class PlayerShotTests
         float distance = new Vector2(head.X, head.Z).Length();
 
         float hold = Zeroing.Impact(Rifle.Flight, controller.ZeroDistance, distance, 0f).Drop;
-        AimAlong(controller, head + new Vector3(0f, hold, 0f));
+        ScopedShooter.AimAlong(controller, head + new Vector3(0f, hold, 0f));
         controller.Drive(new PlayerCommands { Scope = true, Fire = true });
 
         var health = enemy.GetComponent<CharacterHealth>()!;
         Assert.True(controller.LastRound!.InFlight);
         Assert.False(health.IsDead);
         Assert.Equal(0, controller.Hits);
-        FlyOut(arena, controller.LastRound);
+        ScopedShooter.FlyOut(arena, controller.LastRound);
         Assert.True(health.IsDead);
         Assert.True(controller.LastHitWasHead);
         Assert.Equal((1, 1, 1), (controller.ShotsFired, controller.Hits, controller.Kills));
@@ -72,12 +71,12 @@ public sealed class PlayerShotTests
     public void The_instant_preset_strikes_within_the_pull_of_the_trigger_and_flies_no_round()
     {
         using var arena = new KitArena(difficulty: 0);
-        var controller = ScopedPlayer(arena);
+        var controller = ScopedShooter.Ready(arena, Rifle);
         var enemy = arena.Enemy(new Vector3(0f, 0f, -150f));
         AiComponents.Switch(enemy, on: false);
         arena.Frames(1);
 
-        AimAlong(controller, enemy.GetComponent<CharacterMotor>()!.HeadPosition - controller.ViewOrigin);
+        ScopedShooter.AimAlong(controller, enemy.GetComponent<CharacterMotor>()!.HeadPosition - controller.ViewOrigin);
         controller.Drive(new PlayerCommands { Scope = true, Fire = true });
 
         Assert.True(enemy.GetComponent<CharacterHealth>()!.IsDead);
@@ -113,31 +112,5 @@ public sealed class PlayerShotTests
         var dial = new ZeroDial();
         dial.Set(asked);
         Assert.Equal(expected, dial.Metres);
-    }
-
-    private static PlayerController ScopedPlayer(KitArena arena)
-    {
-        var player = arena.Player(Vector3.Zero);
-        AiComponents.Switch(player, on: false);
-        var controller = player.GetComponent<PlayerController>()!;
-        controller.PendingEquip = Rifle;
-        arena.Seconds(1);
-        arena.World.Input.PressMouseButton(MouseButton.Right);
-        arena.Seconds(0.5);
-        Assert.True(controller.IsScopeUp);
-        return controller;
-    }
-
-    /// <summary>Puts the reticle (the aim plus the scope's sway) on a direction.</summary>
-    private static void AimAlong(PlayerController controller, Vector3 direction) =>
-        controller.Motor!.AimAt(Angles.YawOf(direction) - controller.SwayYaw, Angles.PitchOf(direction) - controller.SwayPitch);
-
-    private static void FlyOut(KitArena arena, Bullet round)
-    {
-        for (int frames = 0; round.InFlight; frames++)
-        {
-            Assert.True(frames < 600, "the round never arrived");
-            arena.Frames(1);
-        }
     }
 }

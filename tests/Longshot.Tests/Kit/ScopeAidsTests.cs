@@ -25,7 +25,7 @@ public sealed class ScopeAidsTests
         // Looking down −Z, +X blows left to right and +Z toward the shooter.
         Wind.For(arena.World).Set(new Vector3(windX, 0f, windZ), 0f);
         arena.Wall(new Vector3(0f, 0f, -distance - 0.5f), new Vector3(600f, 600f, 1f));
-        AimAlong(controller, -Vector3.UnitZ);
+        ScopedShooter.AimAlong(controller, -Vector3.UnitZ);
         arena.Frames(1);
 
         var shown = aids.MarkOffset!.Value;
@@ -41,10 +41,10 @@ public sealed class ScopeAidsTests
         Assert.Equal(expected.Y, shown.Y, 0.5f);
 
         var eye = controller.ViewOrigin;
-        AimAlong(controller, -Vector3.UnitZ);
+        ScopedShooter.AimAlong(controller, -Vector3.UnitZ);
         controller.Drive(new PlayerCommands { Scope = true, Fire = true });
         var round = controller.LastRound!;
-        for (int frames = 0; round.InFlight && frames < 600; frames++) arena.Frames(1);
+        ScopedShooter.FlyOut(arena, round);
         var point = round.Result!.Value.Point;
         var struck = ScopeScale.Offset(point.X - eye.X, eye.Y - point.Y, eye.Z - point.Z, fov);
         Assert.Equal(shown.X, struck.X, 1.5f);
@@ -59,7 +59,7 @@ public sealed class ScopeAidsTests
         var (controller, aids) = ScopedPlayer(arena, WeaponCatalog.All[1]);
         Wind.For(arena.World).Set(new Vector3(5f, 0f, 0f), 0f);
         arena.Wall(new Vector3(0f, 0f, -250.5f), new Vector3(600f, 600f, 1f));
-        AimAlong(controller, -Vector3.UnitZ);
+        ScopedShooter.AimAlong(controller, -Vector3.UnitZ);
         arena.Frames(1);
 
         Assert.Null(aids.MarkOffset);
@@ -93,7 +93,7 @@ public sealed class ScopeAidsTests
         using var arena = new KitArena();
         var (controller, aids) = ScopedPlayer(arena, WeaponCatalog.All[1]);
         arena.Wall(new Vector3(0f, 0f, -80.5f), new Vector3(600f, 600f, 1f));
-        AimAlong(controller, -Vector3.UnitZ);
+        ScopedShooter.AimAlong(controller, -Vector3.UnitZ);
         controller.Drive(new PlayerCommands { Scope = true, ZeroClicks = 4, RangeFind = true });
         arena.Frames(1);
 
@@ -134,19 +134,9 @@ public sealed class ScopeAidsTests
 
     private static (PlayerController, ScopeAids) ScopedPlayer(KitArena arena, WeaponDescription rifle)
     {
-        var player = arena.Player(Vector3.Zero);
-        AiComponents.Switch(player, on: false);
+        var controller = ScopedShooter.Ready(arena, rifle);
         var canvas = UiFactory.CreateCanvas(arena.World, "Hud");
-        var overlay = UiFactory.CreateGroup(canvas.Owner, "Scope").AddComponent<ScopeOverlay>(s => s.Motor = player.GetComponent<CharacterMotor>());
-        var controller = player.GetComponent<PlayerController>()!;
-        controller.PendingEquip = rifle;
-        arena.Seconds(1);
-        arena.World.Input.PressMouseButton(MouseButton.Right);
-        arena.Seconds(0.5);
-        Assert.True(controller.IsScopeUp);
+        var overlay = UiFactory.CreateGroup(canvas.Owner, "Scope").AddComponent<ScopeOverlay>(s => s.Motor = controller.Motor);
         return (controller, overlay.Aids!);
     }
-
-    private static void AimAlong(PlayerController controller, Vector3 direction) =>
-        controller.Motor!.AimAt(Angles.YawOf(direction) - controller.SwayYaw, Angles.PitchOf(direction) - controller.SwayPitch);
 }
