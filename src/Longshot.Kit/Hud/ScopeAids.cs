@@ -9,10 +9,10 @@ namespace Longshot.Kit.Hud;
 /// <summary>
 /// What the scope and HUD tell of a flying round, by preset. With the aids on: a mark in the scope
 /// where the round will strike for the distance under the crosshair and the wind now, and the wind
-/// (an arrow of where it blows, as seen along the view, and its speed) and that range in the corner.
+/// (an arrow of where it blows, as seen along the view, and its speed) and, scoped, that range in the corner.
 /// Without them: hold marks in mils down and across the reticle, the zeroing dial in a scope corner
-/// and the range finder's last reading for a moment. The instant shot gets only the range finder's
-/// reading. Made by <see cref="ScopeOverlay"/>, which hands it its motor's controller.
+/// and the range finder's last reading for a moment in the scope. The instant shot gets only the
+/// range finder's reading. Made by <see cref="ScopeOverlay"/>, which hands it its motor's controller.
 /// </summary>
 public sealed class ScopeAids : Component
 {
@@ -22,7 +22,8 @@ public sealed class ScopeAids : Component
     private const float CompassRadius = 26f;
     /// <summary>Canvas units from the centre where the reticle's thick posts begin; hold marks stop short of them.</summary>
     private const float PostsBegin = 170f;
-    private const float PlateWithWind = 118f;
+    private const float PlateWindAndRange = 118f;
+    private const float PlateWindOnly = 68f;
     private const float PlateRangeOnly = 44f;
     private static readonly Color MarkColor = new(1f, 0.55f, 0.1f, 0.95f);
 
@@ -85,7 +86,7 @@ public sealed class ScopeAids : Component
 
         // Top right, under the pause button: over the scope's black mask when scoped, on a plate outside it.
         var corner = UiFactory.CreateImage(Owner, "Readout", HudColors.Panel,
-            r => r.Place(UiFactory.TopRight, new Vector2(-28, 104), new Vector2(190, PlateWithWind), UiFactory.TopRight),
+            r => r.Place(UiFactory.TopRight, new Vector2(-28, 104), new Vector2(190, PlateWindAndRange), UiFactory.TopRight),
             i => { i.CornerRadius = 8; i.BlocksPointer = false; }).Owner;
         wind = UiFactory.CreateGroup(corner, "Wind");
         UiFactory.CreateImage(wind, "Compass", HudColors.Dim, r => r.Place(UiFactory.TopLeft, new Vector2(10, 8), new Vector2(CompassRadius * 2, CompassRadius * 2)),
@@ -119,16 +120,17 @@ public sealed class ScopeAids : Component
         bool scopeUp = c.IsScopeUp;
         if (scoped.ActiveSelf != scopeUp) scoped.SetActive(scopeUp);
 
-        float distance = aids ? c.RangeUnderCrosshair() : c.ShowsRangeReading ? c.RangedDistance : float.NaN;
-        bool showRange = aids || c.ShowsRangeReading;
-        if (wind.ActiveSelf != aids)
+        // The range is the eye's, which only the scope looks along: over the shoulder the eye may be behind cover.
+        float distance = aids && scopeUp ? c.RangeUnderCrosshair() : c.ShowsRangeReading ? c.RangedDistance : float.NaN;
+        bool showRange = scopeUp && (aids || c.ShowsRangeReading);
+        if (wind.ActiveSelf != aids || range.Owner.ActiveSelf != showRange)
         {
             wind.SetActive(aids);
+            range.Owner.SetActive(showRange);
             var plate = corner.GetComponent<UiRect>()!;
-            plate.Size = plate.Size with { Y = aids ? PlateWithWind : PlateRangeOnly };
+            plate.Size = plate.Size with { Y = aids ? showRange ? PlateWindAndRange : PlateWindOnly : PlateRangeOnly };
         }
-        if (range.Owner.ActiveSelf != showRange) range.Owner.SetActive(showRange);
-        if (corner.ActiveSelf != showRange) corner.SetActive(showRange);
+        if (corner.ActiveSelf != (aids || showRange)) corner.SetActive(aids || showRange);
         if (showRange) ShowRange(distance);
 
         var windNow = Wind.For(World).Now;

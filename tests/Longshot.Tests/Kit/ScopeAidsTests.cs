@@ -101,6 +101,12 @@ public sealed class ScopeAidsTests
         Assert.Equal((false, false, ""), (aids.ShowsWind, aids.ShowsHoldMarks, aids.ZeroText));
         Assert.Null(aids.MarkOffset);
         Assert.Equal("RANGE  80 m", aids.RangeText);
+
+        // Over the shoulder the eye may be behind cover: the reading shows only in the scope.
+        arena.World.Input.ReleaseMouseButton(MouseButton.Right);
+        arena.Seconds(0.5);
+        Assert.True(controller.ShowsRangeReading);
+        Assert.Equal("", aids.RangeText);
     }
 
     [Theory]
