@@ -141,6 +141,7 @@ public static class GameplayScene
                 hud = ui.HudCanvas.GetComponent<Canvas>()!,
                 scope = ui.ScopeCanvas.GetComponent<Canvas>()!,
                 markers = markers[0].Root.Parent!,
+                spotTags = spotTags[0].Root.Parent!,
                 bulletCamera = bulletCamera,
                 photo = photo,
                 mission = mission,

@@ -5,8 +5,8 @@ using Longshot.Runtime.Ui;
 namespace Longshot.Mission;
 
 /// <summary>
-/// Whether anything of the HUD is drawn over the view: the HUD and scope canvases, the enemy markers
-/// and the name tags. The bullet camera shows the world alone; photo mode too, until the player asks
+/// Whether anything of the HUD is drawn over the view: the HUD and scope canvases, the enemy markers,
+/// the spot tags and the name tags. The bullet camera shows the world alone; photo mode too, until the player asks
 /// for the HUD. Only the drawing goes: the HUD's parts keep running, so each is up to date the frame it
 /// shows again.
 /// </summary>
@@ -15,6 +15,7 @@ public sealed class HudVisibility : Component
     public required Canvas hud;
     public required Canvas scope;
     public required SceneObject markers;
+    public required SceneObject spotTags;
     public required FinalKillCamera bulletCamera;
     public required PhotoMode photo;
 
@@ -29,6 +30,7 @@ public sealed class HudVisibility : Component
         if (hud.Enabled != drawn) hud.Enabled = drawn;
         if (scope.Enabled != scoped) scope.Enabled = scoped;
         if (markers.ActiveSelf != drawn) markers.SetActive(drawn);
+        if (spotTags.ActiveSelf != drawn) spotTags.SetActive(drawn);
         World.Render.WorldTexts = drawn;
     }
 
