@@ -31,6 +31,39 @@ public sealed class ControlBindings
                 else
                     log($"Setting \"{key}\" holds \"{text}\", which is no {(slot == ActionMap.PadSlot ? "pad button" : "key or mouse button")} for it; using the default ({map.DefaultOf(action, slot).DisplayName}).");
             }
+        SettleClashes(log);
+    }
+
+    /// <summary>
+    /// Stored bindings were written one by one and may clash (a damaged or hand-edited store: Fire on
+    /// Escape, three actions on R). As rebinding would never allow it, a stored binding that another
+    /// slot already holds falls back to its default, or to none when that is taken too. Slots on their
+    /// defaults hold theirs first, so the game's own layout wins; one line tells every change.
+    /// </summary>
+    private void SettleClashes(Action<string> log)
+    {
+        var taken = new HashSet<InputBinding>();
+        var stored = new List<(string Action, int Slot)>();
+        foreach (var action in map.Actions)
+            for (int slot = 0; slot < ActionMap.SlotCount; slot++)
+            {
+                var binding = map.Get(action, slot);
+                if (binding.IsNone) continue;
+                if (binding == map.DefaultOf(action, slot) || GameActions.IsFixed(action, slot)) taken.Add(binding);
+                else stored.Add((action, slot));
+            }
+        var changes = new List<string>();
+        foreach (var (action, slot) in stored)
+        {
+            var binding = map.Get(action, slot);
+            if (taken.Add(binding)) continue;
+            var fallback = map.DefaultOf(action, slot);
+            if (fallback.IsNone || !taken.Add(fallback)) fallback = InputBinding.None;
+            Store(action, slot, fallback);
+            changes.Add($"{action} {binding.DisplayName} -> {(fallback.IsNone ? "none" : fallback.DisplayName)}");
+        }
+        if (changes.Count > 0)
+            log($"Stored bindings clashed and were settled as rebinding would: {string.Join("; ", changes)}.");
     }
 
     /// <summary>
@@ -45,7 +78,7 @@ public sealed class ControlBindings
         if (GameActions.IsFixed(action, slot))
             return new RebindResult(false, $"{action} stays on {map.Get(action, slot).DisplayName}.");
         if (GameActions.IsReserved(binding))
-            return new RebindResult(false, binding.IsPad ? $"{binding.DisplayName} is kept for the pause." : $"{binding.DisplayName} is kept for the display mode.");
+            return new RebindResult(false, binding.IsPad ? $"{binding.DisplayName} is kept for the pause." : $"{binding.DisplayName} switches between the window and full screen; it cannot be bound.");
         var old = map.Get(action, slot);
         string? note = null;
         if (map.FindUser(binding, action, slot) is var (other, otherSlot))
