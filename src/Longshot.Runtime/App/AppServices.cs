@@ -31,16 +31,23 @@ public sealed class AppServices
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Opens an http or https link in the browser; anything else is refused and logged.</summary>
+    /// <summary>Longer links are refused: browsers and the system's command lines cut or reject them.</summary>
+    public const int MaxUrlLength = 2048;
+
+    /// <summary>Opens an http or https link in the browser; anything else, or a link too long, is refused and logged. False: not opened.</summary>
     public bool OpenUrl(string url)
     {
+        if (url.Length > MaxUrlLength)
+        {
+            log.Write($"Refused to open a link of {url.Length} characters: links longer than {MaxUrlLength} are not opened.");
+            return false;
+        }
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             log.Write($"Refused to open link '{url}': only http and https links are opened.");
             return false;
         }
-        shell.OpenUrl(uri);
-        return true;
+        return shell.TryOpenUrl(uri);
     }
 
     public void Vibrate() => shell.Vibrate();

@@ -4,5 +4,12 @@ namespace Longshot.Runtime.App;
 public interface IPlatformShell
 {
     void OpenUrl(Uri url);
+
+    /// <summary>Opens the link; false when it could not be handed to anything that opens it.</summary>
+    bool TryOpenUrl(Uri url)
+    {
+        OpenUrl(url);
+        return true;
+    }
     void Vibrate();
 }
