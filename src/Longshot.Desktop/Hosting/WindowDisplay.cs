@@ -15,12 +15,30 @@ public sealed class WindowDisplay
     private int cap = -1;
     private int framesInMode;
 
-    public WindowDisplay(GameSettings settings, DesktopOptions options)
+    private readonly Action<string> log;
+
+    /// <summary>Sizes the window (opened hidden and small) as asked, fitted to the work area, and shows it.</summary>
+    public WindowDisplay(GameSettings settings, DesktopOptions options, Action<string> log)
     {
         this.settings = settings;
+        this.log = log;
         mode = options.Fullscreen ? GameSettings.ExclusiveFullScreen : GameSettings.Windowed;
         if (options.Fullscreen) settings.DisplayMode.Value = GameSettings.ExclusiveFullScreen;
-        else if (!options.SizeGiven) Raylib.SetWindowSize((int)settings.WindowWidth.Value, (int)settings.WindowHeight.Value);
+        else if (options.SizeGiven) SetFittedSize(options.Width, options.Height, "--size");
+        else SetFittedSize((int)settings.WindowWidth.Value, (int)settings.WindowHeight.Value, "the stored window size");
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private void SetFittedSize(int width, int height, string source)
+    {
+        var (areaWidth, areaHeight) = WorkArea.OfCurrentMonitor();
+        var (w, h) = WindowFit.Into(width, height, areaWidth, areaHeight);
+        if ((w, h) != (width, height))
+            log($"The window of {width}x{height} ({source}) does not fit the screen's work area of {areaWidth}x{areaHeight}; it opens at {w}x{h}.");
+        Raylib.SetWindowSize(w, h);
+        int monitor = Raylib.GetCurrentMonitor();
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (areaWidth - w) / 2, (int)origin.Y + (areaHeight - h) / 2);
     }
 
     /// <summary>Once a frame, after the step: applies what changed.</summary>
@@ -61,7 +79,7 @@ public sealed class WindowDisplay
                 Raylib.ToggleFullscreen();
                 break;
             default:
-                Raylib.SetWindowSize((int)settings.WindowWidth.Value, (int)settings.WindowHeight.Value);
+                SetFittedSize((int)settings.WindowWidth.Value, (int)settings.WindowHeight.Value, "the stored window size");
                 break;
         }
         mode = wanted;

@@ -17,6 +17,9 @@ public sealed class WindowHost
     /// <summary>Longest frame the game is stepped by, so a stall does not fling the simulation forward.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
+    /// <summary>The window's class, as the desktop entry's StartupWMClass names it.</summary>
+    public const string WindowClass = "longshot";
+
     private readonly DesktopOptions options;
     private readonly StopSignals stop;
 
@@ -88,9 +91,13 @@ public sealed class WindowHost
         var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
         if (multisampled) flags |= ConfigFlags.Msaa4xHint;
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;
+        // A window opens small and hidden: its size is only known once the monitor's work area can be asked (WindowDisplay).
+        else flags |= ConfigFlags.HiddenWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Longshot " + GameVersion.Text);
+        // The first title names the window's class (WM_CLASS), which docks match to the desktop entry's StartupWMClass.
+        Raylib.InitWindow(options.Fullscreen ? options.Width : 640, options.Fullscreen ? options.Height : 360, WindowClass);
+        Raylib.SetWindowTitle("Longshot " + GameVersion.Text);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Could not open a window (is there a display?); try --headless.");
@@ -109,7 +116,7 @@ public sealed class WindowHost
     {
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
-        var display = new WindowDisplay(boot.Settings, options);
+        var display = new WindowDisplay(boot.Settings, options, boot.Log.Write);
         var script = new ScriptedKeys(options.Presses);
         bool captured = false;
         double elapsed = 0;
