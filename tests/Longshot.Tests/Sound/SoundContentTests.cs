@@ -20,7 +20,7 @@ public class SoundContentTests
         return names;
     }
 
-    private static AudioClip LoopNamed(string name) => name switch
+    internal static AudioClip LoopNamed(string name) => name switch
     {
         "music-menu" => GameSounds.MenuMusic,
         "music-mission" => GameSounds.MissionMusic,

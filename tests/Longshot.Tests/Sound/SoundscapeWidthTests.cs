@@ -11,18 +11,11 @@ public class SoundscapeWidthTests
 {
     public static TheoryData<string> Beds() => SoundContentTests.Loops();
 
-    private static AudioClip BedNamed(string name) => name switch
-    {
-        "music-menu" => GameSounds.MenuMusic,
-        "music-mission" => GameSounds.MissionMusic,
-        _ => PlaceSoundscape.AmbienceOf(name),
-    };
-
     [Theory]
     [MemberData(nameof(Beds))]
     public void A_bed_is_wide_yet_loses_nothing_played_in_mono(string name)
     {
-        var clip = BedNamed(name);
+        var clip = SoundContentTests.LoopNamed(name);
         Assert.True(clip.IsStereo, $"{name} is mono");
         float[] left = clip.Samples, right = clip.Right!;
         double lr = 0, ll = 0, rr = 0;

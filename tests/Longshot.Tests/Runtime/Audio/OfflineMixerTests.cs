@@ -56,6 +56,35 @@ public class OfflineMixerTests
     }
 
     [Fact]
+    public void A_stereo_clip_keeps_its_sides_apart()
+    {
+        var left = Sine("left", 300f, 1f, 0.3f).Samples;
+        var stereo = new AudioClip("wide", left, new float[left.Length], Rate);
+        var wav = Record(t => t.World.World.CreateObject("Bed").AddComponent<AudioSource>(a => { a.Clip = stereo; a.Loop = true; }).Play(), 1.0);
+
+        Assert.True(wav.Rms(0.1, 0.9, WavRecording.Side.Left) > 0.15, "the left side is lost");
+        Assert.True(wav.Rms(0.1, 0.9, WavRecording.Side.Right) < 1e-3, "the left side leaks into the right");
+        Assert.Throws<ArgumentException>(() => new AudioClip("odd", new float[4], new float[3], Rate));
+    }
+
+    [Fact]
+    public void A_source_that_fades_in_rises_from_silence_to_its_volume_over_its_fade()
+    {
+        var wav = Record(t => t.World.World.CreateObject("Bed").AddComponent<AudioSource>(a =>
+        {
+            a.Clip = Sine("bed", 200f, 1f, 0.4f);
+            a.Loop = true;
+            a.FadeInSeconds = 1f;
+        }).Play(), 1.6);
+
+        double[] steps = Enumerable.Range(0, 5).Select(i => wav.Rms(i * 0.2, (i + 1) * 0.2)).ToArray();
+        double full = wav.Rms(1.1, 1.6);
+        Assert.True(steps[0] < 0.05 * full, $"starts at {steps[0] / full:0.00} of its volume");
+        for (int i = 1; i < steps.Length; i++) Assert.True(steps[i] > steps[i - 1], $"falls back at {i * 0.2:0.0} s");
+        Assert.InRange(full, 0.25, 0.3);
+    }
+
+    [Fact]
     public void A_pile_of_loud_voices_is_limited_below_full_scale()
     {
         var wav = Record(t =>
