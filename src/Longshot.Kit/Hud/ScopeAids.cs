@@ -38,6 +38,7 @@ public sealed class ScopeAids : Component
     private SceneObject? wind;
     private readonly UiRect[] arrow = new UiRect[ArrowDots];
     private Label? windSpeed;
+    private SceneObject? rangeRow;
     private Label? range;
 
     private float shownHoldView = float.NaN;
@@ -46,6 +47,8 @@ public sealed class ScopeAids : Component
     private int shownMetres = -2;
     private ImpactKey impactKey;
     private Vector2 impactOffset;
+    private (BulletFlight Flight, float Zero) riseKey;
+    private float rise;
 
     internal PlayerController? Controller
     {
@@ -60,8 +63,8 @@ public sealed class ScopeAids : Component
     /// <summary>Where the impact mark sits, from the canvas centre (x right, y down); null while it is not shown.</summary>
     public Vector2? MarkOffset => mark is { Owner.ActiveInHierarchy: true } ? mark.Position : null;
 
-    /// <summary>The text of the range in the corner, empty while none shows.</summary>
-    public string RangeText => range is { Owner.ActiveSelf: true } ? range.Text : "";
+    /// <summary>The range in the corner ("412 m", "---" on nothing in reach), empty while none shows.</summary>
+    public string RangeText => range is { Owner.ActiveInHierarchy: true } ? range.Text : "";
 
     public bool ShowsWind => wind?.ActiveSelf ?? false;
     public bool ShowsHoldMarks => holds is { ActiveInHierarchy: true };
@@ -99,8 +102,12 @@ public sealed class ScopeAids : Component
         }
         windSpeed = UiFactory.CreateLabel(wind, "Speed", "", 22, HudColors.Text,
             r => r.Place(UiFactory.TopLeft, new Vector2(72, 20), new Vector2(110, 30)), TextAlign.Left, bold: true);
-        range = UiFactory.CreateLabel(corner, "Range", "", 20, HudColors.Text,
-            r => r.Place(UiFactory.BottomLeft, new Vector2(12, -10), new Vector2(176, 30), UiFactory.BottomLeft), TextAlign.Left, bold: true);
+        rangeRow = UiFactory.CreateGroup(corner, "Range",
+            r => r.Place(UiFactory.BottomLeft, new Vector2(12, -10), new Vector2(176, 30), UiFactory.BottomLeft));
+        UiFactory.CreateLabel(rangeRow, "Caption", "RANGE", 16, HudColors.Dim,
+            r => r.Place(UiFactory.TopLeft, new Vector2(0, 6), new Vector2(70, 22)), TextAlign.Left, bold: true);
+        range = UiFactory.CreateLabel(rangeRow, "Metres", "", 20, HudColors.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(72, 0), new Vector2(104, 30)), TextAlign.Left, bold: true);
         corner.SetActive(false);
         scoped.SetActive(false);
     }
@@ -123,10 +130,10 @@ public sealed class ScopeAids : Component
         // The range is the eye's, which only the scope looks along: over the shoulder the eye may be behind cover.
         float distance = aids && scopeUp ? c.RangeUnderCrosshair() : c.ShowsRangeReading ? c.RangedDistance : float.NaN;
         bool showRange = scopeUp && (aids || c.ShowsRangeReading);
-        if (wind.ActiveSelf != aids || range.Owner.ActiveSelf != showRange)
+        if (wind.ActiveSelf != aids || rangeRow!.ActiveSelf != showRange)
         {
             wind.SetActive(aids);
-            range.Owner.SetActive(showRange);
+            rangeRow!.SetActive(showRange);
             var plate = corner.GetComponent<UiRect>()!;
             plate.Size = plate.Size with { Y = aids ? showRange ? PlateWindAndRange : PlateWindOnly : PlateRangeOnly };
         }
@@ -159,7 +166,13 @@ public sealed class ScopeAids : Component
         var key = new ImpactKey(flight, zeroMetres, (int)MathF.Round(distance * 4f), (int)MathF.Round(air.Cross * 20f), (int)MathF.Round(air.Head * 20f), fieldOfView);
         if (key == impactKey) return impactOffset;
         impactKey = key;
-        var impact = Zeroing.Impact(flight, zeroMetres, distance, air.Cross, air.Head);
+        // The zero's rise changes with the rifle or the dial only, and costs as much again as the impact.
+        if (riseKey != (flight, zeroMetres))
+        {
+            riseKey = (flight, zeroMetres);
+            rise = Zeroing.RiseDegrees(flight, zeroMetres);
+        }
+        var impact = Zeroing.OnSight(Ballistics.At(flight, distance, air.Cross, air.Head), distance, rise);
         impactOffset = float.IsFinite(impact.Drop) ? ScopeScale.Offset(impact.Drift, impact.Drop, distance, fieldOfView) : Vector2.Zero;
         return impactOffset;
     }
@@ -169,7 +182,7 @@ public sealed class ScopeAids : Component
         int metres = float.IsFinite(distance) ? (int)MathF.Round(distance) : -1;
         if (metres == shownMetres) return;
         shownMetres = metres;
-        range!.Text = metres < 0 ? "RANGE  ---" : "RANGE  " + HudText.Metres(metres);
+        range!.Text = metres < 0 ? "---" : HudText.Metres(metres);
     }
 
     private void ShowWind(Vector3 windNow, Vector3 view)

@@ -22,10 +22,10 @@ public static class Zeroing
     /// line of sight, at <paramref name="distance"/> metres: its <see cref="FlightPoint.Drop"/> is metres
     /// below the line of sight there (negative: above), the rest as <see cref="Ballistics.At"/> says.
     /// </summary>
-    public static FlightPoint Impact(BulletFlight flight, float zero, float distance, float crossWind, float headWind = 0f)
-    {
-        var point = Ballistics.At(flight, distance, crossWind, headWind);
-        float rise = MathF.Tan(RiseDegrees(flight, zero) * (MathF.PI / 180f));
-        return point with { Drop = point.Drop - distance * rise };
-    }
+    public static FlightPoint Impact(BulletFlight flight, float zero, float distance, float crossWind, float headWind = 0f) =>
+        OnSight(Ballistics.At(flight, distance, crossWind, headWind), distance, RiseDegrees(flight, zero));
+
+    /// <summary>A level shot's point at <paramref name="distance"/>, its drop taken from the line of sight of a bore risen <paramref name="riseDegrees"/> over it.</summary>
+    public static FlightPoint OnSight(FlightPoint level, float distance, float riseDegrees) =>
+        level with { Drop = level.Drop - distance * MathF.Tan(riseDegrees * (MathF.PI / 180f)) };
 }

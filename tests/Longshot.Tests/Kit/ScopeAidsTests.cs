@@ -30,7 +30,7 @@ public sealed class ScopeAidsTests
 
         var shown = aids.MarkOffset!.Value;
         float range = controller.RangeUnderCrosshair();
-        Assert.Equal("RANGE  " + MathF.Round(range) + " m", aids.RangeText);
+        Assert.Equal(MathF.Round(range) + " m", aids.RangeText);
         Assert.True(aids.ShowsWind);
         float fov = controller.FieldOfView;
         var flight = rifle.Flight;
@@ -82,7 +82,7 @@ public sealed class ScopeAidsTests
         input.ReleasePad(PadButton.DpadRight);
         Assert.Equal(250f, controller.ZeroDistance);
         Assert.Equal("ZERO 250 m", aids.ZeroText);
-        Assert.Equal("RANGE  250 m", aids.RangeText);
+        Assert.Equal("250 m", aids.RangeText);
         arena.Seconds(PlayerController.RangeReadingSeconds + 0.1);
         Assert.Equal("", aids.RangeText);
     }
@@ -100,7 +100,7 @@ public sealed class ScopeAidsTests
         Assert.Equal(ZeroDial.Nearest, controller.ZeroDial.Metres);
         Assert.Equal((false, false, ""), (aids.ShowsWind, aids.ShowsHoldMarks, aids.ZeroText));
         Assert.Null(aids.MarkOffset);
-        Assert.Equal("RANGE  80 m", aids.RangeText);
+        Assert.Equal("80 m", aids.RangeText);
 
         // Over the shoulder the eye may be behind cover: the reading shows only in the scope.
         arena.World.Input.ReleaseMouseButton(MouseButton.Right);
