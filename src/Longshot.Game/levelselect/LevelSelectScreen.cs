@@ -25,8 +25,8 @@ public static class LevelSelectScreen
         var mode = UiFactory.CreateGroup(root, "ModeSelection");
         UiFactory.CreateLabel(mode, "Heading", "CHOOSE A STORY", 44, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(0, 110), new Vector2(900, 60)), bold: true);
-        var storyCardOne = StoryCard(mode, "StoryOneCard", gameData, 1, new Vector2(-250, 20));
-        var storyCardTwo = StoryCard(mode, "StoryTwoCard", gameData, 2, new Vector2(250, 20));
+        var storyCardOne = StoryCard(mode, "StoryOneCard", 1, new Vector2(-250, 20));
+        var storyCardTwo = StoryCard(mode, "StoryTwoCard", 2, new Vector2(250, 20));
 
         var briefing = BriefingPanel(root, gameData);
         var buttons = ButtonsPerStory;
@@ -95,7 +95,7 @@ public static class LevelSelectScreen
         return select;
     }
 
-    private static Button StoryCard(SceneObject parent, string name, GameData gameData, int story, Vector2 position)
+    private static Button StoryCard(SceneObject parent, string name, int story, Vector2 position)
     {
         var title = story == 1 ? Content.Catalogue.Embedded.StoryOne.Title : Content.Catalogue.Embedded.StoryTwo.Title;
         var card = UiFactory.CreateButton(parent, name, "", Palette.Slate.WithAlpha(0.95f), Palette.Text,
@@ -103,7 +103,7 @@ public static class LevelSelectScreen
         UiFactory.CreateImage(card.Owner, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, new Vector2(0, 0), new Vector2(400, 5)));
         UiFactory.CreateLabel(card.Owner, "Title", title.Replace(": ", "\n"), 32, Palette.Text,
             r => r.Place(UiFactory.Top, new Vector2(0, 50), new Vector2(400, 100)), bold: true);
-        int best = (story == 1 ? gameData.levelCash_StoryOne : gameData.levelCash_StoryTwo).Max();
+        int best = StoryRewards.MostPaid(Content.MissionSet.BuiltIn.Story(story));
         UiFactory.CreateLabel(card.Owner, "Reward", $"Rewards up to {best} cash", 20, Palette.TextDim,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -40), new Vector2(400, 30)));
         return card;
