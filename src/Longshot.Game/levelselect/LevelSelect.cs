@@ -47,8 +47,18 @@ public sealed class LevelSelect : Component, ILevelSelectRewardReceiver
     public required Image loadingRadial;
     public required Label loadingText;
     public required InfoDialoge infoDialoge;
+    public required LevelObjective briefing;
 
     public int LevelCounter => levelCounter;
+
+    /// <summary>Shows the briefing of a level of the stored story, so PLAY on it is one click away.</summary>
+    public void ShowBriefing(int level)
+    {
+        int levels = PlayerPrefsManager.GetMap() switch { 1 => levelsOfStoryOne.Length, 2 => levelsOfStoryTwo.Length, _ => 0 };
+        if (level < 1 || level > levels) return;
+        briefing.Owner.SetActive(true);
+        briefing.SetObjectiveIndex(level - 1);
+    }
 
     protected override void OnEnabled()
     {

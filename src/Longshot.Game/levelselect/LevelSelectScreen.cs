@@ -67,6 +67,11 @@ public static class LevelSelectScreen
             loadingText = percent,
             topBar = topBar,
             infoDialoge = info,
+            briefing = briefing,
+        });
+        briefing.playButton.Click.AddListener(() =>
+        {
+            if (briefing.ShownLevel > 0) select.LoadLevel(briefing.ShownLevel);
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
         var custom = CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);
@@ -147,7 +152,7 @@ public static class LevelSelectScreen
     private static LevelObjective BriefingPanel(SceneObject parent, GameData gameData)
     {
         var panel = UiFactory.CreateImage(parent, "Briefing", Palette.Slate.WithAlpha(0.95f),
-            r => r.Place(UiFactory.TopRight, new Vector2(-50, 100), new Vector2(460, 470)), i => { i.CornerRadius = 16; i.Outline = Palette.SlateLight; }).Owner;
+            r => r.Place(UiFactory.TopRight, new Vector2(-50, 100), new Vector2(460, 510)), i => { i.CornerRadius = 16; i.Outline = Palette.SlateLight; }).Owner;
         UiFactory.CreateImage(panel, "Rule", Palette.Amber, r => r.Place(UiFactory.Top, Vector2.Zero, new Vector2(420, 4)));
         var mission = UiFactory.CreateLabel(panel, "MissionNo", "", 28, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 26), new Vector2(400, 40)), TextAlign.Left, bold: true);
         var objective = UiFactory.CreateLabel(panel, "Objective", "", 22, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(28, 80), new Vector2(404, 280)), TextAlign.TopLeft);
@@ -159,8 +164,10 @@ public static class LevelSelectScreen
             typingSound = Content.Sounds.GameSounds.TypeTick,
             typingTakes = Content.Sounds.GameSounds.TypeTicks,
         });
-        var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -28), new Vector2(200, 34)), TextAlign.Left, bold: true);
-        var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -28), new Vector2(220, 34)), TextAlign.Right, bold: true);
+        var exp = UiFactory.CreateLabel(panel, "Exp", "", 22, Palette.TextDim, r => r.Place(UiFactory.BottomLeft, new Vector2(28, -90), new Vector2(200, 34)), TextAlign.Left, bold: true);
+        var cash = UiFactory.CreateLabel(panel, "Reward", "", 22, Palette.Amber, r => r.Place(UiFactory.BottomRight, new Vector2(-28, -90), new Vector2(220, 34)), TextAlign.Right, bold: true);
+        var play = UiFactory.CreateButton(panel, "Play", "PLAY", Palette.Amber, Palette.Night,
+            r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(404, 54)), fontSize: 24, cornerRadius: 12);
         var briefing = panel.AddComponent(new LevelObjective
         {
             missionCounterText = mission,
@@ -168,6 +175,7 @@ public static class LevelSelectScreen
             expText = exp,
             levelCashText = cash,
             gameData = gameData,
+            playButton = play,
         });
         panel.SetActive(false);
         return briefing;

@@ -60,6 +60,14 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
             PlayerPrefsManager.SetNext(0);
             gearSelection.Owner.SetActive(false);
             Open(levelSelection);
+            // Back from a won mission, its story's grid opens on the briefing of the mission to play next.
+            int next = PlayerPrefsManager.GetMap() switch
+            {
+                1 => PlayerPrefsManager.GetCurrentLevelOfStoryOne(),
+                2 => PlayerPrefsManager.GetCurrentLevelOfStoryTwo(),
+                _ => 0,
+            };
+            levelSelection.GetComponent<LevelSelect.LevelSelect>()?.ShowBriefing(next);
         }
         else PlayerPrefsManager.SetSMap(0);
         topBar.Initialization();

@@ -217,6 +217,40 @@ public class MissionOutcomeTests
     }
 
     [Fact]
+    public void Next_mission_opens_the_grid_on_the_next_briefing_and_one_click_on_its_play_plays_it()
+    {
+        using var m = new MissionSession(1, 4, beforeMission: () => PlayerPrefsManager.SetLevelsOfStory_One(4));
+        m.Session.Click(m.Mission.playButton);
+        m.Mission.LevelCompleted(0f);
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 2, "the result shows");
+        m.Session.Advance(Longshot.Mission.Screens.ArrivalGuard.GuardSeconds + 0.05);
+        m.Session.Click(m.Mission.nextButton);
+
+        var select = m.Session.FindActive<Longshot.LevelSelect.LevelSelect>()!;
+        Assert.True(select.briefing.Owner.ActiveInHierarchy);
+        Assert.Equal(5, select.briefing.ShownLevel);
+        Assert.Equal("Mission No. 5", select.briefing.missionCounterText.Text);
+        m.Session.Click(select.briefing.playButton.Owner);
+        m.AdvanceUntil(() => m.Session.ActiveSceneName == GameplayScene.StoryOne, 10, "the next mission loads");
+        Assert.Equal(5, PlayerPrefsManager.GetCurrentLevelOfStoryOne());
+    }
+
+    [Fact]
+    public void The_briefings_play_waits_while_its_level_is_locked()
+    {
+        using var m = new Longshot.Tests.Frontend.MenuScene(() => PlayerPrefsManager.SetLevelsOfStory_One(2));
+        PlayerPrefsManager.SetSMap(1);
+        m.Menu.OpenLevelSelection();
+        m.Select.ShowBriefing(3);
+        Assert.False(m.Select.briefing.playButton.Interactable);
+        m.Session.Click(m.Select.briefing.playButton.Owner);
+        m.Session.Advance(1);
+        Assert.Equal("Menus", m.Session.ActiveSceneName);
+        m.Select.ShowBriefing(2);
+        Assert.True(m.Select.briefing.playButton.Interactable);
+    }
+
+    [Fact]
     public void Slow_motion_ends_on_pause_and_resume_returns_to_normal_speed()
     {
         using var m = new MissionSession(1, 1);
