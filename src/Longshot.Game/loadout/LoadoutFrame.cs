@@ -81,7 +81,7 @@ internal sealed class LoadoutFrame
         where TScreen : LoadoutScreen<TRecord>, new()
         where TRecord : ILoadoutRecord
     {
-        var (guide, guideText) = LoadoutWidgets.TutorialGuide(Screen, click, layout.GuideY);
+        var (guide, guideText) = LoadoutWidgets.TutorialGuide(Screen, click, layout.Guide);
         var needCash = LoadoutWidgets.NeedCashDialoge(Screen, out var watch, out var close);
         var parts = new LoadoutScreenParts<TRecord>
         {

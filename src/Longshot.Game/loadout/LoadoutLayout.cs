@@ -26,7 +26,8 @@ internal sealed record LoadoutLayout
     public required Action<UiRect> Actions { get; init; }
     /// <summary>Where BUY and SELECT sit in the actions panel: one place, as only one shows.</summary>
     public required Action<UiRect> ActionButton { get; init; }
-    public required float GuideY { get; init; }
+    /// <summary>Where the first-run guide's bubble sits: clear of the bars, the figures and the buttons.</summary>
+    public required Action<UiRect> Guide { get; init; }
 
     /// <summary>The operatives screen: a shorter panel of four bars, the price on its own plate.</summary>
     public static readonly LoadoutLayout Operatives = new()
@@ -47,7 +48,8 @@ internal sealed record LoadoutLayout
         Upright = true,
         Actions = r => r.Place(UiFactory.BottomRight, new Vector2(-40, -40), new Vector2(380, 120)),
         ActionButton = r => r.Place(UiFactory.Center, Vector2.Zero, new Vector2(324, 72)),
-        GuideY = -110,
+        // Between the bars and the actions, over the turn strip, which the showcase does not use.
+        Guide = r => r.Place(UiFactory.Bottom, new Vector2(0, -14), new Vector2(420, 100)),
     };
 
     /// <summary>The armoury: a taller panel of five bars, the lock over the rifle, the price in the actions.</summary>
@@ -70,6 +72,6 @@ internal sealed record LoadoutLayout
         Upright = false,
         Actions = r => r.Place(UiFactory.BottomRight, new Vector2(-40, -80), new Vector2(380, 200)),
         ActionButton = r => r.Place(UiFactory.Bottom, new Vector2(0, -24), new Vector2(320, 72)),
-        GuideY = -180,
+        Guide = r => r.Place(UiFactory.Bottom, new Vector2(-40, -180), new Vector2(700, 84)),
     };
 }

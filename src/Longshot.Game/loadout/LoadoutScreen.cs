@@ -199,6 +199,11 @@ public abstract class LoadoutScreen<TRecord> : Component, ILoadoutScreen where T
         for (int i = 0; i < Parts.Panels.Length; i++) Parts.Panels[i].SetActive(false);
     }
 
+    /// <summary>
+    /// The guide walks through every record with the buttons held still, then comes back to the first.
+    /// A player who presses SELECT meanwhile has chosen: the walk ends there and the record on show is
+    /// selected by that first press.
+    /// </summary>
     private IEnumerator ShowcaseEveryRecord()
     {
         var buttons = World.FindAllActive<Button>();
@@ -208,16 +213,27 @@ public abstract class LoadoutScreen<TRecord> : Component, ILoadoutScreen where T
 
         tutorialGuide.SetActive(true);
         guideText.StartTexting(GuideLine(StoredChoices.PlayerName(World)));
-        for (int i = 0; i < Parts.Studio.Models.Length; i++)
+        bool chosen = false;
+        for (int i = 0; i < Parts.Studio.Models.Length && !chosen; i++)
         {
             SelectCharacterByIndex(i);
-            yield return Wait.Seconds(ShowcaseSecondsPerRecord);
+            double until = Clock.Time + ShowcaseSecondsPerRecord;
+            while (Clock.Time < until && !(chosen = SelectPressed())) yield return null;
         }
-        SelectCharacterByIndex(0);
+        if (!chosen) SelectCharacterByIndex(0);
         tutorialGuide.SetActive(false);
         guideText.Stop();
 
         foreach (var button in buttons) button.Interactable = true;
         buy.Interactable = true;
+        if (chosen) SelectCharacter();
+    }
+
+    /// <summary>The mouse went down on SELECT this frame (held still, the button itself takes no press).</summary>
+    private bool SelectPressed()
+    {
+        if (!selectCharacterButton.ActiveInHierarchy || World.Input.GetPointer(UiSystem.MousePointer) is not { WentDown: true } pointer) return false;
+        var rect = selectCharacterButton.GetComponent<UiRect>()!;
+        return rect.CanvasRect.Contains(World.Ui.ScalerOf(selectCharacterButton).ScreenToCanvas(pointer.Position));
     }
 }

@@ -83,9 +83,9 @@ internal static class LoadoutWidgets
         return hint;
     }
 
-    public static (SceneObject Guide, TextTyper Typer) TutorialGuide(SceneObject screen, AudioSource click, float y)
+    public static (SceneObject Guide, TextTyper Typer) TutorialGuide(SceneObject screen, AudioSource click, Action<UiRect> place)
     {
-        var guide = Panel(screen, "Tutorial Guide", r => r.Place(UiFactory.Bottom, new Vector2(-40, y), new Vector2(700, 84)));
+        var guide = Panel(screen, "Tutorial Guide", place);
         guide.SetActive(false);
         UiFactory.CreateImage(guide, "Accent", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(5, 52)), i => i.CornerRadius = 2.5f);
         var line = UiFactory.CreateLabel(guide, "Text", "", 24, Palette.Text, r => r.Size = new Vector2(-60, -20), TextAlign.Left);

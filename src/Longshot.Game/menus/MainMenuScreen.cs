@@ -47,8 +47,9 @@ public static class MainMenuScreen
         var privacy = Button(main, "Privacy", "PRIVACY", Palette.Slate, Palette.TextDim, new Vector2(Column, 185), new Vector2(133, 48), 18);
         var exit = Button(main, "Exit", "EXIT", Palette.Slate, Palette.TextDim, new Vector2(Column + 143, 185), new Vector2(133, 48), 18);
 
-        var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
         var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
+        // After the settings, so the pop-up draws over them and never opens half hidden.
+        var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
         var characterNotify = Marker(main, "CharacterNotify", operatives, "START HERE: MEET YOUR OPERATIVES", out var characterExtra);
         var weaponNotify = Marker(main, "WeaponNotify", weapons, "NOW PICK YOUR RIFLE", out var weaponExtra);
 
@@ -60,7 +61,7 @@ public static class MainMenuScreen
         var tutorial = main.AddComponent(new Tutorial
         {
             allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit },
-            // The settings stay: the guide locks only what leads away from it.
+            // The settings stay: the guide locks only what leads away from it, and keeps the MORE pop-up shut.
             extrasToHide = new[] { links },
             charSel = screens.Characters,
             characterButton = operatives,

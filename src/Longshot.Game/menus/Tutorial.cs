@@ -7,7 +7,8 @@ namespace Longshot.Frontend;
 
 /// <summary>
 /// The first-run guide of the main menu: first only the operatives button works, then only the
-/// weapons button, then everything, with a marker on the button to press. Each visit runs that
+/// weapons button, then everything, with a marker on the button to press; the pop-ups it keeps shut
+/// stay shut until asked for. Each visit runs that
 /// screen's guided showcase; the step shows when the main menu is shown again. The step lives in
 /// memory only, so a restart before the end begins the guide again.
 /// </summary>
@@ -69,8 +70,8 @@ public sealed class Tutorial : Component
                 weaponNotify.SetActive(true);
                 break;
             case 2:
+                // The guide ends on the main screen as it is: every button free, no pop-up opened for the player.
                 foreach (var button in allButtons) button.Interactable = true;
-                foreach (var extra in extrasToHide) extra.SetActive(true);
                 characterNotify.SetActive(false);
                 weaponNotify.SetActive(false);
                 PlayerPrefsManager.SetTutorials(Done);

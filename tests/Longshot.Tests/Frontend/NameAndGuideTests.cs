@@ -128,6 +128,9 @@ public class NameAndGuideTests
 
         Assert.All(others.Append("Weapons").Append("Operatives"), n => Assert.True(Named(n).Interactable));
         Assert.False(guide.weaponNotify.ActiveSelf);
+        // It ends on the main screen itself: no pop-up opened that nobody asked for.
+        Assert.False(m.Menu.Owner.Find("Links")!.ActiveSelf);
+        Assert.True(m.Menu.Owner.GetComponent<Longshot.Runtime.Ui.Screen>()!.IsCurrent);
         Assert.Equal(3, PlayerPrefsManager.GetTutorials());
         Assert.Equal(2, guide.Step);
     }

@@ -213,6 +213,29 @@ public class CharacterSelectionTests
         Assert.Equal("Hello " + PlayerPrefsManager.GetPlayerName() + " ! Here you can Select your Character.", t.Screen.guideText.textt.Text);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.2)]
+    public void The_first_press_on_select_during_the_showcase_selects_and_goes_back(double after)
+    {
+        using var t = new CharacterScreen();
+        t.Screen.ForTurorial();
+        t.Session.Advance(after);
+        var select = t.World.Ui.ScreenCenterOf(t.Screen.selectCharacterButton);
+        t.World.Input.PressMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+        t.World.Input.PointerDown(UiSystem.MousePointer, select);
+        t.Session.AdvanceFrames(1);
+        t.World.Input.ReleaseMouseButton(Longshot.Runtime.Input.MouseButton.Left);
+        t.World.Input.PointerUp(UiSystem.MousePointer, select);
+        t.Session.AdvanceFrames(1);
+
+        Assert.False(t.Screen.tutorialGuide.ActiveSelf);
+        Assert.False(t.Screen.Owner.ActiveSelf);
+        Assert.True(t.Menu.ActiveSelf);
+        Assert.Equal(0, PlayerPrefsManager.GetCurrentlySelectedCharacter());
+        Assert.True(t.Screen.selectCharacterButton.GetComponent<Button>()!.Interactable);
+    }
+
     [Fact]
     public void A_drag_on_the_turn_strip_turns_the_operative_about_the_vertical_and_leaves_the_camera_where_it_was()
     {
