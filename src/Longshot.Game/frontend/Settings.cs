@@ -30,12 +30,12 @@ public sealed class Settings : Component
         AmbientSound.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientSound() == 3);
         amplifyColor.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientColor() == 3);
         AmbientMusic.SetIsOnWithoutNotify(PlayerPrefsManager.GetAmbientMusic() == 3);
-        switch (PlayerPrefsManager.GetResolution())
-        {
-            case 506: lowResToggle.SetIsOnWithoutNotify(true); break;
-            case 720: medResToggle.SetIsOnWithoutNotify(true); break;
-            case 1080: highResToggle.SetIsOnWithoutNotify(true); break;
-        }
+        // The row tells the window's height when it is one of its own, else the stored choice.
+        int height = (int)MathF.Round(World.Input.ScreenSize.Y);
+        int shown = height is 506 or 720 or 1080 ? height : PlayerPrefsManager.GetResolution();
+        lowResToggle.SetIsOnWithoutNotify(shown == 506);
+        medResToggle.SetIsOnWithoutNotify(shown == 720);
+        highResToggle.SetIsOnWithoutNotify(shown == 1080);
         // The running quality, which the command line may have set for this run instead of the stored one.
         switch (World.App.QualityLevel)
         {

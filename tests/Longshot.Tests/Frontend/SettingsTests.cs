@@ -26,7 +26,8 @@ public class SettingsTests
             Assert.False(settings.buttonAudioSource.Owner.ActiveSelf);
             Assert.True(settings.AmbientMusic.IsOn);
             Assert.True(settings.highQualityToggle.IsOn);
-            Assert.False(settings.lowResToggle.IsOn || settings.medResToggle.IsOn || settings.highResToggle.IsOn);
+            // Nothing stored: the row tells the window's height, 720 headless.
+            Assert.Equal((false, true, false), (settings.lowResToggle.IsOn, settings.medResToggle.IsOn, settings.highResToggle.IsOn));
 
             session.Click(settings.AmbientSound.Owner);
             Assert.Equal(3, PlayerPrefsManager.GetAmbientSound());
@@ -54,6 +55,24 @@ public class SettingsTests
 
         using var again = GameSession.StartHeadless(dir.Path);
         Assert.Equal(3, again.World.App.QualityLevel);
+    }
+
+    [Theory]
+    [InlineData(720, 1080, false, true, false)]
+    [InlineData(1080, 506, false, false, true)]
+    [InlineData(506, 0, true, false, false)]
+    [InlineData(900, 1080, false, false, true)]
+    [InlineData(900, 0, false, false, false)]
+    public void The_resolution_row_lights_the_windows_height_or_else_the_stored_choice(int windowHeight, int stored, bool low, bool medium, bool high)
+    {
+        var (session, settings, dir) = OpenMenus(s =>
+        {
+            s.World.Input.ScreenSize = new System.Numerics.Vector2(windowHeight * 16f / 9f, windowHeight);
+            if (stored != 0) PlayerPrefsManager.SetResolution(stored);
+        });
+        using (dir)
+        using (session)
+            Assert.Equal((low, medium, high), (settings.lowResToggle.IsOn, settings.medResToggle.IsOn, settings.highResToggle.IsOn));
     }
 
     [Fact]
