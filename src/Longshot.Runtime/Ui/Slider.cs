@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace Longshot.Runtime.Ui;
 
-/// <summary>A horizontal slider; pressing or dragging sets the value from the pointer's position.</summary>
+/// <summary>
+/// A horizontal slider: a press anywhere on its track, or a drag, sets the value from the pointer's
+/// position; a pad's left and right move it a step, the keyboard's arrows <see cref="KeySteps"/> steps.
+/// </summary>
 public sealed class Slider : Selectable
 {
+    /// <summary>Steps an arrow key moves the slider: a key is for crossing the range, the pad and drag for fine work.</summary>
+    public const int KeySteps = 5;
+
     private float min;
     private float max = 1f;
     private float value;
@@ -14,6 +20,11 @@ public sealed class Slider : Selectable
     public float MinValue { get => min; set { min = value; Value = this.value; } }
     public float MaxValue { get => max; set { max = value; Value = this.value; } }
     public bool WholeNumbers { get; set; }
+
+    /// <summary>One step of the pad; 0: one for whole numbers, else a twentieth of the range.</summary>
+    public float Step { get; set; }
+
+    public float StepSize => Step > 0f ? Step : WholeNumbers ? 1f : (max - min) / 20f;
 
     public float Value
     {

@@ -7,7 +7,8 @@ namespace Longshot.Runtime.Ui;
 /// Drives the widgets from a gamepad while the cursor is free: the d-pad or left stick moves the
 /// selection to the nearest widget that way, A presses it, B presses the screen's cancel button. Only
 /// widgets a pointer could reach count, so a screen over another keeps the selection to itself. A
-/// selected slider takes left and right as steps of its value.
+/// selected slider takes left and right as steps of its value; the keyboard's left and right arrows move
+/// the slider under the pointer, or the selected one, by <see cref="Slider.KeySteps"/> steps.
 /// </summary>
 public sealed class UiNavigation
 {
@@ -49,6 +50,7 @@ public sealed class UiNavigation
         }
         if (Selected is null) Uncover();
         if (input.WantsCapturedCursor) { heldDirection = Vector2.Zero; return; }
+        StepByKeys(input);
 
         var direction = Direction(input);
         double now = world.Clock.UnscaledTime;
@@ -69,6 +71,13 @@ public sealed class UiNavigation
         if (input.IsPadPressed(PadButton.B) && FindCancel() is { } cancel) Press(cancel);
     }
 
+    private void StepByKeys(InputState input)
+    {
+        int keys = (input.IsKeyPressed(Key.Right) ? 1 : 0) - (input.IsKeyPressed(Key.Left) ? 1 : 0);
+        if (keys == 0 || (ui.Hovered as Slider ?? Selected as Slider) is not { Interactable: true } slider) return;
+        slider.Value += keys * Slider.KeySteps * slider.StepSize;
+    }
+
     private static Vector2 Direction(InputState input)
     {
         float x = (input.IsPadDown(PadButton.DpadRight) ? 1 : 0) - (input.IsPadDown(PadButton.DpadLeft) ? 1 : 0);
@@ -87,8 +96,7 @@ public sealed class UiNavigation
     {
         if (Selected is Slider slider && direction.Y == 0)
         {
-            float step = slider.WholeNumbers ? 1f : (slider.MaxValue - slider.MinValue) / 20f;
-            slider.Value += direction.X * step;
+            slider.Value += direction.X * slider.StepSize;
             return;
         }
         Collect();

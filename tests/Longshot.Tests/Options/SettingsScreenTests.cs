@@ -59,6 +59,58 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
+    public void A_range_rows_track_takes_a_click_anywhere_along_it_a_drag_and_arrow_keys_of_five_steps()
+    {
+        using var dir = new TempDirectory();
+        using var session = GameSession.StartHeadless(dir.Path);
+        session.Advance(3.3);
+        session.Click(session.FindActive<Longshot.Frontend.Settings>()!.Owner.Find("AllSettings")!);
+        var screen = session.FindActive<OptionsScreen>()!;
+        session.Click(screen.tabs[2].Owner);
+        var settings = session.World.Services.Get<GameSettings>();
+        var input = session.World.Input;
+        var pointer = Longshot.Runtime.Ui.UiSystem.MousePointer;
+        OptionRow RowOf(string key) => session.FindAllActive<OptionRow>().Single(r => r.setting?.Key == key);
+        System.Numerics.Vector2 Along(OptionRow row, float t)
+        {
+            var track = row.track!.Owner;
+            var rect = track.GetComponent<Longshot.Runtime.Ui.UiRect>()!.CanvasRect;
+            return session.World.Ui.ScalerOf(track).CanvasToScreen(new System.Numerics.Vector2(rect.X + rect.Width * t, rect.Center.Y));
+        }
+
+        var fov = RowOf("FieldOfView");
+        input.PointerMove(pointer, Along(fov, 0.25f));
+        input.PointerDown(pointer, Along(fov, 0.25f));
+        session.AdvanceFrames(1);
+        Assert.Equal(70f, settings.FieldOfView.Value);
+        Assert.Equal("70", fov.value.Text);
+        input.PointerMove(pointer, Along(fov, 0.9f));
+        session.AdvanceFrames(1);
+        input.PointerMove(pointer, Along(fov, 1.2f));
+        session.AdvanceFrames(1);
+        input.PointerUp(pointer, Along(fov, 1.2f));
+        session.AdvanceFrames(1);
+        Assert.Equal(100f, settings.FieldOfView.Value);
+
+        input.PointerMove(pointer, Along(fov, 0.5f));
+        session.AdvanceFrames(1);
+        Press(session, Key.Left);
+        Assert.Equal(95f, settings.FieldOfView.Value);
+        session.Click(fov.less.Owner);
+        Assert.Equal(94f, settings.FieldOfView.Value);
+        Assert.Equal(94f, fov.track!.Value);
+
+        var hud = RowOf("HudScale");
+        input.PointerMove(pointer, Along(hud, 0.5f));
+        session.AdvanceFrames(1);
+        Press(session, Key.Left);
+        Assert.Equal(0.75f, settings.HudScale.Value, 3);
+        Press(session, Key.Right);
+        Press(session, Key.Right);
+        Assert.Equal(1.25f, settings.HudScale.Value, 3);
+    }
+
+    [Fact]
     public void In_a_mission_the_look_follows_invert_and_the_vertical_share_and_a_rebound_pause_key_pauses()
     {
         using var m = new MissionSession(1, 1);

@@ -4,7 +4,10 @@ using Longshot.Runtime.Ui;
 
 namespace Longshot.Frontend;
 
-/// <summary>One option on the settings screen: a caption, the value, and arrows that step it (a pad's left and right too).</summary>
+/// <summary>
+/// One option on the settings screen: a caption, the value, and arrows that step it (a pad's left and
+/// right too); a range also has a track to drag or click along, which the arrow keys move five steps.
+/// </summary>
 public sealed class OptionRow : Component
 {
     public required Label value;
@@ -14,12 +17,26 @@ public sealed class OptionRow : Component
     public Action<int> step = _ => { };
     /// <summary>The stored option behind the row, when there is one: the row follows its changes.</summary>
     public Setting? setting;
+    /// <summary>The track of a range's row, bound both ways to the range.</summary>
+    public Slider? track;
 
     protected override void OnCreated()
     {
         less.Click.AddListener(() => Step(-1));
         more.Click.AddListener(() => Step(1));
         if (setting is not null) setting.Changed += Refresh;
+        if (track is not null && setting is RangeSetting range)
+        {
+            track.MinValue = range.Min;
+            track.MaxValue = range.Max;
+            track.Step = range.Step;
+            track.ValueChanged.AddListener(v =>
+            {
+                // Onto the range's own steps, so a drag lands on a value the arrows could reach.
+                range.Value = range.Min + MathF.Round((v - range.Min) / range.Step) * range.Step;
+                Refresh();
+            });
+        }
     }
 
     protected override void OnEnabled() => Refresh();
@@ -35,7 +52,11 @@ public sealed class OptionRow : Component
         Refresh();
     }
 
-    public void Refresh() => value.Text = shown();
+    public void Refresh()
+    {
+        value.Text = shown();
+        if (track is not null && setting is RangeSetting range) track.SetValueWithoutNotify(range.Value);
+    }
 
     /// <summary>A row for a stored option: flags flip, ranges move a step, choices go round.</summary>
     public static (Func<string>, Action<int>) For(Setting s) => s switch

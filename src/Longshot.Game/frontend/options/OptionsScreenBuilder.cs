@@ -142,7 +142,16 @@ public static class OptionsScreenBuilder
     {
         var row = UiFactory.CreateGroup(page, spec.Caption, r => r.Place(UiFactory.Top, new Vector2(0, y), new Vector2(900, RowHeight - 6), UiFactory.Top));
         UiFactory.CreateImage(row, "Band", Palette.SlateLight.WithAlpha(0.35f), configure: i => { i.CornerRadius = 8; i.BlocksPointer = false; });
-        UiFactory.CreateLabel(row, "Caption", spec.Caption, 22, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(420, 32)), TextAlign.Left);
+        bool range = spec.Setting is RangeSetting;
+        UiFactory.CreateLabel(row, "Caption", spec.Caption, 22, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(range ? 300 : 420, 32)), TextAlign.Left);
+        Slider? track = null;
+        if (range)
+        {
+            var bar = row.World.CreateObject("Track", row);
+            bar.AddComponent<UiRect>(r => r.Place(new Vector2(1, 0.5f), new Vector2(-340, 0), new Vector2(220, 20), new Vector2(1, 0.5f)));
+            bar.AddComponent<Image>(i => { i.Color = Palette.Steel; i.CornerRadius = 10; });
+            track = bar.AddComponent<Slider>();
+        }
         var less = Arrow(row, "Less", "<", new Vector2(-300, 0));
         var value = UiFactory.CreateLabel(row, "Value", "", 22, Palette.Amber, r => r.Place(new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(200, 32), UiFactory.Center), bold: true);
         var more = Arrow(row, "More", ">", new Vector2(-40, 0));
@@ -154,6 +163,7 @@ public static class OptionsScreenBuilder
             shown = spec.Shown,
             step = spec.Step,
             setting = spec.Setting,
+            track = track,
         });
     }
 
