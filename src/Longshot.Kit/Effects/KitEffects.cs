@@ -52,7 +52,12 @@ public sealed class KitEffects : Component
 
     private void Fill(Slot[] slots, string name, Mesh mesh, Material material)
     {
-        if (slots[0].Renderer is not null) return;
+        if (slots[0].Renderer is null) Make(slots, name, mesh, material);
+    }
+
+    // Apart from Fill, so the lambda's captured state is made once per kind, not on every effect.
+    private void Make(Slot[] slots, string name, Mesh mesh, Material material)
+    {
         for (int i = 0; i < slots.Length; i++)
         {
             var o = World.CreateObject(name, Owner);
@@ -77,7 +82,7 @@ public sealed class KitEffects : Component
         ref var s = ref Take(tracers, ref nextTracer, TracerLife);
         s.Renderer.Material = fromEnemy ? enemyTracer : playerTracer;
         s.Transform.Position = from + d * 0.5f;
-        s.Transform.Rotation = Transform.LookRotation(d, Vector3.UnitY);
+        s.Transform.Rotation = rotation;
         s.Transform.LocalScale = new Vector3(0.03f, 0.03f, length);
     }
 

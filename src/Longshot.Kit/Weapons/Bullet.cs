@@ -57,29 +57,41 @@ public sealed class Bullet
         InFlight = true;
     }
 
-    /// <summary>Flies the round <paramref name="seconds"/> further through <paramref name="air"/>, striking what it meets.</summary>
-    internal void Fly(World world, double seconds, FlightVector air)
+    /// <summary>
+    /// Flies the round <paramref name="seconds"/> further through <paramref name="air"/>, striking what it
+    /// meets. The frame's sub-steps are worked out first, so only the colliders near them are cast at.
+    /// </summary>
+    internal void Fly(World world, double seconds, FlightVector air, FlightPath path, SolidColliders solids)
     {
         owed += seconds;
-        while (InFlight && owed >= SubStep)
+        path.Start(state);
+        bool givesOut = false;
+        while (owed >= SubStep)
         {
             owed -= SubStep;
             age += SubStep;
-            var next = state.Advance(SubStep, drag, Gravity, air);
-            var from = state.Position.ToVector3();
-            var segment = next.Position.ToVector3() - from;
-            if (KitPhysics.Raycast(world, from, segment, segment.Length(), shooter, out var hit))
+            var next = path[path.Count - 1].Advance(SubStep, drag, Gravity, air);
+            path.Add(next);
+            var travelled = next.Position.ToVector3() - origin;
+            givesOut = age >= Ballistics.LongestFlight || travelled.LengthSquared() > FarthestCarry * FarthestCarry;
+            if (givesOut) break;
+        }
+        if (path.Count > 1 && solids.Near(world, path.Bounds, shooter) is { Count: > 0 } near)
+        {
+            for (int i = 1; i < path.Count; i++)
             {
+                var from = path[i - 1].Position.ToVector3();
+                var segment = path[i].Position.ToVector3() - from;
+                if (!KitPhysics.Raycast(near, from, segment, segment.Length(), shooter, out var hit)) continue;
                 Position = hit.Point;
+                solids.MarkStale();
                 Arrive(ShotResolver.Strike(world, hit, Vector3.Normalize(segment), damage, headMultiplies: true));
                 return;
             }
-            state = next;
-            var travelled = state.Position.ToVector3() - origin;
-            if (age >= Ballistics.LongestFlight || travelled.LengthSquared() > FarthestCarry * FarthestCarry)
-                Arrive(new ShotResult(false, state.Position.ToVector3(), null, false, false));
         }
-        if (InFlight) Position = (state.Position + state.Velocity * owed).ToVector3();
+        state = path[path.Count - 1];
+        if (givesOut) Arrive(new ShotResult(false, state.Position.ToVector3(), null, false, false));
+        else Position = (state.Position + state.Velocity * owed).ToVector3();
     }
 
     /// <summary>Ends the flight where it is, as a miss: its world's scene is going.</summary>

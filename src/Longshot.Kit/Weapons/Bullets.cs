@@ -15,6 +15,8 @@ public sealed class Bullets : Component
 
     private readonly List<Bullet> flying = new(Prepared);
     private readonly Queue<Bullet> arrived = new(Prepared);
+    private readonly FlightPath path = new();
+    private readonly SolidColliders solids = new();
 
     /// <summary>
     /// Launches one round from <paramref name="origin"/> exactly along <paramref name="direction"/> at the
@@ -57,11 +59,12 @@ public sealed class Bullets : Component
         if (seconds <= 0f || flying.Count == 0) return;
         var air = FlightVector.From(Wind.For(World).Now);
         var effects = KitEffects.For(World);
+        solids.MarkStale();
         for (int i = flying.Count - 1; i >= 0; i--)
         {
             var round = flying[i];
             var from = round.Position;
-            round.Fly(World, seconds, air);
+            round.Fly(World, seconds, air, path, solids);
             effects.Tracer(from, round.Position, fromEnemy: false);
             if (round.InFlight) continue;
             flying[i] = flying[^1];

@@ -10,13 +10,16 @@ namespace Longshot.Kit.Weapons;
 /// </summary>
 public static class KitPhysics
 {
-    public static bool Raycast(World world, Vector3 origin, Vector3 direction, float maxDistance, SceneObject? ignoreRoot, out RaycastHit hit)
+    public static bool Raycast(World world, Vector3 origin, Vector3 direction, float maxDistance, SceneObject? ignoreRoot, out RaycastHit hit) =>
+        Raycast(world.Physics.Colliders, origin, direction, maxDistance, ignoreRoot, out hit);
+
+    /// <summary>The same cast over only <paramref name="colliders"/>.</summary>
+    internal static bool Raycast(IReadOnlyList<Collider> colliders, Vector3 origin, Vector3 direction, float maxDistance, SceneObject? ignoreRoot, out RaycastHit hit)
     {
         hit = default;
         float lengthSquared = direction.LengthSquared();
         if (lengthSquared < 1e-12f || float.IsNaN(lengthSquared)) return false;
         var dir = direction / MathF.Sqrt(lengthSquared);
-        var colliders = world.Physics.Colliders;
         float best = maxDistance;
         bool found = false;
         for (int i = 0; i < colliders.Count; i++)

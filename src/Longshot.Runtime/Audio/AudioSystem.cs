@@ -76,6 +76,8 @@ public sealed class AudioSystem
             PointMinDistance = MathF.Max(0.01f, minDistance),
             Pitch = pitch,
             Scale = 1f,
+            // A voice taken again while it still sounds is already on the live list.
+            Live = v.Live,
         };
         Start(slot, clip, loop: false);
     }
@@ -102,7 +104,8 @@ public sealed class AudioSystem
 
     internal void PlayFrom(int voice, AudioSource source, AudioClip clip, float scale, float pitch, bool loop, bool fadesIn = false)
     {
-        voices[voice] = new VoiceState { Source = source, Scale = scale, Pitch = pitch, Started = realTime, FadesIn = fadesIn };
+        ref var v = ref voices[voice];
+        v = new VoiceState { Source = source, Scale = scale, Pitch = pitch, Started = realTime, FadesIn = fadesIn, Live = v.Live };
         Start(voice, clip, loop);
     }
 

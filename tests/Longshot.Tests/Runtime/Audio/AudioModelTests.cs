@@ -61,5 +61,27 @@ public class AudioModelTests
         Assert.Contains("tone", Backend(t).Played);
     }
 
+    [Fact]
+    public void Sounds_replayed_before_they_end_reuse_their_voices_without_growing_anything()
+    {
+        using var t = new TestWorld(new SilentAudioBackend(remembersPlays: false));
+        var source = t.World.CreateObject("Source").AddComponent<AudioSource>(a => a.Clip = Tone);
+        void SustainedFire(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                t.World.Audio.PlayAt(Tone, new Vector3(i % 7, 0f, -30f));
+                t.World.Audio.PlayAt(Tone, new Vector3(-(i % 5), 0f, -60f));
+                source.Play();
+                t.Frames(1);
+            }
+        }
+        SustainedFire(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SustainedFire(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static SilentAudioBackend Backend(TestWorld t) => (SilentAudioBackend)t.World.Audio.Backend;
 }
