@@ -12,8 +12,10 @@ namespace Longshot.Kit.Autoplay;
 /// Plays the player character the way a person would, whenever the user would have control: picks
 /// the nearest enemy it can see, scopes in, turns towards its head at a bounded speed after a
 /// reaction delay and with a small aiming error, fires when the reticle is on it, reloads when
-/// empty and ducks behind cover to heal when hurt. Its choices come from a seeded generator, so a
-/// run repeats exactly. It only acts while the autoplay switch is on.
+/// empty and ducks behind cover to heal when hurt. When the shot is a round in flight it holds over
+/// for the drop and the wind it reads for the target's range, and leads a target it sees walking.
+/// Its choices come from a seeded generator, so a run repeats exactly. It only acts while the
+/// autoplay switch is on.
 /// </summary>
 public sealed class Autoplayer : Component
 {
@@ -35,6 +37,13 @@ public sealed class Autoplayer : Component
     private float glintWatchIn;
     private float peekRestLeft;
     private float watchLeft;
+    private HoldOver hold;
+    private float aimDistance;
+    private float wantedYaw, wantedPitch;
+    private CharacterMotor? aimedAt;
+    private CharacterMotor? watched;
+    private Vector3 watchedHead;
+    private Vector3 watchedVelocity;
 
     /// <summary>Highest turn speed of the aim, degrees per second.</summary>
     public float MaxTurnSpeed { get; set; } = 75f;
@@ -74,7 +83,9 @@ public sealed class Autoplayer : Component
         {
             retargetLeft = RetargetInterval;
             PickTarget();
+            ReadHold();
         }
+        WatchTarget(dt);
         // Even while down behind the cover it keeps its aim on the target, ready for the next peek.
         float offTarget = target is null ? float.MaxValue : AimAtTarget(target, dt, ref commands);
 
@@ -107,7 +118,7 @@ public sealed class Autoplayer : Component
 
         commands.Scope = true;
         commands.HoldBreath = offTarget < 1.5f;
-        settleLeft = offTarget < 0.3f ? settleLeft - dt : 0.12f;
+        settleLeft = offTarget < SettledWithin() ? settleLeft - dt : 0.12f;
         if (settleLeft < -0.5f)
         {
             // Settled but the reticle rests on the cover, not the enemy: it picks another spot.
@@ -127,14 +138,24 @@ public sealed class Autoplayer : Component
     /// <summary>Turns towards the target's head at a bounded speed and picks the zoom; returns how far off the aim still is, degrees.</summary>
     private float AimAtTarget(CharacterMotor enemy, float dt, ref PlayerCommands commands)
     {
-        var toAim = enemy.HeadPosition + aimError - motor!.EyePosition;
+        var toAim = AimPoint(enemy) - motor!.EyePosition;
         float distance = toAim.Length();
-        float yawError = Angles.Delta(motor.AimYaw + controller!.SwayYaw, Angles.YawOf(toAim));
-        float pitchError = Angles.PitchOf(toAim) - (motor.AimPitch + controller.SwayPitch);
+        float yaw = Angles.YawOf(toAim), pitch = Angles.PitchOf(toAim);
+        float yawError = Angles.Delta(motor.AimYaw + controller!.SwayYaw, yaw);
+        float pitchError = pitch - (motor.AimPitch + controller.SwayPitch);
         float maxStep = MaxTurnSpeed * dt;
         // Big turns at full speed, the last fraction of a degree eased in, as a hand settles.
-        commands.TurnYaw = Math.Clamp(yawError * MathF.Min(1f, 9f * dt), -maxStep, maxStep);
-        commands.TurnPitch = Math.Clamp(pitchError * MathF.Min(1f, 9f * dt), -maxStep, maxStep);
+        float turnYaw = yawError * MathF.Min(1f, 9f * dt);
+        float turnPitch = pitchError * MathF.Min(1f, 9f * dt);
+        if (FliesRounds && enemy == aimedAt)
+        {
+            // A far hold is a hair's breadth: the hand swings with the mark as it moves, not after it.
+            turnYaw += Angles.Delta(wantedYaw, yaw);
+            turnPitch += pitch - wantedPitch;
+        }
+        (aimedAt, wantedYaw, wantedPitch, aimDistance) = (enemy, yaw, pitch, distance);
+        commands.TurnYaw = Math.Clamp(turnYaw, -maxStep, maxStep);
+        commands.TurnPitch = Math.Clamp(turnPitch, -maxStep, maxStep);
 
         float wantedView = Math.Clamp(2f * MathF.Atan(3f / MathF.Max(1f, distance)) * Angles.ToDegrees, controller.Zoom.Min, controller.Zoom.Max);
         if (controller.IsScoped && controller.Zoom.FieldOfView > wantedView * 1.3f) commands.Zoom = 1f;
@@ -175,10 +196,64 @@ public sealed class Autoplayer : Component
         return false;
     }
 
+    /// <summary>Where the reticle goes: on the head, or held off it for a round in flight.</summary>
+    private Vector3 AimPoint(CharacterMotor enemy)
+    {
+        var mark = enemy.HeadPosition + aimError;
+        return FliesRounds ? hold.AimPoint(motor!.EyePosition, mark, watchedVelocity) : mark;
+    }
+
+    /// <summary>
+    /// Degrees the aim must rest within before a shot. A round that falls and drifts is held on a
+    /// point in the air, so the rest must be finer the farther it is: a tenth of a metre at the mark.
+    /// </summary>
+    private float SettledWithin() =>
+        FliesRounds ? MathF.Min(0.3f, MathF.Atan(0.1f / MathF.Max(1f, aimDistance)) * Angles.ToDegrees) : 0.3f;
+
+    private bool FliesRounds => controller!.Preset != BallisticsPreset.Arcade;
+
+    /// <summary>Reads the range and the wind for the target, as a marksman does between shots.</summary>
+    private void ReadHold()
+    {
+        hold = default;
+        if (target is null || !FliesRounds || controller!.CurrentWeapon is not { } gun) return;
+        hold = HoldOver.For(gun.Description.Flight, controller.ZeroDistance, motor!.EyePosition, target.HeadPosition, Wind.For(World).Now);
+    }
+
+    /// <summary>Follows how the target moves, so a round can meet it where it will be.</summary>
+    private void WatchTarget(float dt)
+    {
+        if (target is null || target != watched)
+        {
+            watched = target;
+            watchedVelocity = Vector3.Zero;
+            if (target is not null) watchedHead = target.HeadPosition;
+            return;
+        }
+        if (dt <= 0f) return;
+        var head = target.HeadPosition;
+        watchedVelocity = Vector3.Lerp(watchedVelocity, (head - watchedHead) / dt, MathF.Min(1f, 4f * dt));
+        watchedHead = head;
+    }
+
+    /// <summary>
+    /// Whether the shot would strike the enemy: along the reticle for the instant shot; for a round,
+    /// along the line to where the hold brings it down, taken back to where the enemy is now.
+    /// </summary>
     private bool ReticleOn(CharacterMotor enemy)
     {
-        if (!KitPhysics.Raycast(World, controller!.ViewOrigin, controller.ViewDirection, controller.CurrentWeapon!.Description.Range, Owner, out var hit))
-            return false;
+        var origin = controller!.ViewOrigin;
+        var direction = controller.ViewDirection;
+        float range = controller.CurrentWeapon!.Description.Range;
+        if (FliesRounds)
+        {
+            var mark = enemy.HeadPosition + aimError;
+            float distance = Vector3.Distance(origin, mark);
+            var landing = origin + direction * distance - (hold.AimPoint(origin, mark, watchedVelocity) - mark);
+            direction = landing - origin;
+            range = MathF.Max(range, distance + 5f);
+        }
+        if (!KitPhysics.Raycast(World, origin, direction, range, Owner, out var hit)) return false;
         return KitPhysics.BelongsTo(hit.Collider.Owner, enemy.Owner);
     }
 

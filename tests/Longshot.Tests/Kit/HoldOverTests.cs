@@ -1,6 +1,10 @@
 using System.Numerics;
+using Longshot.Kit.AI;
 using Longshot.Kit.Autoplay;
 using Longshot.Kit.Characters;
+using Longshot.Kit.Health;
+using Longshot.Kit.Hooks;
+using Longshot.Kit.Player;
 using Longshot.Kit.Weapons;
 
 namespace Longshot.Tests.Kit;
@@ -59,5 +63,47 @@ public class HoldOverTests
         var (across, back) = HoldOver.WindAgainst(new Vector3(lineX, -0.2f, lineZ), new Vector3(windX, 0f, windZ));
         Assert.Equal(cross, across, 3);
         Assert.Equal(head, back, 3);
+    }
+
+    [Theory]
+    // preset, range, wind across, target walking across
+    [InlineData(BallisticsPreset.Marksman, 500f, 5f, 0f)]
+    [InlineData(BallisticsPreset.Realist, 600f, -4f, 0f)]
+    [InlineData(BallisticsPreset.Marksman, 350f, 0f, 1.6f)]
+    public void The_autoplayer_holds_over_and_leads_a_far_target_down_in_a_few_rounds(BallisticsPreset preset, float range, float crossWind, float walking)
+    {
+        using var arena = new KitArena(difficulty: 0);
+        KitHooks.Look.Ballistics = preset;
+        KitHooks.Autoplay = true;
+        Wind.For(arena.World).Set(new Vector3(crossWind, 0f, 0f), 0f);
+        var player = arena.Player(Vector3.Zero);
+        AiComponents.Switch(player, on: false);
+        var controller = player.GetComponent<PlayerController>()!;
+        // The rifle whose round falls and drifts the most: aimed dead on, it would miss the whole body.
+        controller.PendingEquip = WeaponCatalog.All[2] with { Spread = 0f };
+        var enemy = arena.Enemy(new Vector3(0f, 0f, -range), yaw: 180f);
+        AiComponents.Switch(enemy, on: false);
+        var motor = enemy.GetComponent<CharacterMotor>()!;
+        var health = enemy.GetComponent<CharacterHealth>()!;
+        // A backstop just behind the target shows where a round that passes it went.
+        arena.Wall(new Vector3(0f, 0f, -range - 1.5f), new Vector3(400f, 400f, 1f));
+
+        var flying = new List<Bullet>();
+        var misses = new List<float>();
+        for (int frame = 0; frame < 60 * 20 && (!health.IsDead || flying.Count > 0); frame++)
+        {
+            if (!health.IsDead) enemy.Transform.Position += new Vector3(walking / 60f, 0f, 0f);
+            int fired = controller.ShotsFired;
+            arena.Frames(1);
+            if (controller.ShotsFired != fired) flying.Add(controller.LastRound!);
+            foreach (var round in flying.Where(r => !r.InFlight))
+                misses.Add(Vector2.Distance(new(round.Result!.Value.Point.X, round.Result.Value.Point.Y), new(motor.HeadPosition.X, motor.HeadPosition.Y)));
+            flying.RemoveAll(r => !r.InFlight);
+        }
+
+        Assert.True(health.IsDead, $"{controller.ShotsFired} rounds fired, {controller.Hits} struck");
+        Assert.InRange(controller.ShotsFired, 1, 3);
+        // Each round comes down on the head, the neck or the chest: the autoplayer's own aim, not the flight, picks which.
+        Assert.All(misses, off => Assert.InRange(off, 0f, 0.45f));
     }
 }
