@@ -28,7 +28,9 @@ public sealed class DeviceHint : Component
         {
             string Pad(string action) => map.Get(action, ActionMap.PadSlot).DisplayName;
             return $"Right stick: aim\n{Pad(KitActions.Scope)}: scope\n{Pad(KitActions.ZoomIn)} / {Pad(KitActions.ZoomOut)}: zoom\n" +
-                   $"{Pad(KitActions.Fire)}: fire\n{Pad(KitActions.HoldBreath)}: hold breath\n{Pad(KitActions.Reload)}: reload";
+                   $"{Pad(KitActions.Fire)}: fire\n{Pad(KitActions.HoldBreath)}: hold breath\n{Pad(KitActions.Reload)}: reload\n" +
+                   $"{Pad(KitActions.Spot)}: spot   {Pad(KitActions.RangeFinder)}: range finder\n" +
+                   $"{Pad(KitActions.ZeroUp)} / {Pad(KitActions.ZeroDown)}: zeroing dial (REALIST)";
         }
         string Keys(string action)
         {
@@ -44,6 +46,8 @@ public sealed class DeviceHint : Component
         }
         return $"Mouse: aim\n{Keys(KitActions.Scope)}, {Keys(KitActions.ToggleScope)} to toggle: scope\n" +
                $"{Keys(KitActions.ZoomIn)} / {Keys(KitActions.ZoomOut)}: zoom\n{Keys(KitActions.Fire)}: fire\n" +
-               $"{Keys(KitActions.HoldBreath)}: hold breath\n{Keys(KitActions.Reload)}: reload";
+               $"{Keys(KitActions.HoldBreath)}: hold breath\n{Keys(KitActions.Reload)}: reload\n" +
+               $"{Keys(KitActions.Spot)}: spot   {Keys(KitActions.RangeFinder)}: range finder\n" +
+               $"{Keys(KitActions.ZeroUp)} / {Keys(KitActions.ZeroDown)}: zeroing dial (REALIST)";
     }
 }

@@ -51,7 +51,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
 
         // On its own plate, so it reads over a bright sky.
         var hint = UiFactory.CreateImage(root, "AimHint", Palette.Slate.WithAlpha(0.78f),
-            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(440, 144)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(440, 180)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         UiFactory.CreateLabel(hint, "Text",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
             15, Palette.Text, r => r.Size = new Vector2(-28, -20), TextAlign.TopLeft);
