@@ -95,6 +95,16 @@ public sealed class GameSession : IDisposable
         boot.StartCustomMission(id);
     }
 
+    /// <summary>Stores contract <paramref name="number"/> (from 1), open or not, and loads the contract gameplay scene, as the level selection's CONTRACTS tab would.</summary>
+    public void StartContract(int number)
+    {
+        Drive();
+        boot.StartContract(number);
+    }
+
+    /// <summary>How many contracts the game ships.</summary>
+    public int ContractCount => Content.ContractSet.BuiltIn.Count;
+
     /// <summary>Immediate load, as a scene's own button would.</summary>
     public void LoadScene(string name) => World.Scenes.Load(name);
 

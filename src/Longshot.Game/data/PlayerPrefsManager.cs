@@ -39,6 +39,7 @@ public static partial class PlayerPrefsManager
     private const string SwipeTut = "SwipeTut";
     private const string Next = "Next";
     private const string CustomMission = "CustomMission";
+    private const string Contract = "Contract";
 
     private static PreferenceStore Store =>
         WorldSlots.FindCurrent<PreferenceStore>() ?? throw new InvalidOperationException("The preference store is not bound; start the game through GameBoot.");
@@ -90,6 +91,10 @@ public static partial class PlayerPrefsManager
     /// <summary>The id of the custom mission the custom gameplay scene plays.</summary>
     public static string GetCustomMission() => Store.GetString(CustomMission);
     public static void SetCustomMission(string id) => Store.SetString(CustomMission, id);
+
+    /// <summary>The number (from 1) of the contract the contract gameplay scene plays.</summary>
+    public static int GetContract() => Store.GetInt(Contract);
+    public static void SetContract(int number) => Store.SetInt(Contract, number);
 
     public static int GetCurrentLevelOfStoryOne() => Store.GetInt(CurrentLevelOfStoryOne);
     public static void SetCurrentLevelOfStoryOne(int value) => Store.SetInt(CurrentLevelOfStoryOne, value);

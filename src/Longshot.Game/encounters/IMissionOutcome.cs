@@ -16,4 +16,6 @@ public interface IMissionOutcome
     void LevelFailed(float time);
     void SurvivalComplete(float time, int enemyKillCounter);
     void EscapeFailed();
+    /// <summary>A contract's rule was broken: the mission fails after <paramref name="time"/>, its failure screen saying <paramref name="reason"/>.</summary>
+    void ContractBroken(string reason, float time);
 }

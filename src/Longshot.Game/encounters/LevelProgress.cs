@@ -45,6 +45,9 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Raised after every reported enemy death, for the HUD.</summary>
     public event Action<SceneObject>? EnemyDied;
 
+    /// <summary>Raised when a character of no side is killed: no enemy, no wave moves on.</summary>
+    public event Action<SceneObject>? BystanderDied;
+
     /// <summary>Raised when a wave is placed, with the enemies it added.</summary>
     public event Action<int, IReadOnlyList<SceneObject>>? WavePlaced;
 
@@ -88,11 +91,17 @@ public sealed class LevelProgress : Component, IDeathReceiver
             cover.DisarmAll();
             cover.TakeNextCover();
         }
-        if (val == covers.Length) World.Services.Find<IMissionOutcome>()?.LevelCompleted(CompletionDelay);
+        // A contract may have been decided before its last guard falls; the win is not paid twice.
+        if (val == covers.Length && World.Services.Find<IMissionOutcome>() is { OutcomeDecided: false } mission) mission.LevelCompleted(CompletionDelay);
     }
 
     public void EnemyDead(SceneObject g)
     {
+        if (g.GetComponent<Kit.Characters.Bystander>() is not null)
+        {
+            BystanderDied?.Invoke(g);
+            return;
+        }
         enemyKilledCounter++;
         PlayerPrefsManager.SetTotalEnemyKilled(1);
         currentEnemies.Remove(g);

@@ -38,6 +38,15 @@ public sealed partial class GameStateManager
         Invoke(nameof(LevelFailed), time);
     }
 
+    /// <summary>Why the last failure happened, shown on the failure screen; null for a plain loss.</summary>
+    private string? failureReason;
+
+    public void ContractBroken(string reason, float time)
+    {
+        failureReason = reason;
+        LevelFailed(time);
+    }
+
     public void SurvivalComplete(float time, int enemyKillCounter)
     {
         outcomeDecided = true;
@@ -77,7 +86,8 @@ public sealed partial class GameStateManager
         Career?.Lost();
         levelFailScreen.SetActive(true);
         Clock.TimeScale = ResultTimeScale;
-        timesUpText.Owner.SetActive(false);
+        timesUpText.Owner.SetActive(failureReason is not null);
+        if (failureReason is not null) timesUpText.Text = failureReason;
     }
 
     /// <summary>The clock ran out: the failure screen over a game that keeps running.</summary>
@@ -213,7 +223,8 @@ public sealed partial class GameStateManager
         retrying = true;
         loading.SetActive(true);
         Clock.TimeScale = 1f;
-        string scene = customMission is not null ? GameplayScene.Custom
+        string scene = customMission is { IsContract: true } ? GameplayScene.Contract
+            : customMission is not null ? GameplayScene.Custom
             : PlayerPrefsManager.GetMap() == 2 ? GameplayScene.StoryTwo : GameplayScene.StoryOne;
         StartRoutine(SceneLoadRoutine.Run(() => World.Scenes.LoadAsync(scene), prepareDisplay: null, loadingRadial, loadingText, "%", () =>
         {

@@ -189,7 +189,9 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         gameObjectiveScreen.SetActive(true);
         if (customMission is { } custom)
         {
-            objectiveTextTyperwithOutCutScene.StartTexting(custom.Briefing);
+            objectiveTextTyperwithOutCutScene.StartTexting(custom.Blueprint.Contract is { } contract
+                ? custom.Briefing + "\n\n" + string.Join("\n", contract.Rules.Select(rule => "- " + rule))
+                : custom.Briefing);
             levelCash = custom.Reward.Cash;
             return;
         }

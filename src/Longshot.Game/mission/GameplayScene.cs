@@ -18,7 +18,7 @@ namespace Longshot.Mission;
 /// The gameplay scene of a story: the mission manager with every screen, the effect pool, the sound
 /// sources, and every level object of its story with the loader that shows the stored one and builds its
 /// place over the frames before the scene is shown. The custom scene is the same around the one
-/// custom mission chosen.
+/// custom mission chosen, and the contract scene around the one contract chosen.
 /// </summary>
 public static class GameplayScene
 {
@@ -26,12 +26,15 @@ public static class GameplayScene
     public const string StoryTwo = "StoryTwo_Levels";
     public const string Custom = "Custom_Levels";
     public const string CustomTitle = "CUSTOM MISSION";
+    public const string Contract = "Contract_Levels";
+    public const string ContractTitle = "CONTRACT";
 
     private static readonly ConditionalWeakTable<Scene, Build> builds = new();
 
     public static SceneDefinition StoryOneDefinition { get; } = Define(StoryOne, 2, story: 1);
     public static SceneDefinition StoryTwoDefinition { get; } = Define(StoryTwo, 3, story: 2);
     public static SceneDefinition CustomDefinition { get; } = Define(Custom, 4, MissionRecord.CustomStory, levels: 1);
+    public static SceneDefinition ContractDefinition { get; } = Define(Contract, 5, MissionRecord.ContractStory, levels: 1);
 
     private static SceneDefinition Define(string name, int buildIndex, int story) => Define(name, buildIndex, story, MissionSet.BuiltIn.LevelsIn(story));
 
@@ -71,7 +74,12 @@ public static class GameplayScene
             this.scene = scene;
             this.story = story;
             var world = scene.World;
-            missions = story == MissionRecord.CustomStory ? ChosenCustomMission(world) : MissionSet.BuiltIn.Story(story);
+            missions = story switch
+            {
+                MissionRecord.CustomStory => ChosenCustomMission(world),
+                MissionRecord.ContractStory => ChosenContract(world),
+                _ => MissionSet.BuiltIn.Story(story),
+            };
             levels = new SceneObject[missions.Count];
             var gameData = world.Services.Get<GameData>();
 
@@ -97,8 +105,9 @@ public static class GameplayScene
             photo = managerObject.AddComponent(new PhotoMode { mission = mission });
             managerObject.AddComponent(new MissionShortcuts { mission = mission, photo = photo });
             EffectPool.Build(scene);
-            loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = story == MissionRecord.CustomStory);
-            if (story == MissionRecord.CustomStory && missions.Count > 0) mission.customMission = missions[0];
+            bool single = story is MissionRecord.CustomStory or MissionRecord.ContractStory;
+            loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = single);
+            if (single && missions.Count > 0) mission.customMission = missions[0];
         }
 
         /// <summary>The stored custom mission, or none (one log line) when the data folder no longer offers it.</summary>
@@ -107,6 +116,15 @@ public static class GameplayScene
             string id = PlayerPrefsManager.GetCustomMission();
             if (world.Services.Find<CustomMissions>()?.Find(id) is { } chosen) return new[] { chosen };
             world.Log.Write($"Custom mission '{id}' is not among the playable ones of the data folder; nothing to play.");
+            return Array.Empty<MissionRecord>();
+        }
+
+        /// <summary>The stored contract, or none (one log line) when no contract has its number.</summary>
+        private static IReadOnlyList<MissionRecord> ChosenContract(World world)
+        {
+            int number = PlayerPrefsManager.GetContract();
+            if (number >= 1 && number <= ContractSet.BuiltIn.Count) return new[] { ContractSet.BuiltIn.Contract(number) };
+            world.Log.Write($"Contract {number} is not among the {ContractSet.BuiltIn.Count} contracts; nothing to play.");
             return Array.Empty<MissionRecord>();
         }
 
@@ -124,6 +142,7 @@ public static class GameplayScene
             {
                 1 => Catalogue.Embedded.StoryOne.Title,
                 2 => Catalogue.Embedded.StoryTwo.Title,
+                MissionRecord.ContractStory => ContractTitle,
                 _ => CustomTitle,
             };
             var briefing = BriefingScreen.Build(ui, storyTitle);

@@ -14,7 +14,7 @@ public static class ContentCheck
 
     /// <summary>The one line saying what is wrong with the shipped missions, places or loadout, or null when they are sound.</summary>
     public static string? Problem() =>
-        Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All, PlaceLayouts.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
+        Problem(() => MissionSet.BuiltIn) ?? MissionProblem(() => ContractSet.BuiltIn, "contracts") ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All, PlaceLayouts.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
 
     /// <summary>The one line saying what is wrong with the rifles and operatives as <paramref name="read"/> reads them, or null.</summary>
     public static string? LoadoutProblem(Func<LoadoutCatalogue> read)
@@ -45,7 +45,9 @@ public static class ContentCheck
     }
 
     /// <summary>The same for a set read by <paramref name="load"/>.</summary>
-    public static string? Problem(Func<MissionSet> load)
+    public static string? Problem(Func<MissionSet> load) => MissionProblem(load, "missions");
+
+    private static string? MissionProblem<T>(Func<T> load, string what)
     {
         try
         {
@@ -54,7 +56,7 @@ public static class ContentCheck
         }
         catch (MissionFileException e)
         {
-            return "the game's missions are broken: " + e.Message;
+            return $"the game's {what} are broken: " + e.Message;
         }
     }
 }

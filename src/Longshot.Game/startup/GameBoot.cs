@@ -65,6 +65,14 @@ public sealed class GameBoot : IDisposable
         World.Scenes.Load(CustomMissionChoice.Store(id));
     }
 
+    /// <summary>Stores contract <paramref name="number"/> (from 1) as the level selection would, open or not, and loads the contract gameplay scene at once.</summary>
+    public void StartContract(int number)
+    {
+        int count = Content.ContractSet.BuiltIn.Count;
+        if (number < 1 || number > count) throw new ArgumentOutOfRangeException(nameof(number), number, $"Contracts run from 1 to {count}.");
+        World.Scenes.Load(ContractChoice.Store(number));
+    }
+
     private static string StoreMission(int story, int level)
     {
         if (story is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(story), story, "Stories are 1 and 2.");

@@ -16,6 +16,7 @@ public static class GameScenes
         Mission.GameplayScene.StoryOneDefinition,
         Mission.GameplayScene.StoryTwoDefinition,
         Mission.GameplayScene.CustomDefinition,
+        Mission.GameplayScene.ContractDefinition,
         Diagnostics.KitStandScene.Definition,
         Diagnostics.ShowroomScene.Definition,
         Diagnostics.AdStandScene.Definition,

@@ -10,7 +10,7 @@ namespace Longshot.Kit.Autoplay;
 
 /// <summary>
 /// Plays the player character the way a person would, whenever the user would have control: picks
-/// the nearest enemy it can see, scopes in, turns towards its head at a bounded speed after a
+/// the nearest enemy it can see (a named target first; a bystander never), scopes in, turns towards its head at a bounded speed after a
 /// reaction delay and with a small aiming error, fires when the reticle is on it, reloads when
 /// empty and ducks behind cover to heal when hurt. When the shot is a round in flight it holds over
 /// for the drop and the wind it reads for the target's range, and leads a target it sees walking.
@@ -267,7 +267,9 @@ public sealed class Autoplayer : Component
         {
             var enemy = enemies[i];
             if (IsDead(enemy)) continue;
+            // The named target of a job, once in sight, comes before every nearer enemy.
             float d = Vector3.DistanceSquared(eye, enemy.HeadPosition);
+            if (enemy.GetComponent<NamedTarget>() is not null) d = -1f;
             if (d >= bestDistance) continue;
             if (!KitPhysics.IsClear(World, eye, enemy.HeadPosition, Owner, enemy.Owner)) continue;
             best = enemy;

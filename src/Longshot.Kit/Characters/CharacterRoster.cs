@@ -7,6 +7,7 @@ namespace Longshot.Kit.Characters;
 public sealed class CharacterRoster
 {
     private readonly List<CharacterMotor> enemies = new();
+    private readonly List<CharacterMotor> bystanders = new();
     private int stagger;
 
     public static CharacterRoster For(World world) => world.Slots.GetOrAdd(static () => new CharacterRoster());
@@ -16,6 +17,8 @@ public sealed class CharacterRoster
     public CharacterHealth? PlayerHealth { get; private set; }
 
     public IReadOnlyList<CharacterMotor> Enemies => enemies;
+    /// <summary>The running characters of no side (<see cref="Bystander"/>).</summary>
+    public IReadOnlyList<CharacterMotor> Bystanders => bystanders;
 
     /// <summary>A running count that spreads periodic work of many characters over frames, the same in every run.</summary>
     internal int NextStagger() => stagger++;
@@ -27,12 +30,17 @@ public sealed class CharacterRoster
             Player = motor;
             PlayerHealth = motor.GetComponent<CharacterHealth>();
         }
-        else if (!enemies.Contains(motor)) enemies.Add(motor);
+        else
+        {
+            var list = motor.GetComponent<Bystander>() is null ? enemies : bystanders;
+            if (!list.Contains(motor)) list.Add(motor);
+        }
     }
 
     internal void Remove(CharacterMotor motor)
     {
         if (Player == motor) { Player = null; PlayerHealth = null; }
         enemies.Remove(motor);
+        bystanders.Remove(motor);
     }
 }

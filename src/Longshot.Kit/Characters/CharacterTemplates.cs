@@ -55,6 +55,20 @@ public static class CharacterTemplates
         root.GetComponentInChildren<NameLabel>(includeInactive: true)!.Text = label;
     }
 
+    /// <summary>A character of no side: it walks its waypoint list round and round and can be shot, but neither looks nor fights.</summary>
+    public static Template Bystander(string name, CharacterLook look, string label) => new(name, root =>
+    {
+        root.AddComponent<Bystander>();
+        AddBody(root);
+        root.AddComponent<WaypointList>();
+        root.AddComponent<WaypointFollower>(f => f.Loop = true);
+        root.AddComponent<AiMovement>();
+        root.AddComponent<AudioSource>(a => { a.Spatial = true; a.MinDistance = 15f; });
+        root.AddComponent<Footsteps>();
+        Finish(root, look, labelColor: new Color(0.85f, 0.85f, 0.8f));
+        root.GetComponentInChildren<NameLabel>(includeInactive: true)!.Text = label;
+    });
+
     private static void AddBody(SceneObject root)
     {
         var bodyZone = root.AddComponent<HitZone>();

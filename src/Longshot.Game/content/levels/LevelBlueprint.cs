@@ -41,4 +41,6 @@ public sealed record LevelBlueprint(
     public float ConvoyDamagePerShot { get; init; }
     /// <summary>The wind the level starts with; calm unless the mission says otherwise.</summary>
     public MissionWind Wind { get; init; } = MissionWind.Calm;
+    /// <summary>A contract's own rules and people; null for a mission that is no contract.</summary>
+    public ContractPlan? Contract { get; init; }
 }

@@ -22,17 +22,21 @@ public static partial class MissionFileReader
     private static readonly string[] TopFields =
     {
         "id", "story", "level", "title", "place", "spawn", "lookAt", "clock", "patches", "flyOver", "police",
-        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind",
+        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind", "contract",
     };
 
     /// <summary>Reads a story's mission (<paramref name="custom"/> false) or a mission a player dropped in (true).</summary>
     public static MissionRecord Read(string file, string json, bool custom) =>
-        Mission(DataNode.Parse(file, json, MissionFileException.Of, unreadable: "not readable JSON"), custom);
+        Mission(DataNode.Parse(file, json, MissionFileException.Of, unreadable: "not readable JSON"), custom, contractNumber: null);
+
+    /// <summary>Reads a contract, the <paramref name="number"/>th of the list (from 1): a mission of no story with its own "contract" rules.</summary>
+    public static MissionRecord ReadContract(string file, string json, int number) =>
+        Mission(DataNode.Parse(file, json, MissionFileException.Of, unreadable: "not readable JSON"), custom: true, contractNumber: number);
 
     [GeneratedRegex("^[a-z0-9][a-z0-9-]{0,63}$")]
     private static partial Regex IdPattern();
 
-    private static MissionRecord Mission(DataNode root, bool custom)
+    private static MissionRecord Mission(DataNode root, bool custom, int? contractNumber)
     {
         foreach (var (name, field) in root.Members())
             if (!TopFields.Contains(name)) throw field.Fault("is no field of a mission");
@@ -43,7 +47,12 @@ public static partial class MissionFileReader
         if (custom)
         {
             foreach (var field in new[] { "story", "level" })
-                if (root.Find(field) is { } stray) throw stray.Fault("a custom mission belongs to no story");
+                if (root.Find(field) is { } stray) throw stray.Fault(contractNumber is null ? "a custom mission belongs to no story" : "a contract belongs to no story");
+            if (contractNumber is { } number)
+            {
+                story = MissionRecord.ContractStory;
+                level = number;
+            }
         }
         else
         {
@@ -73,6 +82,13 @@ public static partial class MissionFileReader
                 MustWatch = flyOver.Flag("mustWatch"),
             };
         }
+        if (contractNumber is null && root.Find("contract") is { } notContract) throw notContract.Fault("only a contract has contract rules");
+        if (contractNumber is not null)
+        {
+            var plan = Contract(root.Get("contract"));
+            if (plan.Kind == ContractKind.Kill && !blueprint.Timed) throw root.Fault("clock", "a contract kill needs a clock: the window its target is in sight");
+            blueprint = blueprint with { Contract = plan };
+        }
         if (root.Find("convoy") is { } convoy)
             blueprint = blueprint with { ConvoyDamagePerShot = convoy.Only("damagePerShot").Number("damagePerShot", 0.001f, 1f) };
         if (root.Find("survival") is { } survival)
@@ -93,6 +109,31 @@ public static partial class MissionFileReader
             Reward = new MissionReward(reward.Whole("cash", 0), reward.Whole("experience", 0)),
         };
         return root.Find("title") is { } title ? record with { Title = title.Text() } : record;
+    }
+
+    private static ContractPlan Contract(DataNode contract)
+    {
+        contract.Only("kind", "target", "civilians");
+        var kind = contract.Choice<ContractKind>("kind");
+        var civilians = contract.Find("civilians") is { } people ? people.Items().Select(Civilian).ToArray() : Array.Empty<EnemyPlacement>();
+        var plan = new ContractPlan(kind) { Civilians = civilians };
+        if (kind == ContractKind.Kill)
+        {
+            var target = contract.Get("target").Only("name", "feature", "coat", "at", "patrol");
+            plan = plan with
+            {
+                Target = new ContractTarget(target.Words("name"), target.Words("feature"), target.Colour("coat"), Point(target.Get("at")),
+                    target.Find("patrol") is { } route ? Points(route, least: 2) : null),
+            };
+        }
+        else if (contract.Find("target") is { } stray) throw stray.Fault($"only a contract kill has a target, not a {kind.ToString().ToLowerInvariant()}");
+        return plan;
+    }
+
+    private static EnemyPlacement Civilian(DataNode civilian)
+    {
+        civilian.Only("at", "patrol");
+        return new EnemyPlacement(Point(civilian.Get("at")), civilian.Find("patrol") is { } route ? Points(route, least: 2) : null);
     }
 
     private static MissionWind Wind(DataNode wind, string id)

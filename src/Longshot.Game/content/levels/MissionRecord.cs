@@ -3,7 +3,7 @@ using Longshot.Mission;
 
 namespace Longshot.Content;
 
-/// <summary>A story mission's or a custom mission's cash and experience for winning it.</summary>
+/// <summary>A mission's cash and experience for winning it.</summary>
 public sealed record MissionReward(int Cash, int Experience);
 
 /// <summary>
@@ -14,8 +14,11 @@ public sealed record MissionRecord(string Id, string File, int Story, int Level,
 {
     /// <summary>The story number of a mission a player dropped into the data folder.</summary>
     public const int CustomStory = 0;
+    /// <summary>The story number the contracts are filed under: a list of their own beside the two stories.</summary>
+    public const int ContractStory = 3;
 
     public bool IsCustom => Story == CustomStory;
+    public bool IsContract => Story == ContractStory;
     /// <summary>What the mission is called on screen: its own title, else its place's.</summary>
     public string Title { get; init; } = Place.Title;
     public required string Briefing { get; init; }

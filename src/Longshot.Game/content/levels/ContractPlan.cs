@@ -1,0 +1,34 @@
+using System.Numerics;
+using Longshot.Runtime;
+
+namespace Longshot.Mission;
+
+/// <summary>What a contract asks of the player, which decides its rules.</summary>
+public enum ContractKind
+{
+    /// <summary>One named target among guards and civilians, in sight for a limited window.</summary>
+    Kill,
+}
+
+/// <summary>The one man a contract kill is about: what he is called, what tells him apart, and where he walks.</summary>
+public sealed record ContractTarget(string Name, string Feature, Color Coat, Vector3 Position, Vector3[]? Route);
+
+/// <summary>The contract of a level: its kind, its target and the people of no side who must not be hurt.</summary>
+public sealed record ContractPlan(ContractKind Kind)
+{
+    public ContractTarget? Target { get; init; }
+    /// <summary>Civilians walking through the ground: each stands at its position and walks its route, if it has one.</summary>
+    public EnemyPlacement[] Civilians { get; init; } = Array.Empty<EnemyPlacement>();
+
+    /// <summary>The kind's rules, one line each, as the briefing lists them.</summary>
+    public IReadOnlyList<string> Rules => Kind switch
+    {
+        _ => new[]
+        {
+            $"Kill {Target?.Name}: {Target?.Feature}.",
+            "He is in sight only until the clock runs out.",
+            "Killing a civilian fails the contract.",
+            "The guards do not matter: the contract is won when he falls.",
+        },
+    };
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Longshot.Content;
+using Longshot.Encounters;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Paths;
+using Longshot.Runtime;
+
+namespace Longshot.Mission;
+
+/// <summary>
+/// Builds what a contract adds to its level: the named target among the last cover's guards, in the
+/// coat the briefing tells him by, the civilians walking their routes, and the rules that decide it.
+/// </summary>
+internal static class ContractBuilder
+{
+    /// <summary>What the civilians wear: plain town colours, nothing like either side's.</summary>
+    private static readonly CharacterLook[] CivilianLooks =
+    {
+        new(Color.FromHex("#C9B48A"), Color.FromHex("#4A4F5A"), Color.FromHex("#C49A7A"), Color.FromHex("#3A332C"), Color.FromHex("#6B5B45")),
+        new(Color.FromHex("#7FA3B8"), Color.FromHex("#2F3237"), Color.FromHex("#9C6B4E"), Color.FromHex("#2A2A2A"), Color.FromHex("#D8D2C4")),
+        new(Color.FromHex("#E0DCCF"), Color.FromHex("#5A4A3A"), Color.FromHex("#B88463"), Color.FromHex("#3C3C3C"), Color.FromHex("#8A8F96")),
+    };
+
+    public static void Build(SceneObject level, LevelProgress progress, EnemyWave[] waves, ContractPlan plan, Vector3 lastSpot, int seed)
+    {
+        var world = level.World;
+        var people = world.CreateObject("Civilians", level);
+        for (int i = 0; i < plan.Civilians.Length; i++)
+        {
+            var placement = plan.Civilians[i];
+            var template = CharacterTemplates.Bystander($"Civilian {i}", CivilianLooks[i % CivilianLooks.Length], "Civilian");
+            var civilian = world.Instantiate(template, placement.Position, Facing(placement.Position, lastSpot), people);
+            civilian.Name = $"Civilian {i}";
+            if (placement.PatrolRoute is { } route) Walk(civilian, route);
+        }
+        if (plan.Kind == ContractKind.Kill && plan.Target is { } target && waves.Length > 0)
+        {
+            var man = PlaceTarget(world, progress.Owner, target, lastSpot, seed);
+            var wave = waves[^1];
+            wave.enemyWave = wave.enemyWave.Append(man).ToArray();
+            progress.Owner.AddComponent(new ContractKill { progress = progress, target = man });
+        }
+    }
+
+    private static SceneObject PlaceTarget(World world, SceneObject parent, ContractTarget target, Vector3 lastSpot, int seed)
+    {
+        var look = Characters.EnemyLook(2, seed) with { Shirt = target.Coat };
+        var template = EnemyVariety.Enemy("Target", look, seed, patrol: target.Route is not null);
+        var man = world.Instantiate(template, target.Position, Facing(target.Position, lastSpot), parent);
+        man.Name = "Target";
+        man.AddComponent<NamedTarget>();
+        if (man.GetComponentInChildren<NameLabel>(includeInactive: true) is { } label) label.Text = target.Name;
+        if (target.Route is { } route) Walk(man, route);
+        return man;
+    }
+
+    private static void Walk(SceneObject character, Vector3[] route)
+    {
+        if (character.GetComponent<WaypointList>() is not { } list) return;
+        var holder = character.World.CreateObject(character.Name + " Route", character.Parent);
+        foreach (var point in route)
+        {
+            var waypoint = character.World.CreateObject("Waypoint", holder);
+            waypoint.Transform.Position = point;
+            list.Waypoints.Add(waypoint.Transform);
+        }
+    }
+
+    private static Quaternion Facing(Vector3 from, Vector3 towards)
+    {
+        var flat = towards - from;
+        flat.Y = 0;
+        return Transform.LookRotation(flat.LengthSquared() < 1e-6f ? -Vector3.UnitZ : flat, Vector3.UnitY);
+    }
+}

@@ -1,0 +1,98 @@
+using Longshot.Content;
+using Longshot.Data;
+using Longshot.Encounters;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Health;
+using Longshot.Kit.Hooks;
+using Longshot.Mission;
+using Longshot.Tests.Support;
+
+namespace Longshot.Tests.Mission;
+
+/// <summary>The contracts play from their own scene with their briefing, and their rules decide them.</summary>
+public class ContractTests
+{
+    private const int Medium = 1;
+
+    /// <summary>A fresh session at Medium in contract <paramref name="number"/>'s scene, its briefing up.</summary>
+    private static GameSession Contract(TempDirectory dir, int number)
+    {
+        var session = GameSession.StartHeadless(dir.Path);
+        session.AdvanceFrames(1);
+        PlayerPrefsManager.SetGameDifficulty(Medium);
+        session.StartContract(number);
+        session.AdvanceFrames(1);
+        return session;
+    }
+
+    /// <summary>Steps until a result screen is up or <paramref name="seconds"/> have gone; true for a win.</summary>
+    private static bool PlayOut(GameSession session, double seconds)
+    {
+        var mission = GameStateManager.instance!;
+        for (int frame = 0; frame < seconds * 60 && !mission.levelCompletedScreen.ActiveSelf && !mission.levelFailScreen.ActiveSelf; frame++)
+            session.AdvanceFrames(1);
+        Assert.True(mission.levelCompletedScreen.ActiveSelf || mission.levelFailScreen.ActiveSelf, "no result after the time given");
+        return mission.levelCompletedScreen.ActiveSelf;
+    }
+
+    public static TheoryData<int> Numbers()
+    {
+        var data = new TheoryData<int>();
+        for (int n = 1; n <= ContractSet.BuiltIn.Count; n++) data.Add(n);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_autoplayer_wins_every_contract_at_medium_from_its_briefing(int number)
+    {
+        using var dir = new TempDirectory();
+        using var session = Contract(dir, number);
+        var contract = ContractSet.BuiltIn.Contract(number);
+        var mission = GameStateManager.instance!;
+        Assert.Equal(GameplayScene.Contract, session.ActiveSceneName);
+        Assert.Same(contract, mission.customMission);
+        Assert.True(mission.gameObjectiveScreen.ActiveSelf, "the briefing is not up");
+
+        KitHooks.RandomSeed = 5;
+        session.Autoplay = true;
+        Assert.True(PlayOut(session, 240), $"the autoplayer lost {contract.File}: {mission.timesUpText.Text}");
+        Assert.All(CharacterRoster.For(session.World).Bystanders, c => Assert.False(c.GetComponent<CharacterHealth>()!.IsDead));
+    }
+
+    [Fact]
+    public void Killing_a_civilian_fails_a_contract_kill_and_says_why()
+    {
+        using var dir = new TempDirectory();
+        int number = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Kill).Level;
+        using var session = Contract(dir, number);
+        var mission = GameStateManager.instance!;
+        session.Advance(0.5);
+        mission.OkButton();
+        session.Advance(1);
+        var civilian = Assert.IsType<CharacterMotor>(CharacterRoster.For(session.World).Bystanders.FirstOrDefault());
+        Assert.DoesNotContain(civilian, CharacterRoster.For(session.World).Enemies);
+
+        civilian.GetComponent<CharacterHealth>()!.TakeDamage(new DamageInfo(1000f, -System.Numerics.Vector3.UnitZ, IsHead: false));
+        Assert.False(PlayOut(session, 10));
+        Assert.Equal(ContractKill.CivilianKilledText, mission.timesUpText.Text);
+        Assert.True(mission.timesUpText.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void Contracts_are_counted_and_start_open_or_not_while_a_number_outside_them_is_refused()
+    {
+        using var dir = new TempDirectory();
+        using var session = GameSession.StartHeadless(dir.Path);
+        session.AdvanceFrames(1);
+        Assert.Equal(ContractSet.BuiltIn.Count, session.ContractCount);
+        Assert.False(ContractSet.OpenFor(PlayerPrefsManager.GetLevelsOfStory_One()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => session.StartContract(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => session.StartContract(session.ContractCount + 1));
+
+        session.StartContract(session.ContractCount);
+        session.AdvanceFrames(1);
+        Assert.Equal(GameplayScene.Contract, session.ActiveSceneName);
+        Assert.Equal(ContractSet.BuiltIn.Contract(session.ContractCount).Id, GameStateManager.instance!.customMission!.Id);
+    }
+}
