@@ -14,7 +14,7 @@ public static class LevelSelectScreen
     public static int[] ButtonsPerStory => new[] { Content.StoryLevels.BuiltLevels(1), Content.StoryLevels.BuiltLevels(2) };
 
     /// <remarks>
-    /// On <paramref name="screens"/> it is a full screen; Esc changes the story while a story or the custom missions are shown, else goes back.
+    /// On <paramref name="screens"/> it is a full screen; Esc changes the story while a story, the custom missions or the contracts are shown, else goes back.
     /// </remarks>
     public static LevelSelect Build(SceneObject canvas, ScreenStack screens, GameData gameData, AudioSource click, TopBarScript topBar, InfoDialoge info, Action back)
     {
@@ -75,6 +75,7 @@ public static class LevelSelectScreen
         });
         root.AddComponent<LevelReseter>(r => r.levelSel = select);
         var custom = CustomMissionsTab.Build(root, mode, select, click, world.Services.Find<Content.CustomMissions>() ?? Content.CustomMissions.None);
+        var contracts = ContractsTab.Build(root, mode, select, click, Content.ContractSet.BuiltIn);
 
         storyCardOne.Click.AddListener(() => select.SetMap(1));
         storyCardTwo.Click.AddListener(() => select.SetMap(2));
@@ -95,7 +96,8 @@ public static class LevelSelectScreen
         backButton.Click.AddListener(() => { click.Play(); back(); });
         root.SetActive(false);
         var customBack = custom.panel.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.IsCancel);
-        screens.Add(root, s => s.BackButtons = new[] { changeOne, changeTwo, customBack, backButton });
+        var contractsBack = contracts.panel.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.IsCancel);
+        screens.Add(root, s => s.BackButtons = new[] { changeOne, changeTwo, customBack, contractsBack, backButton });
         screens.AddDialog(chooser.Owner, chooser.closeButton);
         return select;
     }

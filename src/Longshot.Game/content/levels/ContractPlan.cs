@@ -20,6 +20,12 @@ public sealed record ContractPlan(ContractKind Kind)
     /// <summary>Civilians walking through the ground: each stands at its position and walks its route, if it has one.</summary>
     public EnemyPlacement[] Civilians { get; init; } = Array.Empty<EnemyPlacement>();
 
+    /// <summary>What the list and the briefing call a kind.</summary>
+    public static string KindTitle(ContractKind kind) => kind switch
+    {
+        _ => "CONTRACT KILL",
+    };
+
     /// <summary>The kind's rules, one line each, as the briefing lists them.</summary>
     public IReadOnlyList<string> Rules => Kind switch
     {
