@@ -32,6 +32,7 @@ public static class CommandLine
         new("--bench-places", null, (o, _) => o.BenchPlaces = true, "measure level 1 against the heaviest new place (or --level L)"),
         new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L for one)"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
+        new("--contract", "N", (o, v) => o.Contract = ParseWhole(v, 1, ContractSet.BuiltIn.Count, "contract"), $"play contract 1..{ContractSet.BuiltIn.Count} straight away, open or not"),
         new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, MissionSet.BuiltIn.MostLevels, "level"), $"the level of --story, 1..{MissionSet.BuiltIn.MostLevels}"),
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV") { TakesPath = true },
         new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table") { TakesPath = true },

@@ -22,6 +22,8 @@ public sealed class DesktopOptions
     public int? Quality { get; set; }
     /// <summary>Go straight into a mission of this story after start-up (developers), at <see cref="Level"/>.</summary>
     public int? Story { get; set; }
+    /// <summary>Go straight into this contract (from 1) after start-up, open or not.</summary>
+    public int? Contract { get; set; }
     public int Level { get; set; } = 1;
     /// <summary>A WAV file that receives the whole mix of the run.</summary>
     public string? RecordAudioPath { get; set; }

@@ -20,6 +20,7 @@ public static class GameStart
             Shell = shell,
             StartScene = options.Scene,
             Story = options.Story,
+            Contract = options.Contract,
             Level = options.Level,
             Autoplay = options.Autoplay,
         });

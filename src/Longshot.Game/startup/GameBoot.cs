@@ -52,6 +52,7 @@ public sealed class GameBoot : IDisposable
         else World.Scenes.Load(0);
         // Loaded as the level selection does, behind the start-up screen's loading display, so the place is built and uploaded before it is shown.
         if (options.Story is { } story) World.Scenes.LoadAsync(StoreMission(story, options.Level));
+        else if (options.Contract is { } contract) World.Scenes.LoadAsync(ContractChoice.Store(contract));
     }
 
     /// <summary>Stores the story and level as the menus would, and loads that story's gameplay scene at once.</summary>

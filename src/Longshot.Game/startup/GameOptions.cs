@@ -17,6 +17,8 @@ public sealed class GameOptions
     /// <summary>Go straight into a mission of this story (1 or 2) after start-up; with <see cref="Level"/>.</summary>
     public int? Story { get; init; }
     public int Level { get; init; } = 1;
+    /// <summary>Go straight into this contract (from 1) after start-up, open or not.</summary>
+    public int? Contract { get; init; }
     /// <summary>The autoplayer takes the user's place from the start.</summary>
     public bool Autoplay { get; init; }
     /// <summary>Start-up wipes the store every time, so every start is a first run.</summary>
