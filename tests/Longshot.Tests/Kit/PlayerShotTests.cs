@@ -14,12 +14,12 @@ public sealed class PlayerShotTests
     private static readonly WeaponDescription Rifle = WeaponCatalog.All[1] with { Spread = 0f };
 
     [Theory]
-    [InlineData(BallisticsPreset.Marksman, 400f, 0)]
-    [InlineData(BallisticsPreset.Marksman, 250f, 0)]
-    [InlineData(BallisticsPreset.Realist, 400f, 100)]
-    [InlineData(BallisticsPreset.Realist, 400f, 400)]
-    [InlineData(BallisticsPreset.Realist, 700f, 1000)]
-    public void A_round_aimed_dead_on_strikes_off_the_line_of_sight_by_the_zeroed_drop(BallisticsPreset preset, float distance, int dial)
+    [InlineData(BallisticsPreset.Marksman, 400f, 100, 100f)]
+    [InlineData(BallisticsPreset.Marksman, 250f, 600, 100f)]
+    [InlineData(BallisticsPreset.Realist, 400f, 100, 100f)]
+    [InlineData(BallisticsPreset.Realist, 400f, 400, 400f)]
+    [InlineData(BallisticsPreset.Realist, 700f, 1000, 1000f)]
+    public void A_round_aimed_dead_on_strikes_off_the_line_of_sight_by_the_zeroed_drop(BallisticsPreset preset, float distance, int dial, float zero)
     {
         using var arena = new KitArena();
         KitHooks.Look.Ballistics = preset;
@@ -34,10 +34,12 @@ public sealed class PlayerShotTests
         var round = controller.LastRound!;
         ScopedShooter.FlyOut(arena, round);
 
-        var expected = Zeroing.Impact(Rifle.Flight, controller.ZeroDistance, distance, 0f);
+        // The bore rises by the drop at the zero over the zero distance; the round falls by its drop.
+        float low = Ballistics.At(Rifle.Flight, distance, 0f).Drop - distance * Ballistics.At(Rifle.Flight, zero, 0f).Drop / zero;
         var point = round.Result!.Value.Point;
+        Assert.Equal(zero, controller.ZeroDistance);
         Assert.Equal(-distance, point.Z, 0.01f);
-        Assert.Equal(expected.Drop, eye.Y - point.Y, 0.03f);
+        Assert.Equal(low, eye.Y - point.Y, 0.03f);
         Assert.Equal(0f, point.X - eye.X, 0.03f);
     }
 
