@@ -86,6 +86,9 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>The missions found in the data folder's missions/ at start, playable or with their error.</summary>
+    /// <summary>The long-range targets hit in this game so far, with an event for each.</summary>
+    public Encounters.LongShotTally LongShots => Encounters.LongShotTally.For(World);
+
     public Content.CustomMissions CustomMissions => World.Services.Get<Content.CustomMissions>();
 
     /// <summary>Stores a playable custom mission and loads the custom gameplay scene, as the level selection's CUSTOM tab would.</summary>

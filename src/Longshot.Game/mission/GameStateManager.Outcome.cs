@@ -148,6 +148,7 @@ public sealed partial class GameStateManager
         if (survivalKills is { } kills) survivalKillsText.Text = KillsPrefix + kills.ToString(CultureInfo.InvariantCulture);
         nextButton.SetActive(!survival);
         survivalRetryButton.SetActive(survival);
+        ShowLongShot(survival);
         doubleReward.SetActive(reward > 0);
         levelCompletedScreen.SetActive(true);
     }

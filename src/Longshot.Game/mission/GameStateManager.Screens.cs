@@ -52,6 +52,7 @@ public sealed partial class GameStateManager
         survivalKillsText = result.Kills;
         missionScoreText = result.Score;
         missionScoreExplanation = result.ScoreExplanation;
+        longShotText = result.LongShot;
         nextButton = result.Next;
         survivalRetryButton = result.Retry;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Content;
+using Longshot.Content.Environments;
 using Longshot.Encounters;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Paths;
@@ -69,6 +70,8 @@ internal static class LevelBuilder
             mustWatch = blueprint.MustWatch,
         });
         level.AddComponent(new LevelWind { wind = blueprint.Wind });
+        if (blueprint.LongShot is { } longShot && EnvironmentCatalog.Of(blueprint.Environment) is { } place)
+            LongShotBuilder.Build(level, longShot, place.Palette, PlaceStyles.Of(place.Name).Backdrop.Hills);
         if (blueprint.PoliceAt is { } police && blueprint.Covers.Length > 0) PoliceLine.Build(level, police, blueprint.Covers[0].Spot);
         if (blueprint.Patches.Length > 0) level.AddComponent<LevelPatchSwitch>(s => s.patches = blueprint.Patches);
         if (blueprint.ConvoyDamagePerShot > 0f && waves.Length > 0) ConvoyBuilder.Build(level, waves[^1], blueprint.ConvoyDamagePerShot, story * 100 + levelNumber);

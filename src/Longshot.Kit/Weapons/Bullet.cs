@@ -85,7 +85,7 @@ public sealed class Bullet
                 if (!KitPhysics.Raycast(near, from, segment, segment.Length(), shooter, out var hit)) continue;
                 Position = hit.Point;
                 solids.MarkStale();
-                Arrive(ShotResolver.Strike(world, hit, Vector3.Normalize(segment), damage, headMultiplies: true));
+                Arrive(ShotResolver.Strike(world, hit, Vector3.Normalize(segment), damage, headMultiplies: true, shooter));
                 return;
             }
         }

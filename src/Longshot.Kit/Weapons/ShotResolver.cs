@@ -22,12 +22,13 @@ public static class ShotResolver
             return new ShotResult(false, origin + dir * range, null, false, false);
         }
         effects.Tracer(tracerFrom, hit.Point, fromEnemy);
-        return Strike(world, hit, dir, damage, headMultiplies);
+        return Strike(world, hit, dir, damage, headMultiplies, shooter);
     }
 
     /// <summary>What a shot does where it strikes: the puff and sound of what it hit, and its damage on a living character.</summary>
-    internal static ShotResult Strike(World world, in RaycastHit hit, Vector3 dir, float damage, bool headMultiplies)
+    internal static ShotResult Strike(World world, in RaycastHit hit, Vector3 dir, float damage, bool headMultiplies, SceneObject? shooter)
     {
+        hit.Collider.Owner.GetComponent<ShotTarget>()?.Strike(hit.Point, shooter);
         var zone = hit.Collider.Owner.GetComponent<HitZone>();
         var victim = zone?.Health;
         KitEffects.For(world).ImpactPuff(hit.Point, flesh: victim is not null);

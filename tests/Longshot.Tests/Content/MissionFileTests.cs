@@ -41,8 +41,15 @@ public class MissionFileTests
         ["wind with a negative gust"] = m => m["wind"] = Wind(90, 3, -1),
         ["wind from past north"] = m => m["wind"] = Wind(400, 3, 1),
         ["wind without a speed"] = m => m["wind"] = new JsonObject { ["from"] = 90, ["gust"] = 1 },
+        ["long shot of an unknown kind"] = m => m["longShot"] = LongShotAt("tank", 0, 400),
+        ["long shot too near every cover"] = m => m["longShot"] = LongShotAt("mast", 0, 200),
+        ["long shot too far from every cover"] = m => m["longShot"] = LongShotAt("mast", 0, -1000),
+        ["long shot without a bonus"] = m => m["longShot"] = new JsonObject { ["kind"] = "drum", ["at"] = new JsonArray(0, 0, -400) },
         ["wind with a misspelt field"] = m => m["wind"] = new JsonObject { ["from"] = 90, ["speed"] = 3, ["gusts"] = 1 },
     };
+
+    private static JsonObject LongShotAt(string kind, float x, float z) =>
+        new() { ["kind"] = kind, ["at"] = new JsonArray(x, 10, z), ["bonus"] = 150 };
 
     private static JsonObject Wind(float from, float speed, float gust) => new() { ["from"] = from, ["speed"] = speed, ["gust"] = gust };
 
@@ -80,6 +87,10 @@ public class MissionFileTests
         { "wind from past north", "wind.from", "from 0 to 360" },
         { "wind without a speed", "wind.speed", "is missing" },
         { "wind with a misspelt field", "wind.gusts", "is no field here" },
+        { "long shot of an unknown kind", "longShot.kind", "'tank' is no long-shot kind (officer or spotter or drum or mast)" },
+        { "long shot too near every cover", "longShot.at", "a long shot is 300 to 900 m from at least one" },
+        { "long shot too far from every cover", "longShot.at", "a long shot is 300 to 900 m from at least one" },
+        { "long shot without a bonus", "longShot.bonus", "is missing" },
     };
 
     [Theory]

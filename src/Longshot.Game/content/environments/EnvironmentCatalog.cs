@@ -56,4 +56,7 @@ public static class EnvironmentCatalog
     /// <summary>The entry with this name (any case), or null.</summary>
     public static EnvironmentEntry? Find(string name) =>
         All.FirstOrDefault(e => string.Equals(e.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The entry that builds this place, or null.</summary>
+    public static EnvironmentEntry? Of(Template template) => All.FirstOrDefault(e => e.Template == template);
 }

@@ -5,7 +5,11 @@ using Longshot.Runtime;
 namespace Longshot.Content.Environments;
 
 /// <summary>The ring of hills round a place, shaded from its low colour to its high one.</summary>
-public sealed record HillRing(float Inner, float Outer, float Height, int Seed, Color Low, Color High);
+public sealed record HillRing(float Inner, float Outer, float Height, int Seed, Color Low, Color High)
+{
+    /// <summary>How high the ring's slope stands over a point of the place; 0 off the ring.</summary>
+    public float SurfaceAt(float x, float z) => Backdrop.HillSurface(Inner, Outer, Height, Seed, x, z);
+}
 
 /// <summary>Distant blocks in a band of compass angles (degrees: 0 = +X, 90 = -Z) and radii.</summary>
 public sealed record SkylineBand(float From, float To, float Inner, float Outer, float Lowest, float Highest, int Count, int Seed, bool Pitched);

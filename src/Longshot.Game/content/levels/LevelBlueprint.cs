@@ -43,4 +43,6 @@ public sealed record LevelBlueprint(
     public MissionWind Wind { get; init; } = MissionWind.Calm;
     /// <summary>A contract's own rules and people; null for a mission that is no contract.</summary>
     public ContractPlan? Contract { get; init; }
+    /// <summary>The optional far target to hit for a bonus; null: none.</summary>
+    public LongShot? LongShot { get; init; }
 }

@@ -22,7 +22,7 @@ public static partial class MissionFileReader
     private static readonly string[] TopFields =
     {
         "id", "story", "level", "title", "place", "spawn", "lookAt", "clock", "patches", "flyOver", "police",
-        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind", "contract",
+        "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind", "contract", "longShot",
     };
 
     /// <summary>Reads a story's mission (<paramref name="custom"/> false) or a mission a player dropped in (true).</summary>
@@ -69,6 +69,7 @@ public static partial class MissionFileReader
             Patches = root.Find("patches") is { } patches ? PatchIndexes(place, patches) : Array.Empty<int>(),
             Wind = root.Find("wind") is { } wind ? Wind(wind, id) : MissionWind.Calm,
         };
+        if (root.Find("longShot") is { } longShot) blueprint = blueprint with { LongShot = Far(longShot, blueprint.Covers) };
         if (root.Find("clock") is { } clock)
             blueprint = blueprint with { Timed = true, Minutes = clock.Only("minutes", "seconds").Whole("minutes", 0), Seconds = clock.Number("seconds", 0f, 59f) };
         if (root.Find("flyOver") is { } flyOver)
@@ -143,6 +144,17 @@ public static partial class MissionFileReader
             wind.Number("gust", 0f, MissionWind.StrongestGust), MissionWind.SeedOf(id));
     }
 
+    /// <summary>A long shot that at least one cover sees from 300 to 900 m off, as its name promises.</summary>
+    private static LongShot Far(DataNode target, CoverPlacement[] covers)
+    {
+        target.Only("kind", "at", "bonus");
+        var shot = new LongShot(Named<LongShotKind>(target, "kind", "long-shot kind"), Point(target.Get("at")), target.Whole("bonus", 1));
+        if (shot.At.Y is < 0f or > 80f) throw target.Fault("at", $"stands {shot.At.Y:0.#} m up; a stand lifts it 0 to 80 m");
+        if (!covers.Any(c => shot.DistanceFrom(c.Spot) is >= LongShot.Nearest and <= LongShot.Farthest))
+            throw target.Fault("at", $"is {covers.Min(c => shot.DistanceFrom(c.Spot)):0} to {covers.Max(c => shot.DistanceFrom(c.Spot)):0} m from the covers; a long shot is {LongShot.Nearest:0} to {LongShot.Farthest:0} m from at least one");
+        return shot;
+    }
+
     private static EnvironmentEntry Place(DataNode root)
     {
         string name = root.Text("place");
@@ -171,12 +183,19 @@ public static partial class MissionFileReader
 
     private static EnemyPlacement Enemy(DataNode enemy)
     {
-        string kind = enemy.Only("kind", "at", "patrol").Text("kind");
-        var known = Enum.GetNames<EnemyKind>();
-        var name = known.FirstOrDefault(k => string.Equals(k, kind, StringComparison.OrdinalIgnoreCase))
-            ?? throw enemy.Fault("kind", $"'{kind}' is no enemy kind ({string.Join(" or ", known.Select(k => k.ToLowerInvariant()))})");
+        var kind = Named<EnemyKind>(enemy.Only("kind", "at", "patrol"), "kind", "enemy kind");
         var patrol = enemy.Find("patrol") is { } route ? Points(route, least: 2) : null;
-        return new EnemyPlacement(Point(enemy.Get("at")), patrol) { Kind = Enum.Parse<EnemyKind>(name) };
+        return new EnemyPlacement(Point(enemy.Get("at")), patrol) { Kind = kind };
+    }
+
+    /// <summary>One of an enum's names, written in lower case in the file.</summary>
+    private static T Named<T>(DataNode node, string field, string what = "kind") where T : struct, Enum
+    {
+        string text = node.Text(field);
+        var known = Enum.GetNames<T>();
+        var name = known.FirstOrDefault(k => string.Equals(k, text, StringComparison.OrdinalIgnoreCase))
+            ?? throw node.Fault(field, $"'{text}' is no {what} ({string.Join(" or ", known.Select(k => k.ToLowerInvariant()))})");
+        return Enum.Parse<T>(name);
     }
 
     private static Vector3[] Points(DataNode list, int least)

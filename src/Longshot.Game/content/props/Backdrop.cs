@@ -11,16 +11,10 @@ public static class Backdrop
     public static MeshRenderer Hills(SceneObject parent, PropPalette p, float inner, float outer, float height, int seed,
         Color low, Color high)
     {
-        const int segments = 72, rings = 5;
+        const int segments = 72, rings = HillRings;
         var random = new Random(seed);
         var phase = new[] { random.NextSingle() * 6f, random.NextSingle() * 6f, random.NextSingle() * 6f };
-        float Height(float angle, int ring)
-        {
-            if (ring == 0 || ring == rings) return ring == 0 ? -1f : 0f;
-            float wave = 0.55f + 0.25f * MathF.Sin(angle * 3 + phase[0]) + 0.15f * MathF.Sin(angle * 7 + phase[1]) + 0.1f * MathF.Sin(angle * 13 + phase[2]);
-            float profile = MathF.Sin(MathF.PI * ring / rings);
-            return height * wave * profile;
-        }
+        float Height(float angle, int ring) => HillHeight(height, phase, angle, ring);
         var grid = new Vector3[segments + 1, rings + 1];
         for (int s = 0; s <= segments; s++)
             for (int r = 0; r <= rings; r++)
@@ -38,6 +32,35 @@ public static class Backdrop
                 b.Quad(a, c, d, e, Color.Lerp(low, high, t));
             }
         return Parts.Add(parent, b.Build("Hills"), p.Hills, Vector3.Zero, Vector3.One, shadows: false);
+    }
+
+    private const int HillRings = 5;
+
+    /// <summary>The hills' height at an angle (radians from +X towards +Z) on a ring (0 the inner edge, 5 the outer).</summary>
+    private static float HillHeight(float height, float[] phase, float angle, int ring)
+    {
+        if (ring <= 0 || ring >= HillRings) return ring <= 0 ? -1f : 0f;
+        float wave = 0.55f + 0.25f * MathF.Sin(angle * 3 + phase[0]) + 0.15f * MathF.Sin(angle * 7 + phase[1]) + 0.1f * MathF.Sin(angle * 13 + phase[2]);
+        float profile = MathF.Sin(MathF.PI * ring / HillRings);
+        return height * wave * profile;
+    }
+
+    /// <summary>
+    /// How high the hills of <see cref="Hills"/> rise over a point of the place, within a metre or two of
+    /// the drawn slope (which jitters its rings a little); 0 inside and outside the ring.
+    /// </summary>
+    public static float HillSurface(float inner, float outer, float height, int seed, float x, float z)
+    {
+        float radius = MathF.Sqrt(x * x + z * z);
+        if (radius <= inner || radius >= outer) return 0f;
+        var random = new Random(seed);
+        var phase = new[] { random.NextSingle() * 6f, random.NextSingle() * 6f, random.NextSingle() * 6f };
+        float angle = MathF.Atan2(z, x);
+        if (angle < 0f) angle += MathF.Tau;
+        float along = (radius - inner) / (outer - inner) * HillRings;
+        int ring = Math.Min((int)along, HillRings - 1);
+        float t = along - ring;
+        return MathF.Max(0f, HillHeight(height, phase, angle, ring) * (1f - t) + HillHeight(height, phase, angle, ring + 1) * t);
     }
 
     /// <summary>A broadcast tower: a tapering shaft, a pod with a glowing band, a mast with a beacon.</summary>

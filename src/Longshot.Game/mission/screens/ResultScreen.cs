@@ -6,13 +6,13 @@ using Longshot.Runtime.Ui;
 namespace Longshot.Mission.Screens;
 
 /// <summary>
-/// The result of a won mission (cash earned, the double-reward offer, next, levels and main menu);
+/// The result of a won mission (cash earned, the long shot's bonus when its target fell, the double-reward offer, next, levels and main menu);
 /// the end of a survival run shows on it with its own title, the kills and a retry instead of next.
 /// The middle of the screen, where the cursor is let go when the fight ends, holds no button. Esc
 /// leaves it up: the player chooses where to go.
 /// </summary>
 internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject Badge, Label Kills, Label CashEarned, Label Score, Label ScoreExplanation,
-    SceneObject DoubleRewardPanel, SceneObject DoubleReward, SceneObject Next, SceneObject Retry)
+    Label LongShot, SceneObject DoubleRewardPanel, SceneObject DoubleReward, SceneObject Next, SceneObject Retry)
 {
     public static ResultScreen Build(MissionUi ui)
     {
@@ -33,7 +33,11 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
             r => r.Place(UiFactory.Top, new Vector2(0, 278), new Vector2(610, 40), UiFactory.Top));
         score.Owner.SetActive(false);
         explanation.Owner.SetActive(false);
-        var offer = UiFactory.CreateGroup(panel, "DoubleReward", r => r.Place(UiFactory.Top, new Vector2(0, 330), new Vector2(560, 70), UiFactory.Top));
+        // The long shot's bonus, when its target fell, under the score and over the offer.
+        var longShot = UiFactory.CreateLabel(panel, "LongShotBonus", "", 18, Palette.Text,
+            r => r.Place(UiFactory.Top, new Vector2(0, 322), new Vector2(560, 26), UiFactory.Top), bold: true);
+        longShot.Owner.SetActive(false);
+        var offer = UiFactory.CreateGroup(panel, "DoubleReward", r => r.Place(UiFactory.Top, new Vector2(0, 352), new Vector2(560, 70), UiFactory.Top));
         var doubleButton = UiFactory.CreateButton(offer, "DoubleRewardButton", "WATCH A VIDEO: DOUBLE THE REWARD", Palette.Success, Palette.Night,
             r => r.Stretch(), fontSize: 22);
         var next = ScreenKit.Primary(panel, "Next", "NEXT MISSION", UiFactory.Bottom, new Vector2(0, -110), new Vector2(560, 60));
@@ -50,6 +54,6 @@ internal sealed record ResultScreen(SceneObject Root, Label Title, SceneObject B
         ui.Bind(retry, mission.RetryButton);
         ui.Bind(levels, mission.LevelsButton);
         ui.Bind(menu, mission.MainMenuButton);
-        return new ResultScreen(root, title, badge.Owner, kills, cash, score, explanation, offer, doubleButton.Owner, next.Owner, retry.Owner);
+        return new ResultScreen(root, title, badge.Owner, kills, cash, score, explanation, longShot, offer, doubleButton.Owner, next.Owner, retry.Owner);
     }
 }
