@@ -182,6 +182,9 @@ public sealed class PlayerController : Component, IRoundWatcher
         if (commands.Fire) PullTrigger(gun);
     }
 
+    /// <summary>How far the instant shot carries at least, whatever the rifle's range bar: past any long-range target.</summary>
+    public const float InstantReach = 1000f;
+
     private void PullTrigger(Gun gun)
     {
         if (gun.IsEmpty && !gun.IsReloading)
@@ -201,7 +204,7 @@ public sealed class PlayerController : Component, IRoundWatcher
         var direction = KitPhysics.Stray(ViewDirection, spread, random);
         var muzzle = animator?.MuzzlePosition ?? ViewOrigin;
         if (Preset == BallisticsPreset.Arcade)
-            Credit(ShotResolver.Fire(World, Owner, ViewOrigin, direction, weapon.Range, weapon.Damage, muzzle, fromEnemy: false));
+            Credit(ShotResolver.Fire(World, Owner, ViewOrigin, direction, MathF.Max(weapon.Range, InstantReach), weapon.Damage, muzzle, fromEnemy: false));
         else
             LastRound = Bullets.Fire(World, Owner, ViewOrigin, Zeroed(direction, weapon.Flight), weapon, this);
         ShotsFired++;

@@ -6,15 +6,14 @@ namespace Longshot.Kit.Weapons;
 /// The rifles of a world, by loadout index, as the game hands them over on the world's services; the
 /// kit keeps no list of its own. The stat bars the loadout screen shows are fractions of the
 /// full-scale values here: damage of 100, a spread of 0.3 degrees at zero accuracy, two shots a
-/// second, 2000 metres of range (so every rifle's instant shot reaches the farthest target a mission
-/// offers) and ten rounds.
+/// second, 500 metres of range and ten rounds.
 /// </summary>
 public sealed class WeaponCatalog
 {
     public const float FullDamage = 100f;
     public const float FullSpread = 0.3f;
     public const float FullRateInterval = 0.5f;
-    public const float FullRange = 2000f;
+    public const float FullRange = 500f;
     public const int FullMagazine = 10;
 
     private static readonly WeaponCatalog none = new(Array.Empty<WeaponDescription>());
