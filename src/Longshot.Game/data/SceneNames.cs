@@ -5,4 +5,5 @@ public static class SceneNames
 {
     public const string Startup = "Startup";
     public const string Menus = "Menus";
+    public const string FiringRange = "FiringRange";
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Content;
+using Longshot.Data;
 using Longshot.Loadout;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
@@ -46,6 +47,7 @@ public static class MainMenuScreen
         var more = Button(main, "More", "MORE", Palette.Slate, Palette.TextDim, new Vector2(Column - 143, 185), new Vector2(133, 48), 18);
         var privacy = Button(main, "Privacy", "PRIVACY", Palette.Slate, Palette.TextDim, new Vector2(Column, 185), new Vector2(133, 48), 18);
         var exit = Button(main, "Exit", "EXIT", Palette.Slate, Palette.TextDim, new Vector2(Column + 143, 185), new Vector2(133, 48), 18);
+        var range = Button(main, "FiringRange", "FIRING RANGE", Palette.SlateLight, Palette.Text, new Vector2(Column, 250), new Vector2(420, 52), 20);
 
         var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         // After the settings, so the pop-up draws over them and never opens half hidden.
@@ -60,7 +62,7 @@ public static class MainMenuScreen
 
         var tutorial = main.AddComponent(new Tutorial
         {
-            allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit },
+            allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit, range },
             // The settings stay: the guide locks only what leads away from it, and keeps the MORE pop-up shut.
             extrasToHide = new[] { links },
             charSel = screens.Characters,
@@ -119,6 +121,7 @@ public static class MainMenuScreen
         more.Click.AddListener(() => menu.ToggleObject(links));
         privacy.Click.AddListener(() => { click.Play(); screens.Privacy.Owner.SetActive(true); });
         exit.Click.AddListener(menu.Exit);
+        range.Click.AddListener(() => { click.Play(); canvas.World.Scenes.Load(SceneNames.FiringRange); });
         rate.Click.AddListener(menu.RateUs);
         moreGames.Click.AddListener(menu.MoreGames);
         social.Click.AddListener(menu.SocialPage);

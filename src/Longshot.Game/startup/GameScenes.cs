@@ -17,6 +17,7 @@ public static class GameScenes
         Mission.GameplayScene.StoryTwoDefinition,
         Mission.GameplayScene.CustomDefinition,
         Mission.GameplayScene.ContractDefinition,
+        Range.FiringRangeScene.Definition,
         Diagnostics.KitStandScene.Definition,
         Diagnostics.ShowroomScene.Definition,
         Diagnostics.AdStandScene.Definition,
