@@ -107,6 +107,17 @@ public class MissionFileTests
         Assert.DoesNotContain('\n', e.Message);
     }
 
+    [Fact]
+    public void A_field_given_twice_is_an_error_naming_it()
+    {
+        var mission = Custom();
+        mission["clock"] = new JsonObject { ["minutes"] = 2, ["seconds"] = 0 };
+        string twice = mission.ToJsonString().Replace("\"clock\":", "\"clock\":{\"minutes\":1,\"seconds\":45},\"clock\":");
+        var e = Assert.Throws<MissionFileException>(() => MissionFileReader.Read(File, twice, custom: true));
+        Assert.Equal((File, "clock"), (e.File, e.Field));
+        Assert.Contains("given twice", e.Problem);
+    }
+
     [Theory]
     [InlineData("{ \"id\": ")]
     [InlineData("[1, 2, 3]")]

@@ -38,8 +38,13 @@ public static partial class MissionFileReader
 
     private static MissionRecord Mission(DataNode root, bool custom, int? contractNumber)
     {
+        var given = new HashSet<string>();
         foreach (var (name, field) in root.Members())
+        {
             if (!TopFields.Contains(name)) throw field.Fault("is no field of a mission");
+            // A reader keeps the last of two, so the first would be silently lost.
+            if (!given.Add(name)) throw field.Fault("is given twice");
+        }
 
         string id = root.Words("id");
         if (!IdPattern().IsMatch(id)) throw root.Fault("id", $"'{id}' should be lower-case letters, digits and dashes");
