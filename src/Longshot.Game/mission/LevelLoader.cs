@@ -35,6 +35,7 @@ public sealed class LevelLoader : Component
         var (root, slices) = World.InstantiateOverFrames(place);
         while (slices.MoveNext()) yield return null;
         Content.Sounds.PlaceSoundscape.Attach(root, place.Name);
+        Content.Props.WindCues.Attach(root, place.Name);
     }
 
     protected override void OnFirstFrame() => LevelAnalytics.Send("level_start_");

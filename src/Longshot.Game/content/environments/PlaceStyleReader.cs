@@ -1,16 +1,29 @@
+using Longshot.Content.Props;
 using Longshot.Content.Places;
 using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Environments;
 
-/// <summary>Reads a place's style from its file: its light, its palette, its ground and its backdrop.</summary>
+/// <summary>Reads a place's style from its file: its light, its palette, its ground, its backdrop and its wind cues.</summary>
 public static class PlaceStyleReader
 {
     public static PlaceStyle Read(DataNode file)
     {
         var looks = PaletteReader.Looks(file.Get("palette"));
         return new PlaceStyle(file.Text("place"), Light(file.Get("light")), PaletteReader.Palette(file.Get("palette"), looks),
-            Ground(file.Get("ground"), looks), Backdrop(file.Get("backdrop")));
+            Ground(file.Get("ground"), looks), Backdrop(file.Get("backdrop")))
+        {
+            WindCues = file.Items("windCues").Select(WindCue).ToArray(),
+        };
+    }
+
+    private static WindCueSpot WindCue(DataNode cue)
+    {
+        cue.Only("kind", "at", "height");
+        var kind = cue.Choice<WindCueKind>("kind");
+        float height = kind == WindCueKind.Flag ? cue.Number("height", 2f, 30f) : 0f;
+        if (kind != WindCueKind.Flag && cue.Find("height") is { } stray) throw stray.Fault("only a flag's pole has a height");
+        return new WindCueSpot(kind, cue.Point("at"), height);
     }
 
     private static Lighting Light(DataNode light) => new(
