@@ -6,12 +6,15 @@ using Longshot.Runtime.Ui;
 
 namespace Longshot.Diagnostics;
 
-/// <summary>Builds the chosen environment, swaps it on the number keys, and places the camera.</summary>
+/// <summary>Builds the chosen environment with its wind cues in a breeze, swaps it on the number keys, and places the camera.</summary>
 public sealed class EnvironmentViewer : Component
 {
     private static readonly Key[] PlaceKeys = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0 };
 
+    private const float BreezeSpeed = 5f, BreezeGust = 1.5f;
+
     private SceneObject? shown;
+    private SceneObject? cues;
     private int index;
     private int view;
 
@@ -51,8 +54,12 @@ public sealed class EnvironmentViewer : Component
     private void Show(int newIndex)
     {
         if (shown is not null) World.Destroy(shown);
+        if (cues is not null) World.Destroy(cues);
         index = Math.Clamp(newIndex, 0, EnvironmentCatalog.All.Count - 1);
         shown = World.Instantiate(Current.Template);
+        cues = Content.Props.WindCues.Attach(shown, Current.Name);
+        // A steady breeze from the west, so the place's wind cues show what they do.
+        Kit.Weapons.Wind.For(World).Set(new Vector3(BreezeSpeed, 0f, 0f), BreezeGust);
         PlaceCamera();
     }
 
