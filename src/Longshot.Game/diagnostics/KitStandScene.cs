@@ -1,7 +1,6 @@
 using System.Numerics;
-using Longshot.Kit.Cameras;
+using Longshot.Content.Props;
 using Longshot.Runtime;
-using Longshot.Runtime.Physics;
 using Longshot.Runtime.Rendering;
 using Longshot.Runtime.Scenes;
 
@@ -43,41 +42,29 @@ public static class KitStandScene
         sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.7f, -0.9f, 0f);
         sun.AddComponent<Sun>(s => s.Intensity = 1.1f);
 
-        Prop(scene, "Ground", Mesh.Plane, ground, new Vector3(0, 0, -45), new Vector3(60, 1, 130), collider: false);
-        Prop(scene, "Ground Collider", null, null, new Vector3(0, -0.5f, -45), new Vector3(60, 1, 130));
-        Prop(scene, "West Wall", Mesh.Box, wall, new Vector3(-30, 2, -45), new Vector3(1, 4, 130));
-        Prop(scene, "East Wall", Mesh.Box, wall, new Vector3(30, 2, -45), new Vector3(1, 4, 130));
-        Prop(scene, "Far Wall", Mesh.Box, wall, new Vector3(0, 3, -110), new Vector3(60, 6, 1));
-        Prop(scene, "Near Wall", Mesh.Box, wall, new Vector3(0, 2, 20), new Vector3(60, 4, 1));
-        Prop(scene, "Warehouse", Mesh.Box, concrete, new Vector3(-19, 4, -92), new Vector3(18, 8, 12));
-        Prop(scene, "Warehouse Roof", Mesh.Box, wall, new Vector3(-19, 8.2f, -92), new Vector3(19, 0.4f, 13));
-        Prop(scene, "Shed", Mesh.Box, concrete, new Vector3(20, 2.5f, -24), new Vector3(6, 5, 8));
+        StandProps.Box(scene, "Ground", Mesh.Plane, ground, new Vector3(0, 0, -45), new Vector3(60, 1, 130), collider: false);
+        StandProps.Box(scene, "Ground Collider", null, null, new Vector3(0, -0.5f, -45), new Vector3(60, 1, 130));
+        StandProps.Box(scene, "West Wall", Mesh.Box, wall, new Vector3(-30, 2, -45), new Vector3(1, 4, 130));
+        StandProps.Box(scene, "East Wall", Mesh.Box, wall, new Vector3(30, 2, -45), new Vector3(1, 4, 130));
+        StandProps.Box(scene, "Far Wall", Mesh.Box, wall, new Vector3(0, 3, -110), new Vector3(60, 6, 1));
+        StandProps.Box(scene, "Near Wall", Mesh.Box, wall, new Vector3(0, 2, 20), new Vector3(60, 4, 1));
+        StandProps.Box(scene, "Warehouse", Mesh.Box, concrete, new Vector3(-19, 4, -92), new Vector3(18, 8, 12));
+        StandProps.Box(scene, "Warehouse Roof", Mesh.Box, wall, new Vector3(-19, 8.2f, -92), new Vector3(19, 0.4f, 13));
+        StandProps.Box(scene, "Shed", Mesh.Box, concrete, new Vector3(20, 2.5f, -24), new Vector3(6, 5, 8));
 
-        Prop(scene, "Firing Wall", Mesh.Box, concrete, new Vector3(3, 0.7f, -13.6f), new Vector3(3.2f, 1.4f, 0.5f));
-        Prop(scene, "Crate A", Mesh.Box, crate, new Vector3(-8, 0.7f, -43.5f), new Vector3(1.6f, 1.4f, 1.2f));
-        Prop(scene, "Crate B", Mesh.Box, crate, new Vector3(10, 0.7f, -53.5f), new Vector3(1.6f, 1.4f, 1.2f));
-        Prop(scene, "Crate C", Mesh.Box, crate, new Vector3(-14, 0.7f, -28), new Vector3(1.4f, 1.4f, 1.4f));
-        Prop(scene, "Crate D", Mesh.Box, crate, new Vector3(-13, 0.55f, -26.4f), new Vector3(1.1f, 1.1f, 1.1f));
-        Prop(scene, "Sandbags", Mesh.Box, sandbag, new Vector3(-1, 0.7f, -66.5f), new Vector3(3.4f, 1.4f, 0.9f));
-        Prop(scene, "Barrels", Mesh.Cylinder, concrete, new Vector3(16, 0.6f, -70), new Vector3(1.2f, 1.2f, 1.2f));
+        StandProps.Box(scene, "Firing Wall", Mesh.Box, concrete, new Vector3(3, 0.7f, -13.6f), new Vector3(3.2f, 1.4f, 0.5f));
+        StandProps.Box(scene, "Crate A", Mesh.Box, crate, new Vector3(-8, 0.7f, -43.5f), new Vector3(1.6f, 1.4f, 1.2f));
+        StandProps.Box(scene, "Crate B", Mesh.Box, crate, new Vector3(10, 0.7f, -53.5f), new Vector3(1.6f, 1.4f, 1.2f));
+        StandProps.Box(scene, "Crate C", Mesh.Box, crate, new Vector3(-14, 0.7f, -28), new Vector3(1.4f, 1.4f, 1.4f));
+        StandProps.Box(scene, "Crate D", Mesh.Box, crate, new Vector3(-13, 0.55f, -26.4f), new Vector3(1.1f, 1.1f, 1.1f));
+        StandProps.Box(scene, "Sandbags", Mesh.Box, sandbag, new Vector3(-1, 0.7f, -66.5f), new Vector3(3.4f, 1.4f, 0.9f));
+        StandProps.Box(scene, "Barrels", Mesh.Cylinder, concrete, new Vector3(16, 0.6f, -70), new Vector3(1.2f, 1.2f, 1.2f));
     }
 
     private static void BuildActors(Scene scene)
     {
-        var camera = scene.CreateObject("Camera");
-        camera.Transform.Position = new Vector3(0.6f, 2f, 3f);
-        camera.AddComponent<Camera>(c => { c.IsMain = true; c.FieldOfView = 60f; c.Far = 400f; });
-        camera.AddComponent<CollisionBumper>();
-        camera.AddComponent<ThirdPersonCamera>();
+        StandProps.FollowCamera(scene, 400f);
         scene.CreateObject("Kit Stand").AddComponent<KitStandDriver>();
     }
 
-    private static void Prop(Scene scene, string name, Mesh? mesh, Material? material, Vector3 position, Vector3 size, bool collider = true)
-    {
-        var o = scene.CreateObject(name);
-        o.Transform.Position = position;
-        o.Transform.LocalScale = size;
-        if (mesh is not null) o.AddComponent<MeshRenderer>(r => { r.Mesh = mesh; r.Material = material; r.IsStatic = true; });
-        if (collider) o.AddComponent<BoxCollider>();
-    }
 }

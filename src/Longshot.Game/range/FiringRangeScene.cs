@@ -1,5 +1,5 @@
 using System.Numerics;
-using Longshot.Kit.Cameras;
+using Longshot.Content.Props;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime;
@@ -57,11 +57,11 @@ public static class FiringRangeScene
         sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.5f, -0.8f, 0f);
         sun.AddComponent<Sun>(s => s.Intensity = 1.1f);
 
-        Prop(scene, "Field", Mesh.Plane, grass, new Vector3(0, 0, -540), new Vector3(200, 1, 1120), collider: false);
-        Prop(scene, "Field Floor", null, null, new Vector3(0, -0.5f, -540), new Vector3(200, 1, 1120));
-        Prop(scene, "Firing Line", Mesh.Box, gravel, new Vector3(0, 0.02f, 0), new Vector3(14, 0.04f, 4), collider: false);
-        Prop(scene, "Bench", Mesh.Box, wood, new Vector3(1.6f, 0.45f, -1.2f), new Vector3(1.6f, 0.9f, 0.8f));
-        Prop(scene, "Back Berm", Mesh.Box, berm, new Vector3(0, 12, -1090), new Vector3(200, 24, 20));
+        StandProps.Box(scene, "Field", Mesh.Plane, grass, new Vector3(0, 0, -540), new Vector3(200, 1, 1120), collider: false);
+        StandProps.Box(scene, "Field Floor", null, null, new Vector3(0, -0.5f, -540), new Vector3(200, 1, 1120));
+        StandProps.Box(scene, "Firing Line", Mesh.Box, gravel, new Vector3(0, 0.02f, 0), new Vector3(14, 0.04f, 4), collider: false);
+        StandProps.Box(scene, "Bench", Mesh.Box, wood, new Vector3(1.6f, 0.45f, -1.2f), new Vector3(1.6f, 0.9f, 0.8f));
+        StandProps.Box(scene, "Back Berm", Mesh.Box, berm, new Vector3(0, 12, -1090), new Vector3(200, 24, 20));
     }
 
     private static void BuildPlates(Scene scene)
@@ -82,26 +82,14 @@ public static class FiringRangeScene
             plate.AddComponent<ShotTarget>();
             plate.AddComponent(new RangeTarget { Distance = distance, Size = size });
             float stand = Eye.Y - size / 2f;
-            if (stand > 0.05f) Prop(scene, $"Post {distance:0} m", Mesh.Box, post, new Vector3(x, stand / 2f, centre.Z), new Vector3(0.1f, stand, 0.1f), collider: false);
+            if (stand > 0.05f) StandProps.Box(scene, $"Post {distance:0} m", Mesh.Box, post, new Vector3(x, stand / 2f, centre.Z), new Vector3(0.1f, stand, 0.1f), collider: false);
         }
     }
 
     private static void BuildShooter(Scene scene)
     {
-        var camera = scene.CreateObject("Camera");
-        camera.Transform.Position = new Vector3(0.6f, 2f, 3f);
-        camera.AddComponent<Camera>(c => { c.IsMain = true; c.FieldOfView = 60f; c.Far = 1500f; });
-        camera.AddComponent<CollisionBumper>();
-        camera.AddComponent<ThirdPersonCamera>();
+        StandProps.FollowCamera(scene, 1500f);
         scene.CreateObject("Range").AddComponent<RangeDriver>();
     }
 
-    private static void Prop(Scene scene, string name, Mesh? mesh, Material? material, Vector3 position, Vector3 size, bool collider = true)
-    {
-        var o = scene.CreateObject(name);
-        o.Transform.Position = position;
-        o.Transform.LocalScale = size;
-        if (mesh is not null) o.AddComponent<MeshRenderer>(r => { r.Mesh = mesh; r.Material = material; r.IsStatic = true; });
-        if (collider) o.AddComponent<BoxCollider>();
-    }
 }
