@@ -37,6 +37,23 @@ public class FiringRangeTests
     }
 
     [Fact]
+    public void The_main_menus_button_opens_the_range_shooting_as_marksman_under_arcade_and_back_returns_with_arcade()
+    {
+        using var m = new Frontend.MenuScene();
+        m.Click("FiringRange");
+        m.Session.AdvanceFrames(60);
+        Assert.Equal(FiringRangeScene.Name, m.Session.ActiveSceneName);
+        var driver = m.Session.FindActive<RangeDriver>()!;
+        Assert.Equal(BallisticsPreset.Marksman, Longshot.Kit.Hooks.KitHooks.Look.Ballistics);
+        Assert.Contains("ARCADE", driver.Owner.World.Scenes.ActiveScene.Roots.Single(r => r.Name == "Range HUD").Find("Card/Preset")!.GetComponent<Longshot.Runtime.Ui.Label>()!.Text);
+
+        m.Session.Click(driver.Owner.World.Scenes.ActiveScene.Roots.Single(r => r.Name == "Range HUD").Find("Back")!);
+        m.Session.AdvanceFrames(60);
+        Assert.Equal(Longshot.Data.SceneNames.Menus, m.Session.ActiveSceneName);
+        Assert.Equal(BallisticsPreset.Arcade, Longshot.Kit.Hooks.KitHooks.Look.Ballistics);
+    }
+
+    [Fact]
     public void The_plates_stand_at_their_distances_from_the_players_eye_in_clear_view()
     {
         using var r = new Range();
