@@ -126,4 +126,32 @@ public class HudOverTheViewTests
         }
         Assert.True(m.Mission.levelCompletedScreen.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(1f)]
+    [InlineData(1.25f)]
+    [InlineData(1.5f)]
+    public void At_every_hud_scale_the_scopes_centre_stays_clear_of_the_hud(float scale)
+    {
+        using var m = new MissionSession(1, 1);
+        m.World.Services.Get<Longshot.Data.GameSettings>().HudScale.Value = scale;
+        m.Session.Click(m.Mission.playButton);
+        m.WalkToCover(0);
+        m.Session.AdvanceFrames(2);
+        Assert.True(m.Mission.swipeTutorials.ActiveInHierarchy, "the controls hint is up");
+        var hud = m.World.FindAllActive<Canvas>().Single(c => c.Owner.Name == "HudCanvas");
+        // The reticle's middle, where the target sits, in screen pixels of the 1280x720 window.
+        var centre = new Rect(640 - 100, 360 - 100, 200, 200);
+        foreach (var graphic in hud.Owner.GetComponentsInChildren<Graphic>())
+        {
+            if (!graphic.IsActiveAndEnabled || graphic.GetComponent<UiRect>() is not { } rect) continue;
+            var onScreen = m.World.Ui.ScalerOf(graphic.Owner).CanvasToScreen(rect.CanvasRect);
+            // A frame round the whole view (the low-health vignette) is clear in its middle by design.
+            if (onScreen.Width >= 1280 - 1 && onScreen.Height >= 720 - 1) continue;
+            Assert.False(onScreen.X < centre.X + centre.Width && centre.X < onScreen.X + onScreen.Width &&
+                         onScreen.Y < centre.Y + centre.Height && centre.Y < onScreen.Y + onScreen.Height,
+                $"{graphic.Owner.Path} covers the scope's centre at HUD scale {scale}: {onScreen}");
+        }
+    }
 }

@@ -49,12 +49,13 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         zoomBar.AddComponent<Image>(i => { i.Color = Palette.SlateLight; i.CornerRadius = 8; });
         var zoom = zoomBar.AddComponent<Slider>(s => { s.MinValue = 1; s.MaxValue = 30; s.SetValueWithoutNotify(1); });
 
-        // On its own plate, so it reads over a bright sky.
+        // On its own plate, so it reads over a bright sky; narrow enough that even at the largest HUD
+        // scale it ends well left of the scope's centre.
         var hint = UiFactory.CreateImage(root, "AimHint", Palette.Slate.WithAlpha(0.78f),
-            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(440, 180)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(336, 200)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         UiFactory.CreateLabel(hint, "Text",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
-            15, Palette.Text, r => r.Size = new Vector2(-28, -20), TextAlign.TopLeft);
+            14, Palette.Text, r => r.Size = new Vector2(-28, -20), TextAlign.TopLeft);
 
         var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;
