@@ -39,6 +39,18 @@ public sealed class GameSession : IDisposable
         return new GameSession(boot);
     }
 
+    /// <summary>Boots like <see cref="StartHeadless(string)"/>, as a developer's start (<c>--developer</c>) does.</summary>
+    public static GameSession StartForDevelopers(string dataDirectory)
+    {
+        var boot = GameBoot.Start(new GameOptions
+        {
+            DataDirectory = dataDirectory,
+            LogToStandardOutput = false,
+            Developer = true,
+        });
+        return new GameSession(boot);
+    }
+
     /// <summary>Boots like <see cref="StartHeadless(string)"/>, but mixes everything the game plays into a WAV file, finished on dispose.</summary>
     public static GameSession StartRecording(string dataDirectory, string wavPath, string? startScene = null)
     {

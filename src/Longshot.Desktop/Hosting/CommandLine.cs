@@ -37,6 +37,7 @@ public static class CommandLine
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV") { TakesPath = true },
         new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table") { TakesPath = true },
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
+        new("--developer", null, (o, _) => o.Developer = true, "offer the diagnostics scenes in a developer menu on the main screen"),
         new("--write-icon", "PATH", (o, v) => o.IconPath = v, "write the game's icon as a PNG (.ico when PATH ends so) and exit (packaging)") { TakesPath = true },
         new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
         new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),

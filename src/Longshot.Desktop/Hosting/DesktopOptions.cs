@@ -31,6 +31,8 @@ public sealed class DesktopOptions
     public string? AudioLevelsPath { get; set; }
     /// <summary>The autoplayer plays whenever the user would have control.</summary>
     public bool Autoplay { get; set; }
+    /// <summary>The main screen offers the developers' menu of diagnostics scenes.</summary>
+    public bool Developer { get; set; }
     public bool ShowVersion { get; set; }
     /// <summary>Write the icon here and exit.</summary>
     public string? IconPath { get; set; }

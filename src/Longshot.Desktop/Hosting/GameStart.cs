@@ -23,6 +23,7 @@ public static class GameStart
             Contract = options.Contract,
             Level = options.Level,
             Autoplay = options.Autoplay,
+            Developer = options.Developer,
         });
         if (options.Quality is { } q) boot.World.App.FixQualityForRun(q);
         if (options.Clicks.Count > 0) Diagnostics.ScriptedClicks.Install(boot.World, options.Clicks);

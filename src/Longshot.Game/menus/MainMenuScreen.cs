@@ -52,6 +52,7 @@ public static class MainMenuScreen
         var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         // After the settings, so the pop-up draws over them and never opens half hidden.
         var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
+        DeveloperMenu.Build(main, stack, click);
         var characterNotify = Marker(main, "CharacterNotify", operatives, "START HERE: MEET YOUR OPERATIVES", out var characterExtra);
         var weaponNotify = Marker(main, "WeaponNotify", weapons, "NOW PICK YOUR RIFLE", out var weaponExtra);
 

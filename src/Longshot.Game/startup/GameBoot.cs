@@ -31,6 +31,7 @@ public sealed class GameBoot : IDisposable
             Shell = options.Shell,
         });
         World.Services.Set(options);
+        if (options.Developer) World.Services.Set(new DeveloperMode());
         var loadout = Loadout.LoadoutCatalogue.Embedded;
         loadout.Register(World);
         World.Services.Set(Content.GameCatalogue.Create(loadout));

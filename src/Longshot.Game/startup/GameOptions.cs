@@ -23,4 +23,6 @@ public sealed class GameOptions
     public bool Autoplay { get; init; }
     /// <summary>Start-up wipes the store every time, so every start is a first run.</summary>
     public bool DeleteAllWhenStart { get; init; }
+    /// <summary>Started for the game's developers: the main screen lists the diagnostics scenes.</summary>
+    public bool Developer { get; init; }
 }

@@ -12,7 +12,7 @@ public sealed class CommandLineTests
         {
             "--fullscreen", "--size", "1920x1080", "--data-dir", "/tmp/x", "--scene", "Showroom",
             "--screenshot", "a.png", "--after", "2.5", "--quality", "5", "--press", "escape@3", "--press", "P@3.5",
-            "--record-audio", "run.wav", "--audio-levels", "levels.md",
+            "--record-audio", "run.wav", "--audio-levels", "levels.md", "--developer",
         });
         Assert.Null(error);
         Assert.NotNull(o);
@@ -25,6 +25,7 @@ public sealed class CommandLineTests
         Assert.Equal(5, o.Quality);
         Assert.Equal(new[] { new ScriptedPress(Key.Escape, 3), new ScriptedPress(Key.P, 3.5) }, o.Presses);
         Assert.Equal(("run.wav", "levels.md"), (o.RecordAudioPath, o.AudioLevelsPath));
+        Assert.True(o.Developer);
     }
 
     [Fact]
