@@ -52,7 +52,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         // On its own plate, so it reads over a bright sky; narrow enough that even at the largest HUD
         // scale it ends well left of the scope's centre.
         var hint = UiFactory.CreateImage(root, "AimHint", Palette.Slate.WithAlpha(0.78f),
-            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(336, 200)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+            r => r.Place(UiFactory.TopLeft, new Vector2(24, 108), new Vector2(336, 160)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         UiFactory.CreateLabel(hint, "Text",
             "Mouse: aim\nRight button or E: scope\nWheel: zoom\nLeft button or Space: fire\nShift: hold breath   R: reload",
             14, Palette.Text, r => r.Size = new Vector2(-28, -20), TextAlign.TopLeft);
