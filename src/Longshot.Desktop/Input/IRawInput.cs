@@ -24,8 +24,14 @@ public interface IRawInput
     float WheelMove { get; }
     /// <summary>The next character typed this frame, or 0 when there are no more.</summary>
     int NextTypedChar();
-    /// <summary>A button of the first gamepad is held; false without a gamepad. Triggers are read as axes.</summary>
+    /// <summary>
+    /// Whether a gamepad is there, choosing the pad in use first: the one last pressed or moved of
+    /// all connected, so a second pad (or one plugged in during play) is read as soon as it is used.
+    /// Read once a frame, before the pad's buttons and axes.
+    /// </summary>
+    bool ChoosePad() => false;
+    /// <summary>A button of the pad in use is held; false without a gamepad. Triggers are read as axes.</summary>
     bool IsPadButtonDown(Runtime.Input.PadButton button) => false;
-    /// <summary>A stick (-1..1, up negative as the pad reports it) or trigger (0 released .. 1 full) of the first gamepad.</summary>
+    /// <summary>A stick (-1..1, up negative as the pad reports it) or trigger (0 released .. 1 full) of the pad in use.</summary>
     float PadAxis(Runtime.Input.PadAxis axis) => 0f;
 }

@@ -138,9 +138,10 @@ public sealed class InputFeeder
     public const float TriggerPressure = 0.5f;
     private readonly bool[] padDown = new bool[PadButtons.Length];
 
-    /// <summary>The first gamepad: buttons with edges, triggers as buttons past half-way, sticks with up positive.</summary>
+    /// <summary>The pad in use: buttons with edges, triggers as buttons past half-way, sticks with up positive.</summary>
     private void FeedPad(InputState input)
     {
+        input.PadConnected = raw.ChoosePad();
         foreach (var button in PadButtons)
         {
             bool down = button switch

@@ -5,9 +5,18 @@ using PadAxis = Longshot.Runtime.Input.PadAxis;
 
 namespace Longshot.Desktop.Input;
 
-/// <summary>Reads the raylib window's keyboard, mouse and first gamepad.</summary>
+/// <summary>Reads the raylib window's keyboard, mouse and the gamepad in use.</summary>
 public sealed class RaylibInput : IRawInput
 {
+    /// <summary>raylib reads this many pads.</summary>
+    private const int Pads = 4;
+    /// <summary>Stick travel that counts as using a pad, well past any resting drift.</summary>
+    private const float UsedTravel = 0.5f;
+
+    private static readonly GamepadAxis[] Sticks = { GamepadAxis.LeftX, GamepadAxis.LeftY, GamepadAxis.RightX, GamepadAxis.RightY };
+
+    private int pad = -1;
+
     public bool IsKeyDown(KeyboardKey key) => Raylib.IsKeyDown(key);
     public bool IsKeyRepeated(KeyboardKey key) => Raylib.IsKeyPressedRepeat(key);
     public bool IsMouseButtonDown(MouseButton button) => Raylib.IsMouseButtonDown(button);
@@ -18,13 +27,45 @@ public sealed class RaylibInput : IRawInput
     public float WheelMove => Raylib.GetMouseWheelMove();
     public int NextTypedChar() => Raylib.GetCharPressed();
 
+    public bool ChoosePad()
+    {
+        // A pad that went away is let go; the host sees it gone for one frame before another is taken.
+        if (pad >= 0 && !Raylib.IsGamepadAvailable(pad))
+        {
+            pad = -1;
+            return false;
+        }
+        for (int i = 0; i < Pads; i++)
+            if (i != pad && Raylib.IsGamepadAvailable(i) && (pad < 0 || InUse(i)))
+            {
+                pad = i;
+                break;
+            }
+        return pad >= 0;
+    }
+
+    private static bool InUse(int candidate)
+    {
+        if (AnyButtonDown(candidate)) return true;
+        foreach (var axis in Sticks)
+            if (MathF.Abs(Raylib.GetGamepadAxisMovement(candidate, axis)) > UsedTravel) return true;
+        return false;
+    }
+
+    private static bool AnyButtonDown(int candidate)
+    {
+        for (int b = (int)GamepadButton.LeftFaceUp; b <= (int)GamepadButton.RightThumb; b++)
+            if (Raylib.IsGamepadButtonDown(candidate, (GamepadButton)b)) return true;
+        return false;
+    }
+
     public bool IsPadButtonDown(PadButton button) =>
-        Raylib.IsGamepadAvailable(0) && PadMap.Button(button) is { } b && Raylib.IsGamepadButtonDown(0, b);
+        pad >= 0 && PadMap.Button(button) is { } b && Raylib.IsGamepadButtonDown(pad, b);
 
     public float PadAxis(PadAxis axis)
     {
-        if (!Raylib.IsGamepadAvailable(0)) return 0f;
-        float v = Raylib.GetGamepadAxisMovement(0, PadMap.Axis(axis));
+        if (pad < 0) return 0f;
+        float v = Raylib.GetGamepadAxisMovement(pad, PadMap.Axis(axis));
         // Triggers report -1 released .. 1 full.
         return axis is Runtime.Input.PadAxis.LeftTrigger or Runtime.Input.PadAxis.RightTrigger ? (v + 1f) * 0.5f : v;
     }

@@ -40,6 +40,7 @@ public sealed class SaveProblemNotice : Component
         }
         var screen = World.Input.ScreenSize;
         int height = Math.Max(12, (int)screen.Y / 36);
-        gui.Label(new Rect(height / 2f, screen.Y - height * 1.6f, screen.X - height, height), text, height, TextColor);
+        // Above the bottom corner, where the menus show the version.
+        gui.Label(new Rect(height / 2f, screen.Y - height * 3f, screen.X - height, height), text, height, TextColor);
     }
 }

@@ -3,8 +3,34 @@ namespace Longshot.Runtime.Input;
 /// <summary>The gamepad half of the input: buttons with edges like keys, sticks and triggers as held axes.</summary>
 public sealed partial class InputState
 {
-    /// <summary>Stick travel below this reads as rest, so a worn stick does not drift the aim or the menus.</summary>
+    /// <summary>Stick travel below this reads as rest, so a worn stick does not drift the aim or the menus (the default; see <see cref="StickDeadZone"/>).</summary>
     public const float PadDeadZone = 0.2f;
+
+    /// <summary>The sticks' dead zone, measured on the stick's distance from centre (radial), so diagonals move freely.</summary>
+    public float StickDeadZone { get; set; } = PadDeadZone;
+
+    /// <summary>
+    /// The sticks' response: travel past the dead zone, 0..1, raised to this power (1 linear; 1.5 and
+    /// 2 give finer aim near the centre and the full speed still at full travel).
+    /// </summary>
+    public float StickCurve { get; set; } = 1f;
+
+    /// <summary>The pad in use is there (the host says so each frame).</summary>
+    public bool PadConnected
+    {
+        get => padConnected;
+        set
+        {
+            if (padConnected && !value) PadLost = true;
+            padConnected = value;
+        }
+    }
+
+    /// <summary>The pad in use went away this frame (unplugged, out of battery).</summary>
+    public bool PadLost { get; private set; }
+
+    private bool padConnected;
+    private readonly float[] padRaw = new float[Enum.GetValues<PadAxis>().Length];
 
     private static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
     private readonly bool[] padHeld = new bool[PadButtonCount];
@@ -40,10 +66,31 @@ public sealed partial class InputState
     /// <summary>A stick or trigger, with the dead zone taken out (rest reads 0, full travel still 1).</summary>
     public float GetPadAxis(PadAxis axis) => padAxes[(int)axis];
 
+    /// <summary>
+    /// One axis as the pad reports it. A stick's two axes are shaped together: the dead zone and the
+    /// curve act on the stick's distance from centre and keep its direction.
+    /// </summary>
     public void SetPadAxis(PadAxis axis, float raw)
     {
-        float size = MathF.Abs(raw);
-        float value = size <= PadDeadZone ? 0f : MathF.Sign(raw) * MathF.Min(1f, (size - PadDeadZone) / (1f - PadDeadZone));
+        padRaw[(int)axis] = raw;
+        if (axis is PadAxis.LeftTrigger or PadAxis.RightTrigger)
+        {
+            float size = MathF.Abs(raw);
+            Shaped(axis, size <= PadDeadZone ? 0f : MathF.Sign(raw) * MathF.Min(1f, (size - PadDeadZone) / (1f - PadDeadZone)));
+            return;
+        }
+        var (x, y) = axis is PadAxis.LeftX or PadAxis.LeftY ? (PadAxis.LeftX, PadAxis.LeftY) : (PadAxis.RightX, PadAxis.RightY);
+        float rx = padRaw[(int)x], ry = padRaw[(int)y];
+        float distance = MathF.Sqrt(rx * rx + ry * ry);
+        float dead = Math.Clamp(StickDeadZone, 0f, 0.95f);
+        float travel = distance <= dead ? 0f : MathF.Pow(MathF.Min(1f, (distance - dead) / (1f - dead)), StickCurve);
+        float scale = travel == 0f ? 0f : travel / distance;
+        Shaped(x, Math.Clamp(rx * scale, -1f, 1f));
+        Shaped(y, Math.Clamp(ry * scale, -1f, 1f));
+    }
+
+    private void Shaped(PadAxis axis, float value)
+    {
         padAxes[(int)axis] = value;
         if (value != 0f) LastDevice = InputDevice.Gamepad;
     }
@@ -89,5 +136,6 @@ public sealed partial class InputState
     {
         Array.Clear(padPressed);
         Array.Clear(padReleased);
+        PadLost = false;
     }
 }

@@ -21,6 +21,9 @@ public sealed class GameSettings
     public readonly RangeSetting VerticalSensitivity = new("VerticalSensitivity", "Vertical share", 0.5f, 0.1f, 2f, 0.05f);
     public readonly RangeSetting ScopeSensitivity = new("ScopeSensitivity", "Scope sensitivity", 1f, 0.2f, 3f, 0.05f);
     public readonly RangeSetting PadSensitivity = new("PadSensitivity", "Stick sensitivity", 1f, 0.2f, 3f, 0.05f);
+    public readonly RangeSetting StickDeadZone = new("StickDeadZone", "Stick dead zone", InputState.PadDeadZone, 0.05f, 0.4f, 0.05f);
+    /// <summary>The sticks' response curve in tenths of its power: 10 linear, 15 and 20 finer near the centre.</summary>
+    public readonly ChoiceSetting StickCurve = new("StickCurve", "Stick curve", 10, new[] { 10, 15, 20 }, new[] { "LINEAR", "1.5", "2.0" });
     public readonly FlagSetting BoltCycle = new("BoltCycleHud", "Show bolt cycle", true);
 
     // Gameplay
@@ -62,7 +65,7 @@ public sealed class GameSettings
         this.world = world;
         All = new Setting[]
         {
-            InvertY, ScopeMode, VerticalSensitivity, ScopeSensitivity, PadSensitivity, BoltCycle,
+            InvertY, ScopeMode, VerticalSensitivity, ScopeSensitivity, PadSensitivity, StickDeadZone, StickCurve, BoltCycle,
             Ballistics, EnemyTags, EnemyMarkers,
             FieldOfView, CameraShake, BulletCamera, HudScale, MarkerColour,
             DisplayMode, WindowWidth, WindowHeight, VSync, FrameCap, FrameTimeOverlay,
@@ -115,6 +118,8 @@ public sealed class GameSettings
         look.VerticalRatio = VerticalSensitivity.Value;
         look.ScopeMultiplier = ScopeSensitivity.Value;
         look.PadDegreesPerSecond = Kit.Player.PlayerOptions.DefaultPadDegreesPerSecond * PadSensitivity.Value;
+        world.Input.StickDeadZone = StickDeadZone.Value;
+        world.Input.StickCurve = StickCurve.Value / 10f;
         look.ShowBoltCycle = BoltCycle.Value;
         look.ShowEnemyTags = ShowsEnemyTags;
         look.Ballistics = (Kit.Weapons.BallisticsPreset)Ballistics.Value;

@@ -14,6 +14,8 @@ public static class OptionsScreenBuilder
     public const int CanvasOrder = 45;
     public static readonly string[] PageNames = { "CONTROLS", "KEYS", "VIEW", "DISPLAY", "AUDIO" };
     private const float RowHeight = 46f;
+    /// <summary>The rows of an options page share this much of the panel.</summary>
+    private const float PageHeight = 420f;
     private const float KeyRowHeight = 34f;
     /// <summary>The action rows share this much of the keys page, above the note and the reset button.</summary>
     private const float KeyRowsSpace = 408f;
@@ -44,7 +46,8 @@ public static class OptionsScreenBuilder
             OptionsPage(panel, "Controls", new[]
             {
                 SensitivityRow(world), Row(settings.VerticalSensitivity), Row(settings.ScopeSensitivity), Row(settings.InvertY),
-                Row(settings.ScopeMode), Row(settings.PadSensitivity), Row(settings.BoltCycle), Row(settings.Ballistics),
+                Row(settings.ScopeMode), Row(settings.PadSensitivity), Row(settings.StickDeadZone), Row(settings.StickCurve),
+                Row(settings.BoltCycle), Row(settings.Ballistics),
             }),
             KeysPage(panel, world.Input.Actions),
             OptionsPage(panel, "View", new[]
@@ -133,14 +136,16 @@ public static class OptionsScreenBuilder
 
     private static SceneObject OptionsPage(SceneObject panel, string name, RowSpec[] rows)
     {
-        var page = UiFactory.CreateGroup(panel, name, r => r.Place(UiFactory.Top, new Vector2(0, 140), new Vector2(900, 420), UiFactory.Top));
-        for (int i = 0; i < rows.Length; i++) BuildRow(page, rows[i], i * RowHeight);
+        var page = UiFactory.CreateGroup(panel, name, r => r.Place(UiFactory.Top, new Vector2(0, 140), new Vector2(900, PageHeight), UiFactory.Top));
+        // A long page closes its rows up so they stay above the note and the back button.
+        float rowHeight = MathF.Min(RowHeight, PageHeight / rows.Length);
+        for (int i = 0; i < rows.Length; i++) BuildRow(page, rows[i], i * rowHeight, rowHeight);
         return page;
     }
 
-    private static void BuildRow(SceneObject page, RowSpec spec, float y)
+    private static void BuildRow(SceneObject page, RowSpec spec, float y, float height)
     {
-        var row = UiFactory.CreateGroup(page, spec.Caption, r => r.Place(UiFactory.Top, new Vector2(0, y), new Vector2(900, RowHeight - 6), UiFactory.Top));
+        var row = UiFactory.CreateGroup(page, spec.Caption, r => r.Place(UiFactory.Top, new Vector2(0, y), new Vector2(900, height - 6), UiFactory.Top));
         UiFactory.CreateImage(row, "Band", Palette.SlateLight.WithAlpha(0.35f), configure: i => { i.CornerRadius = 8; i.BlocksPointer = false; });
         bool range = spec.Setting is RangeSetting;
         UiFactory.CreateLabel(row, "Caption", spec.Caption, 22, Palette.Text, r => r.Place(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(range ? 300 : 420, 32)), TextAlign.Left);
