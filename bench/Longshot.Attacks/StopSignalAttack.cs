@@ -37,8 +37,9 @@ internal static class StopSignalAttack
     private static (string Outcome, string? Detail, double StopSeconds) SignalOnce(Scratch scratch, int signal, int afterMilliseconds)
     {
         string data = scratch.File("data"), wav = scratch.File("run.wav");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Longshot.dll"), "--headless", "--data-dir", data, "--story", "1", "--level", "1", "--autoplay", "--after", "100000", "--record-audio", wav })
+        // The game gets the signals' defaults back, whatever the attack was started ignoring (a background job ignores SIGINT).
+        var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "--default-signal=HUP,INT,TERM", "dotnet", Path.Combine(AppContext.BaseDirectory, "Longshot.dll"), "--headless", "--data-dir", data, "--story", "1", "--level", "1", "--autoplay", "--after", "100000", "--record-audio", wav })
             start.ArgumentList.Add(a);
         start.Environment.Remove("DISPLAY");
         using var game = Process.Start(start)!;

@@ -28,7 +28,8 @@ internal sealed class RealGame : IDisposable
     public static RealGame Start(IEnumerable<string> args, string umask = "022", bool window = false, IReadOnlyDictionary<string, string>? environment = null)
     {
         var launcher = window ? Display.Launcher() ?? throw new InvalidOperationException("no display") : Array.Empty<string>();
-        var command = launcher.Concat(new[] { "/bin/sh", "-c", $"umask {umask}; exec \"$@\"", "sh", "dotnet", Path.Combine(AppContext.BaseDirectory, "Longshot.dll") }).Concat(args).ToArray();
+        // A suite started in the background inherits SIGINT ignored, and a program keeps what it was started ignoring: the game gets the defaults back.
+        var command = launcher.Concat(new[] { "env", "--default-signal=HUP,INT,TERM", "/bin/sh", "-c", $"umask {umask}; exec \"$@\"", "sh", "dotnet", Path.Combine(AppContext.BaseDirectory, "Longshot.dll") }).Concat(args).ToArray();
         var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true,
