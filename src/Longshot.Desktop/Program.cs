@@ -33,6 +33,7 @@ if (options.Headless && options.ScreenshotPath is not null)
     Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }
+GameStart.MoveOldData(options);
 string dataDirectory = options.DataDirectory ?? GameStart.ResolveDataDirectory(options);
 if (DataDirectoryCheck.Problem(dataDirectory) is { } problem)
 {

@@ -39,6 +39,7 @@ public static class CommandLine
         new("--autoplay", null, (o, _) => o.Autoplay = true, "let the autoplayer play the player character"),
         new("--developer", null, (o, _) => o.Developer = true, "offer the diagnostics scenes in a developer menu on the main screen"),
         new("--write-icon", "PATH", (o, v) => o.IconPath = v, "write the game's icon as a PNG (.ico when PATH ends so) and exit (packaging)") { TakesPath = true },
+        new("--verbose", null, (o, _) => o.Verbose = true, "echo the log on standard output"),
         new("--version", null, (o, _) => o.ShowVersion = true, "print the version and exit"),
         new("--help", null, (o, _) => o.ShowHelp = true, "print these options and exit"),
         new("--press", "KEY@SECONDS", (o, v) => o.Presses.Add(ParsePress(v)), "press a key at that time (repeatable), for scripted screenshots"),

@@ -37,6 +37,10 @@ public sealed class DesktopOptions
     /// <summary>Write the icon here and exit.</summary>
     public string? IconPath { get; set; }
     public bool ShowHelp { get; set; }
+    /// <summary>Echo the log on standard output (else it stays quiet; errors go to standard error either way).</summary>
+    public bool Verbose { get; set; }
+    /// <summary>Lines for the log once it is open: what happened before it could be written.</summary>
+    public List<string> StartNotes { get; } = new();
     /// <summary>Keys pressed by the window at given seconds, one frame each, as if typed.</summary>
     public List<ScriptedPress> Presses { get; } = new();
     /// <summary>UI objects to click in turn once shown (developers, for screenshots).</summary>

@@ -18,7 +18,7 @@ public sealed class GameBoot : IDisposable
     private GameBoot(GameOptions options)
     {
         DataDirectory = Runtime.Storage.DataDirectory.EnsureExists(options.DataDirectory);
-        Log = new GameLog(Path.Combine(DataDirectory, "longshot.log"), options.LogToStandardOutput);
+        Log = new GameLog(Path.Combine(DataDirectory, "longshot.log"), options.LogToStandardOutput) { FaultsToStandardError = options.FaultsToStandardError };
         var prefs = PreferenceStore.Open(DataDirectory, Log.Write, PlayerPrefsManager.FirstRunKey);
         analyticsFile = new LocalAnalyticsService(Path.Combine(DataDirectory, "analytics.jsonl"), Log.Write);
         Analytics = new RecordingAnalytics(analyticsFile);

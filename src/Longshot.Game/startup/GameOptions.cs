@@ -14,6 +14,8 @@ public sealed class GameOptions
     /// <summary>A scene to start in instead of build index 0 (developer scenes).</summary>
     public string? StartScene { get; init; }
     public bool LogToStandardOutput { get; init; } = true;
+    /// <summary>Faults (a component that throws) are errors: also on standard error.</summary>
+    public bool FaultsToStandardError { get; init; }
     /// <summary>Go straight into a mission of this story (1 or 2) after start-up; with <see cref="Level"/>.</summary>
     public int? Story { get; init; }
     public int Level { get; init; } = 1;

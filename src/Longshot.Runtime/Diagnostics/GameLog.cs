@@ -34,6 +34,9 @@ public sealed class GameLog : IDisposable
 
     public event Action<string>? LineWritten;
 
+    /// <summary>Faults are also written to standard error (the desktop's, whose standard output stays quiet).</summary>
+    public bool FaultsToStandardError { get; init; }
+
     /// <summary>A snapshot, so a reader never races a worker thread that is writing.</summary>
     public IReadOnlyList<string> Lines
     {
@@ -71,6 +74,7 @@ public sealed class GameLog : IDisposable
             written = seen == 1 ? line : IsPowerOfTen(seen) ? $"{line} (seen {seen} times)" : null;
             if (written is not null) Keep(written);
         }
+        if (written is not null && FaultsToStandardError && !_writeToStandardOutput) StandardError(written);
         if (written is not null) LineWritten?.Invoke(written);
     }
 

@@ -34,6 +34,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Standard_output_stays_quiet_unless_verbose_and_errors_go_to_standard_error()
+    {
+        var (code, output, error) = RealGame.Run(new[] { "--headless", "--data-dir", Data, "--after", "1" }, Limit);
+        Assert.Equal((0, "", ""), (code, output, error));
+
+        (code, output, _) = RealGame.Run(new[] { "--headless", "--data-dir", Data, "--after", "1", "--verbose" }, Limit);
+        Assert.Equal(0, code);
+        Assert.Contains("Kit hooks installed.", output);
+
+        (code, output, error) = RealGame.Run(new[] { "--headless", "--data-dir", "/proc/longshot", "--after", "1" }, Limit);
+        Assert.Equal((2, ""), (code, output));
+        Assert.Contains("/proc/longshot", error);
+    }
+
+    [Fact]
     public void Under_an_open_umask_the_folder_is_the_owners_alone_and_so_is_every_file_in_it()
     {
         var (code, _, error) = RealGame.Run(new[] { "--headless", "--data-dir", Data, "--story", "1", "--level", "1", "--after", "8" }, Limit, umask: "000");
