@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Builds the game to hand out: for each platform (all three when none is named) a self-contained
 # folder dist/longshot-VERSION-RID with the game, raylib's native library, the player's README and
-# the icon (and on Linux a .desktop file and its installer), plus an archive of it beside the folder.
+# the icon (and on Linux a .desktop file and its installer), plus an archive of it beside the folder;
+# on Linux also a .deb that installs the same folder under /opt/longshot, with `longshot` on the path,
+# the desktop entry and the icon where desktops look for them.
 #   bash packaging/build-packages.sh                # linux-x64, win-x64 and osx-arm64
 #   bash packaging/build-packages.sh linux-x64      # one platform
 set -euo pipefail
@@ -35,11 +37,16 @@ for rid in "${rids[@]}"; do
       sed "s/@VERSION@/$version/g" packaging/longshot.desktop > "$out/longshot.desktop"
       cp packaging/install-desktop-entry.sh "$out/"
       chmod +x "$out/Longshot" "$out/install-desktop-entry.sh"
-      tar -C dist -czf "dist/$name.tar.gz" "$name" ;;
+      tar -C dist -czf "dist/$name.tar.gz" "$name"
+      bash packaging/build-deb.sh "$out" "$version" ;;
     osx-*)
       chmod +x "$out/Longshot"
       tar -C dist -czf "dist/$name.tar.gz" "$name" ;;
     win-*)
+      # A GUI program (subsystem 2), so no console window opens beside the game.
+      pe=$(od -An -tu4 -j60 -N4 "$out/Longshot.exe" | tr -d ' ')
+      subsystem=$(od -An -tu2 -j$((pe + 92)) -N2 "$out/Longshot.exe" | tr -d ' ')
+      [ "$subsystem" = 2 ] || { echo "Longshot.exe is a console program (subsystem $subsystem), not a GUI one"; exit 1; }
       (cd dist && zip -qr "$name.zip" "$name") ;;
   esac
   echo "  dist/$name and its archive"

@@ -11,6 +11,9 @@ public static class IconArt
 {
     public const int Size = 256;
 
+    /// <summary>The sizes the Windows icon holds: the shell's small and large icons, and its tiles.</summary>
+    public static readonly int[] IcoSizes = { 16, 32, 48, 256 };
+
     private static readonly Color Slate = new(24, 33, 43, 255);
     private static readonly Color Amber = new(232, 163, 61, 255);
     private static readonly Color Red = new(217, 83, 79, 255);
@@ -54,7 +57,22 @@ public static class IconArt
             }
             if (ico)
             {
-                File.WriteAllBytes(path, IcoFile.Wrap(File.ReadAllBytes(png), Size));
+                var images = new List<(byte[], int)>();
+                foreach (int size in IcoSizes)
+                {
+                    var scaled = Raylib.ImageCopy(image);
+                    // Drawn once large and scaled down smoothly, so the small sizes are the same picture.
+                    if (size != Size) Raylib.ImageResize(ref scaled, size, size);
+                    bool exported = Raylib.ExportImage(scaled, png);
+                    Raylib.UnloadImage(scaled);
+                    if (!exported)
+                    {
+                        Console.Error.WriteLine($"Longshot: could not write the icon to {path}");
+                        return false;
+                    }
+                    images.Add((File.ReadAllBytes(png), size));
+                }
+                File.WriteAllBytes(path, IcoFile.Wrap(images));
                 File.Delete(png);
             }
             return true;
