@@ -14,6 +14,7 @@ public static class Program
         ["kill-during-saves"] = ("kill -9 a process that saves without pause, then reopen its store", KillDuringSaves.Run),
         ["bad-command-lines"] = ("start the real program with a table of bad command lines", BadCommandLines.Run),
         ["hostile-files"] = ("start the real program with pipes, devices and directories for its files", HostileFiles.Run),
+        ["shared-folder"] = ("start the real program twice on one data folder", SharedFolder.Run),
         ["stop-signals"] = ("send the real program SIGTERM, SIGINT or SIGHUP at a random moment", StopSignalAttack.Run),
         [KillDuringSaves.WorkerCommand] = ("(worker) save in a loop until killed", KillDuringSaves.Work),
     };

@@ -1,3 +1,4 @@
+using Longshot.Data;
 using Longshot.Runtime.Storage;
 
 namespace Longshot.Attacks;
@@ -30,7 +31,8 @@ internal static class StoreBitFlips
             try
             {
                 var log = new List<string>();
-                var store = PreferenceStore.Open(scratch.Path, log.Add);
+                // Opened as the game opens it: a store without its first-run flag as an int is damage too.
+                var store = PreferenceStore.Open(scratch.Path, log.Add, PlayerPrefsManager.FirstRunKey);
                 if (store.Keys.Count == 0) tally.Fail("came up empty", $"bit {bit}");
                 else if (log.Count > 0) tally.Add("damaged, backup used");
                 else tally.Add(RealStore.Snapshot(store) == written ? "read as written" : "read with a value changed");
