@@ -51,6 +51,9 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     public required InfoDialoge infoDialoge;
     /// <summary>The operatives screen, opened from its own button beside the weapons.</summary>
     public required CharacterSelection characterSelection;
+    /// <summary>The career's two screens, each a full screen over this one.</summary>
+    public required Career.AchievementsScreen achievementsScreen;
+    public required Career.LeaderboardScreen leaderboardScreen;
 
     protected override void OnEnabled()
     {
@@ -188,6 +191,20 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
         buttonAudioSource.Play();
         characterSelection.TakeMyReference(mainMenuScreen);
         Open(characterSelection.Owner);
+    }
+
+    /// <summary>The achievements, with the career page a tab away.</summary>
+    public void ShowAchievements()
+    {
+        buttonAudioSource.Play();
+        Open(achievementsScreen.Owner);
+    }
+
+    /// <summary>The local boards, opened on the first ring's.</summary>
+    public void ShowLeaderboard()
+    {
+        buttonAudioSource.Play();
+        Open(leaderboardScreen.Owner);
     }
 
     public void OpenLevelSelection()

@@ -21,7 +21,8 @@ public static class MainMenuScreen
     /// <summary>Everything the main screen opens, built before it.</summary>
     public sealed record Screens(
         SceneObject LevelSelection, GearSelection Gear, CharacterSelection Characters,
-        TopBarScript TopBar, InfoDialoge Info, NameManager Name, PrivacyPolicy Privacy);
+        TopBarScript TopBar, InfoDialoge Info, NameManager Name, PrivacyPolicy Privacy,
+        Career.AchievementsScreen Achievements, Career.LeaderboardScreen Leaderboard);
 
     /// <remarks>
     /// The main screen is the root of <paramref name="stack"/>: Esc never leaves it. The survival panel
@@ -48,6 +49,8 @@ public static class MainMenuScreen
         var privacy = Button(main, "Privacy", "PRIVACY", Palette.Slate, Palette.TextDim, new Vector2(Column, 185), new Vector2(133, 48), 18);
         var exit = Button(main, "Exit", "EXIT", Palette.Slate, Palette.TextDim, new Vector2(Column + 143, 185), new Vector2(133, 48), 18);
         var range = Button(main, "FiringRange", "FIRING RANGE", Palette.SlateLight, Palette.Text, new Vector2(Column, 250), new Vector2(420, 52), 20);
+        var achievements = Button(main, "Achievements", "ACHIEVEMENTS", Palette.Slate, Palette.Text, new Vector2(Column - 110, 312), new Vector2(200, 48), 18);
+        var leaderboard = Button(main, "Leaderboard", "LEADERBOARD", Palette.Slate, Palette.Text, new Vector2(Column + 110, 312), new Vector2(200, 48), 18);
 
         var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         // After the settings, so the pop-up draws over them and never opens half hidden.
@@ -63,7 +66,7 @@ public static class MainMenuScreen
 
         var tutorial = main.AddComponent(new Tutorial
         {
-            allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit, range },
+            allButtons = new[] { play, survival, freeCash, weapons, operatives, more, privacy, exit, range, achievements, leaderboard },
             // The settings stay: the guide locks only what leads away from it, and keeps the MORE pop-up shut.
             extrasToHide = new[] { links },
             charSel = screens.Characters,
@@ -100,6 +103,8 @@ public static class MainMenuScreen
             loadingRadial = radial,
             loadingText = percent,
             infoDialoge = screens.Info,
+            achievementsScreen = screens.Achievements,
+            leaderboardScreen = screens.Leaderboard,
         });
         chooser.chosen = menu.SetGameDifficulty;
         chooser.closed = menu.HideDifficultyChooser;
@@ -123,6 +128,8 @@ public static class MainMenuScreen
         privacy.Click.AddListener(() => { click.Play(); screens.Privacy.Owner.SetActive(true); });
         exit.Click.AddListener(menu.Exit);
         range.Click.AddListener(() => { click.Play(); canvas.World.Scenes.Load(SceneNames.FiringRange); });
+        achievements.Click.AddListener(menu.ShowAchievements);
+        leaderboard.Click.AddListener(menu.ShowLeaderboard);
         rate.Click.AddListener(menu.RateUs);
         moreGames.Click.AddListener(menu.MoreGames);
         social.Click.AddListener(menu.SocialPage);

@@ -56,17 +56,23 @@ public static class MenusScene
         AddLoadout(screens, gear.Owner, gear.needCashDialoge);
         var characters = CharacterSelection.Create(canvas, scene, click, info, topBar);
         AddLoadout(screens, characters.Owner, characters.needCashDialoge);
+        var achievements = Career.AchievementsScreen.Build(canvas);
+        screens.Add(achievements.Owner, s => s.BackButtons = BackOf(achievements.Owner));
+        var leaderboard = Career.LeaderboardScreen.Build(canvas, Career.BoardIds.All(story => Content.MissionSet.BuiltIn.BuiltLevels(story)));
+        screens.Add(leaderboard.Owner, s => s.BackButtons = BackOf(leaderboard.Owner));
         MainMenu? menu = null;
         var levelSelect = LevelSelectScreen.Build(canvas, screens, world.Services.Get<GameData>(), click, topBar, info, () => menu!.CloseLevelSelection());
         levelSelect.gearSelection = new ScreenLink(gear.Owner, gear.TakeMyReference);
         menu = MainMenuScreen.Build(canvas, screens, click, music,
-            new MainMenuScreen.Screens(levelSelect.Owner, gear, characters, topBar, info, name, privacy));
+            new MainMenuScreen.Screens(levelSelect.Owner, gear, characters, topBar, info, name, privacy, achievements, leaderboard));
         UiFactory.CreateLabel(canvas, "Version", "v" + Startup.GameVersion.Text, 15, Palette.TextDim,
             r => r.Place(UiFactory.BottomLeft, new Vector2(16, -10), new Vector2(200, 20)), TextAlign.Left);
         menu.settings.privacyButton.Click.AddListener(() => { click.Play(); privacy.Owner.SetActive(true); });
 
         scene.CreateObject("MenuKeys").AddComponent(new MenuKeys { screens = screens });
     }
+
+    private static Button[] BackOf(SceneObject root) => root.GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.IsCancel).ToArray();
 
     /// <summary>
     /// A loadout screen is a full screen whose cancel button (its BACK) answers Esc; its need-cash

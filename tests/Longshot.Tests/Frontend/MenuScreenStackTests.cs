@@ -26,6 +26,8 @@ public class MenuScreenStackTests
             case "weapons": return (m.Menu.gearSelection.Owner, Click("Weapons"));
             case "operatives": return (m.Menu.characterSelection.Owner, Click("Operatives"));
             case "survival": return (m.Menu.survivalMenu, Click("Survival"));
+            case "achievements": return (m.Menu.achievementsScreen.Owner, Click("Achievements"));
+            case "leaderboard": return (m.Menu.leaderboardScreen.Owner, Click("Leaderboard"));
             case "privacy":
             {
                 var opener = Click("Privacy");
@@ -48,6 +50,8 @@ public class MenuScreenStackTests
     [InlineData("weapons")]
     [InlineData("operatives")]
     [InlineData("survival")]
+    [InlineData("achievements")]
+    [InlineData("leaderboard")]
     [InlineData("privacy")]
     [InlineData("settings")]
     [InlineData("message")]

@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Numerics;
+using Longshot.Frontend;
+using Longshot.Runtime;
+using Longshot.Runtime.Ui;
+
+namespace Longshot.Career;
+
+/// <summary>
+/// The local boards, a tab each: the two survival rings, the firing range, and every story mission.
+/// The open board lists its ten places with the name, score, rifle, difficulty and date, and the
+/// player's newest entry stands out in amber while it is on the board.
+/// </summary>
+public sealed class LeaderboardScreen : Component
+{
+    public required BoardTab[] tabs;
+    public required BoardRow[] rows;
+    public required Label heading;
+    public required Label scoredBy;
+    public required Label empty;
+
+    public sealed record BoardTab(string Id, Button Button);
+
+    public sealed record BoardRow(SceneObject Root, Image Back, Label Place, Label Name, Label Score, Label Rifle, Label Difficulty, Label Date);
+
+    /// <summary>The board on show.</summary>
+    public string Open { get; private set; } = BoardIds.Survival(1);
+
+    /// <summary>The row of the newest entry, when it is on the open board; -1 when not.</summary>
+    public int Highlighted { get; private set; } = -1;
+
+    protected override void OnEnabled() => ShowBoard(Open);
+
+    public void ShowBoard(string id)
+    {
+        Open = id;
+        foreach (var tab in tabs) Tabs.Mark(tab.Button, tab.Id == id);
+        var career = PlayerCareer.For(World);
+        var entries = career?.Board(id) ?? Array.Empty<BoardEntry>();
+        long newest = career?.NewestOn(id) ?? 0;
+        heading.Text = Title(id);
+        scoredBy.Text = ScoredBy(id);
+        empty.Owner.SetActive(entries.Count == 0);
+        Highlighted = -1;
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var row = rows[i];
+            row.Root.SetActive(i < entries.Count);
+            if (i >= entries.Count) continue;
+            var e = entries[i];
+            bool isNewest = e.Sequence == newest;
+            if (isNewest) Highlighted = i;
+            row.Back.Color = isNewest ? Palette.Amber.WithAlpha(0.9f) : (i % 2 == 0 ? Palette.Slate : Palette.SlateLight).WithAlpha(0.95f);
+            var ink = isNewest ? Palette.Night : Palette.Text;
+            row.Place.Text = (i + 1).ToString(CultureInfo.InvariantCulture);
+            row.Name.Text = e.Name;
+            row.Score.Text = e.Score.ToString("N0", CultureInfo.InvariantCulture);
+            row.Rifle.Text = e.Rifle;
+            row.Difficulty.Text = Difficulty.Name(e.Difficulty);
+            row.Date.Text = e.Date.ToLocalTime().ToString("d MMM yyyy", CultureInfo.InvariantCulture);
+            foreach (var label in new[] { row.Place, row.Name, row.Score, row.Rifle, row.Difficulty, row.Date }) label.Color = ink;
+        }
+    }
+
+    private static string Title(string id) => id switch
+    {
+        BoardIds.Range => "FIRING RANGE",
+        _ when id.StartsWith("survival-", StringComparison.Ordinal) => "SURVIVAL RING " + id["survival-".Length..],
+        _ when id.StartsWith("story-", StringComparison.Ordinal) => "STORY " + id["story-".Length..].Replace("-", ", MISSION ", StringComparison.Ordinal),
+        _ => id.ToUpperInvariant(),
+    };
+
+    private static string ScoredBy(string id) => id switch
+    {
+        BoardIds.Range => "Scored by the best group fired on the range.",
+        _ when id.StartsWith("survival-", StringComparison.Ordinal) => "Scored by the kills of one run.",
+        _ => "Scored by the mission score: time left, accuracy, headshots, weighed by difficulty.",
+    };
+
+    public static LeaderboardScreen Build(SceneObject canvas, IReadOnlyList<string> boardIds)
+    {
+        var root = UiFactory.CreateGroup(canvas, "Leaderboard");
+        root.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.9f));
+        var back = UiFactory.CreateButton(root, "Back", "BACK", Palette.SlateLight, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(40, 92), new Vector2(140, 44)), fontSize: 20, cornerRadius: 12);
+        back.IsCancel = true;
+        var tabs = TabRows(root, boardIds);
+        var heading = UiFactory.CreateLabel(root, "Heading", "", 26, Palette.Text,
+            r => r.Place(UiFactory.TopLeft, new Vector2(40, 240), new Vector2(600, 34)), TextAlign.Left, bold: true);
+        var scoredBy = UiFactory.CreateLabel(root, "ScoredBy", "", 16, Palette.TextDim,
+            r => r.Place(UiFactory.TopRight, new Vector2(-40, 248), new Vector2(640, 24)), TextAlign.Right);
+        var table = UiFactory.CreateGroup(root, "Table", r => r.Place(UiFactory.Top, new Vector2(0, 284), new Vector2(1200, 400), UiFactory.Top));
+        Row(table, "Header", 0, Palette.TextDim, out _, new[] { "#", "NAME", "SCORE", "RIFLE", "DIFFICULTY", "DATE" });
+        var rows = new BoardRow[Leaderboard.Places];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var labels = Row(table, "Row" + i.ToString(CultureInfo.InvariantCulture), 34 + i * 36, Palette.Text, out var backImage, new string[6]);
+            rows[i] = new BoardRow(backImage.Owner, backImage, labels[0], labels[1], labels[2], labels[3], labels[4], labels[5]);
+        }
+        var empty = UiFactory.CreateLabel(table, "Empty", "No entries yet. Play to put your name here.", 20, Palette.TextDim,
+            r => r.Place(UiFactory.Top, new Vector2(0, 120), new Vector2(900, 30), UiFactory.Top));
+        var screen = root.AddComponent(new LeaderboardScreen { tabs = tabs, rows = rows, heading = heading, scoredBy = scoredBy, empty = empty });
+        foreach (var tab in tabs)
+        {
+            string id = tab.Id;
+            tab.Button.Click.AddListener(() => screen.ShowBoard(id));
+        }
+        back.Click.AddListener(() => root.SetActive(false));
+        root.SetActive(false);
+        return screen;
+    }
+
+    /// <summary>The rings and the range on the first row, each story's missions on a row of its own.</summary>
+    private static BoardTab[] TabRows(SceneObject root, IReadOnlyList<string> ids)
+    {
+        var tabs = new List<BoardTab>();
+        var first = ids.Where(id => !id.StartsWith("story-", StringComparison.Ordinal)).ToArray();
+        for (int i = 0; i < first.Length; i++)
+            tabs.Add(new BoardTab(first[i], Tabs.Button(root, "Tab-" + first[i], BoardIds.Caption(first[i]), new Vector2(-160 + i * 160, 92), new Vector2(150, 44))));
+        for (int story = 1; story <= 2; story++)
+        {
+            string prefix = "story-" + story.ToString(CultureInfo.InvariantCulture) + "-";
+            var row = ids.Where(id => id.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
+            float y = 100 + story * 44;
+            UiFactory.CreateLabel(root, "StoryCaption" + story.ToString(CultureInfo.InvariantCulture), "STORY " + story.ToString(CultureInfo.InvariantCulture), 16, Palette.TextDim,
+                r => r.Place(UiFactory.TopLeft, new Vector2(40, y + 8), new Vector2(100, 24)), TextAlign.Left, bold: true);
+            for (int i = 0; i < row.Length; i++)
+                tabs.Add(new BoardTab(row[i], Tabs.Button(root, "Tab-" + row[i], BoardIds.Caption(row[i]), new Vector2(-432 + i * 96, y), new Vector2(88, 36), 16)));
+        }
+        return tabs.ToArray();
+    }
+
+    private static readonly (float X, float Width, TextAlign Align)[] Columns =
+    {
+        (16, 50, TextAlign.Left), (80, 330, TextAlign.Left), (420, 160, TextAlign.Right), (620, 250, TextAlign.Left), (880, 150, TextAlign.Left), (1040, 150, TextAlign.Left),
+    };
+
+    private static Label[] Row(SceneObject table, string name, float y, Color ink, out Image back, string[] captions)
+    {
+        var rowBack = UiFactory.CreateImage(table, name, Palette.Slate.WithAlpha(name == "Header" ? 0f : 0.95f),
+            r => r.Place(UiFactory.TopLeft, new Vector2(0, y), new Vector2(1200, 32)), i => i.CornerRadius = 6);
+        back = rowBack;
+        var labels = new Label[Columns.Length];
+        for (int c = 0; c < Columns.Length; c++)
+        {
+            var (x, width, align) = Columns[c];
+            labels[c] = UiFactory.CreateLabel(rowBack.Owner, "Column" + c.ToString(CultureInfo.InvariantCulture), captions[c] ?? "", 17, ink,
+                r => r.Place(new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(width, 28)), align, bold: c == 2 || name == "Header");
+        }
+        return labels;
+    }
+}
