@@ -11,8 +11,8 @@ public sealed class AchievementCells : Component
 {
     public const int Columns = 4;
     public const int Rows = 7;
-    private static readonly Vector2 CellSize = new(292, 70);
-    private static readonly Vector2 Pitch = new(300, 76);
+    private static readonly Vector2 CellSize = new(292, 76);
+    private static readonly Vector2 Pitch = new(300, 80);
 
     public required Cell[] cells;
 
@@ -40,7 +40,7 @@ public sealed class AchievementCells : Component
 
     public static AchievementCells Build(SceneObject page)
     {
-        var grid = UiFactory.CreateGroup(page, "Grid", r => r.Place(UiFactory.Top, new Vector2(0, 148), new Vector2(Pitch.X * Columns, Pitch.Y * Rows), UiFactory.Top));
+        var grid = UiFactory.CreateGroup(page, "Grid", r => r.Place(UiFactory.Top, new Vector2(0, 140), new Vector2(Pitch.X * Columns, Pitch.Y * Rows), UiFactory.Top));
         var cells = new Cell[Columns * Rows];
         for (int i = 0; i < cells.Length; i++)
         {
@@ -49,9 +49,11 @@ public sealed class AchievementCells : Component
                 r => r.Place(UiFactory.TopLeft, at, CellSize), c => { c.CornerRadius = 10; c.Outline = Palette.SlateLight; });
             var cell = back.Owner;
             var icon = UiFactory.CreateImage(cell, "Icon", Palette.Steel, r => r.Place(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(40, 40)));
-            var title = UiFactory.CreateLabel(cell, "Title", "", 16, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(62, 6), new Vector2(150, 22)), TextAlign.Left, bold: true);
-            var progress = UiFactory.CreateLabel(cell, "Progress", "", 13, Palette.TextDim, r => r.Place(UiFactory.TopRight, new Vector2(-10, 8), new Vector2(90, 18)), TextAlign.Right, bold: true);
-            var description = UiFactory.CreateLabel(cell, "Description", "", 13, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(62, 30), new Vector2(222, 36)), TextAlign.TopLeft);
+            // The title on one line, the goal under it, and the progress or the day it was won in the corner below.
+            var title = UiFactory.CreateLabel(cell, "Title", "", 15, Palette.Text, r => r.Place(UiFactory.TopLeft, new Vector2(62, 5), new Vector2(226, 20)), TextAlign.Left, bold: true);
+            title.Wrap = false;
+            var description = UiFactory.CreateLabel(cell, "Description", "", 13, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(62, 25), new Vector2(224, 32)), TextAlign.TopLeft);
+            var progress = UiFactory.CreateLabel(cell, "Progress", "", 13, Palette.TextDim, r => r.Place(UiFactory.BottomRight, new Vector2(-10, -3), new Vector2(160, 17)), TextAlign.Right, bold: true);
             cells[i] = new Cell(cell, back, icon, title, description, progress);
         }
         return grid.AddComponent(new AchievementCells { cells = cells });

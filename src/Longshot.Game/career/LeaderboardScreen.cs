@@ -8,6 +8,7 @@ namespace Longshot.Career;
 
 /// <summary>
 /// The local boards, a tab each: the two survival rings, the firing range, and every story mission.
+/// It opens on the board the player was last put on.
 /// The open board lists its ten places with the name, score, rifle, difficulty and date, and the
 /// player's newest entry stands out in amber while it is on the board.
 /// </summary>
@@ -29,7 +30,8 @@ public sealed class LeaderboardScreen : Component
     /// <summary>The row of the newest entry, when it is on the open board; -1 when not.</summary>
     public int Highlighted { get; private set; } = -1;
 
-    protected override void OnEnabled() => ShowBoard(Open);
+    /// <summary>Opens on the board the player was last put on, else on the one shown before.</summary>
+    protected override void OnEnabled() => ShowBoard(PlayerCareer.For(World)?.LatestBoard ?? Open);
 
     public void ShowBoard(string id)
     {

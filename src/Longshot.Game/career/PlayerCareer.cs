@@ -80,6 +80,9 @@ public sealed class PlayerCareer
     /// <summary>The sequence of the board's newest entry, to be highlighted while it is on the board.</summary>
     public long NewestOn(string id) => boards.TryGetValue(id, out var board) ? board.Newest : 0;
 
+    /// <summary>The board posted to last; null before any entry.</summary>
+    public string? LatestBoard => boards.Values.Where(b => b.Newest > 0).MaxBy(b => b.Newest)?.Id;
+
     public void BeginMission(MissionContext context) => Mission = new MissionTally(context);
 
     public void ShotFired()

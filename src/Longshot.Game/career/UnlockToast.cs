@@ -8,12 +8,12 @@ namespace Longshot.Career;
 /// <summary>
 /// The short note of an unlock: the achievement's icon and title for a few real seconds (a result
 /// screen all but stops the game's clock), one after another when several unlock together. It sits
-/// in the top left corner, away from the scope's centre and clear of every result screen's panel.
+/// on the right under the pause button, outside the scope's circle and clear of every result screen's panel.
 /// </summary>
 public sealed class UnlockToast : Component
 {
     public const float ShowSeconds = 3.5f;
-    public static readonly Vector2 Position = new(24, 96);
+    public static readonly Vector2 Position = new(-24, 104);
     public static readonly Vector2 Size = new(280, 72);
 
     public required SceneObject panel;
@@ -28,7 +28,7 @@ public sealed class UnlockToast : Component
     public static UnlockToast Build(SceneObject canvas)
     {
         var panel = UiFactory.CreateImage(canvas, "UnlockToast", Palette.Slate.WithAlpha(0.95f),
-            r => r.Place(UiFactory.TopLeft, Position, Size), i => { i.CornerRadius = 12; i.Outline = Palette.Amber; }).Owner;
+            r => r.Place(UiFactory.TopRight, Position, Size), i => { i.CornerRadius = 12; i.Outline = Palette.Amber; }).Owner;
         var icon = UiFactory.CreateImage(panel, "Icon", Palette.Amber, r => r.Place(new Vector2(0, 0.5f), new Vector2(14, 0), new Vector2(44, 44)));
         UiFactory.CreateLabel(panel, "Caption", "ACHIEVEMENT UNLOCKED", 14, Palette.TextDim,
             r => r.Place(UiFactory.TopLeft, new Vector2(70, 10), new Vector2(200, 20)), TextAlign.Left, bold: true);

@@ -1,6 +1,7 @@
 using Longshot.Career;
 using Longshot.Data;
 using Longshot.Services;
+using Longshot.Runtime.Ui;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Career;
@@ -76,5 +77,37 @@ public sealed class AchievementTests
         later.AdvanceFrames(1);
         Assert.Equal("37/100", later.Career.Achievements.Single(a => a.Id == "kills-100").ProgressText);
         Assert.Equal("0/300 m", later.Career.Achievements.Single(a => a.Id == "kill-300").ProgressText);
+    }
+
+    private static Rect RectOf(Longshot.Runtime.SceneObject o) => o.GetComponent<Longshot.Runtime.Ui.UiRect>()!.CanvasRect;
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_toast_keeps_off_the_scope_centre_and_every_button_of_the_won_and_the_lost_result(bool win)
+    {
+        using var m = new MissionSession(1, 1);
+        m.Session.Click(m.Mission.playButton);
+        if (win)
+            for (int cover = 0; cover < m.Progress.covers.Length; cover++)
+            {
+                m.WalkToCover(cover);
+                m.KillWave();
+            }
+        else MissionSession.Kill(m.Player);
+        var result = win ? m.Mission.levelCompletedScreen : m.Mission.levelFailScreen;
+        m.AdvanceUntil(() => result.ActiveSelf, 10, "the result shows");
+        var toast = GameServices.instance!.Toast!;
+        toast.Show(m.Session.Career.Achievements[^1]);
+        m.Session.AdvanceFrames(1);
+
+        Assert.True(toast.panel.ActiveInHierarchy);
+        var at = RectOf(toast.panel);
+        Assert.False(at.Contains(new System.Numerics.Vector2(640, 360)));
+        var buttons = result.GetComponentsInChildren<Longshot.Runtime.Ui.Button>().Where(b => b.Owner.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, b => Assert.False(Overlap(at, RectOf(b.Owner)), $"the toast covers {b.Owner.Path}"));
     }
 }

@@ -75,6 +75,7 @@ public sealed class CareerScreensTests
         m.Session.AdvanceFrames(1);
 
         var screen = m.Session.FindActive<LeaderboardScreen>()!;
+        Assert.Equal(BoardIds.Survival(1), career.LatestBoard);
         Assert.Equal(career.BoardIdList, screen.tabs.Select(t => t.Id));
         Assert.Contains(BoardIds.Story(2, 10), career.BoardIdList);
         Assert.Contains(BoardIds.Range, career.BoardIdList);
