@@ -48,13 +48,9 @@ public sealed class AchievementsScreen : Component
 
     public static AchievementsScreen Build(SceneObject canvas)
     {
-        var root = UiFactory.CreateGroup(canvas, "Achievements");
-        root.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.9f));
+        var root = ScreenFrame.Root(canvas, "Achievements");
         var achievementsTab = Tabs.Button(root, "AchievementsTab", "ACHIEVEMENTS", new Vector2(-110, 92), new Vector2(210, 44));
         var careerTab = Tabs.Button(root, "CareerTab", "CAREER", new Vector2(110, 92), new Vector2(210, 44));
-        var back = UiFactory.CreateButton(root, "Back", "BACK", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(40, 92), new Vector2(140, 44)), fontSize: 20, cornerRadius: 12);
-        back.IsCancel = true;
 
         var page = UiFactory.CreateGroup(root, "AchievementsPage");
         var summary = UiFactory.CreateLabel(page, "Summary", "", 18, Palette.TextDim,
@@ -73,7 +69,6 @@ public sealed class AchievementsScreen : Component
         });
         achievementsTab.Click.AddListener(screen.ShowAchievements);
         careerTab.Click.AddListener(screen.ShowCareer);
-        back.Click.AddListener(() => root.SetActive(false));
         Tabs.Mark(achievementsTab, true);
         Tabs.Mark(careerTab, false);
         root.SetActive(false);

@@ -81,11 +81,7 @@ public sealed class LeaderboardScreen : Component
 
     public static LeaderboardScreen Build(SceneObject canvas, IReadOnlyList<string> boardIds)
     {
-        var root = UiFactory.CreateGroup(canvas, "Leaderboard");
-        root.AddComponent<Image>(i => i.Color = Palette.Night.WithAlpha(0.9f));
-        var back = UiFactory.CreateButton(root, "Back", "BACK", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(40, 92), new Vector2(140, 44)), fontSize: 20, cornerRadius: 12);
-        back.IsCancel = true;
+        var root = ScreenFrame.Root(canvas, "Leaderboard");
         var tabs = TabRows(root, boardIds);
         var heading = UiFactory.CreateLabel(root, "Heading", "", 26, Palette.Text,
             r => r.Place(UiFactory.TopLeft, new Vector2(40, 240), new Vector2(600, 34)), TextAlign.Left, bold: true);
@@ -107,7 +103,6 @@ public sealed class LeaderboardScreen : Component
             string id = tab.Id;
             tab.Button.Click.AddListener(() => screen.ShowBoard(id));
         }
-        back.Click.AddListener(() => root.SetActive(false));
         root.SetActive(false);
         return screen;
     }
