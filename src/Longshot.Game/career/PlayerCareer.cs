@@ -11,7 +11,7 @@ namespace Longshot.Career;
 public sealed class PlayerCareer
 {
     public const string UnlockEvent = "achievement_unlocked";
-    /// <summary>Time played is written at least this often, in seconds, even when nothing else changes.</summary>
+    /// <summary>Shots, misses and time played are written with the next kill, end or unlock, or after this many seconds of play.</summary>
     public const double PlayTimeSaveSeconds = 30;
 
     private readonly World world;
@@ -89,7 +89,7 @@ public sealed class PlayerCareer
     {
         Stats.ShotsFired++;
         if (Mission is { } m) m.ShotsFired++;
-        Changed();
+        Measure();
     }
 
     /// <summary>Where one of the player's shots struck: a character or not, in the head or not, its distance in metres.</summary>
@@ -99,6 +99,7 @@ public sealed class PlayerCareer
         if (!hitCharacter)
         {
             if (m is not null) m.HeadshotStreak = 0;
+            Measure();
             return;
         }
         Stats.Hits++;
@@ -149,7 +150,7 @@ public sealed class PlayerCareer
         Changed();
     }
 
-    /// <summary>Real time spent in a mission; written with the next change, or every half minute.</summary>
+    /// <summary>Real time spent in a mission.</summary>
     public void Played(double seconds)
     {
         Stats.SecondsPlayed += seconds;
@@ -212,7 +213,8 @@ public sealed class PlayerCareer
             a.Progress = Math.Max(0, a.Rule.Measure(facts));
             if (a.Unlocked || a.Progress < a.Goal) continue;
             a.UnlockedAt = Now();
-            achievementsChanged = true;
+            // The figures that reached it are written with it.
+            achievementsChanged = statsChanged = true;
             world.Analytics?.SendCustomEvent(UnlockEvent, new Dictionary<string, object> { ["id"] = a.Id, ["title"] = a.Title });
             Unlocked?.Invoke(a);
         }

@@ -235,6 +235,7 @@ public sealed class MainMenu : Component, IMainMenuRewardReceiver
     public void YesMainMenuReward()
     {
         PlayerPrefsManager.SetCash(VideoReward);
+        Career.PlayerCareer.For(World)?.EarnedCash(VideoReward);
         infoDialoge.ShowInformation("You received coins 50 cash");
         topBar.Initialization();
     }

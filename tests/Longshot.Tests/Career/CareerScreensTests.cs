@@ -29,6 +29,9 @@ public sealed class CareerScreensTests
     {
         using var m = new MenuScene(() => PlayerPrefsManager.SetIsPlayerNameSet(3));
         SurvivalRun(m.Session.Career, 3);
+        m.Menu.YesMainMenuReward();
+        m.Info.HideDialoges();
+        m.Session.AdvanceFrames(1);
         m.Click("Achievements");
         m.Session.AdvanceFrames(1);
 
@@ -51,7 +54,7 @@ public sealed class CareerScreensTests
         var page = screen.careerPage;
         string Figure(string name) => page.values[Array.FindIndex(page.names, l => l.Text == name)].Text;
         Assert.Equal(("4", "3", "75%", "2", "67%", "3"), (Figure("Shots fired"), Figure("Hits"), Figure("Accuracy"), Figure("Headshots"), Figure("Headshot rate"), Figure("Kills")));
-        Assert.Equal(("122 m", "3 kills"), (Figure("Longest kill"), Figure("Best survival, ring 1")));
+        Assert.Equal(("122 m", "3 kills", "50"), (Figure("Longest kill"), Figure("Best survival, ring 1"), Figure("Cash earned")));
         var bars = page.chart.killBars;
         Assert.Single(bars, b => b.Owner.ActiveSelf);
         Assert.False(page.chart.empty.Owner.ActiveSelf);
