@@ -110,4 +110,25 @@ public sealed class AchievementTests
         Assert.NotEmpty(buttons);
         Assert.All(buttons, b => Assert.False(Overlap(at, RectOf(b.Owner)), $"the toast covers {b.Owner.Path}"));
     }
+
+    [Theory]
+    [InlineData(true, false, 3, new[] { "headshots-only", "untouched", "impossible-win" })]
+    [InlineData(false, true, 2, new string[0])]
+    public void A_won_mission_earns_the_achievements_of_how_it_was_won(bool headshotsOnly, bool playerHit, int difficulty, string[] earned)
+    {
+        string[] ofOneMission = { "headshots-only", "untouched", "impossible-win", "no-miss" };
+        using var m = new MissionSession(1, 1, beforeMission: () => PlayerPrefsManager.SetGameDifficulty(difficulty));
+        m.Session.Click(m.Mission.playButton);
+        for (int cover = 0; cover < m.Progress.covers.Length; cover++)
+        {
+            m.WalkToCover(cover);
+            var wave = m.Progress.currentEnemies.ToArray();
+            for (int i = 0; i < wave.Length; i++) MissionSession.Kill(wave[i], head: headshotsOnly || i > 0);
+        }
+        if (playerHit) m.Player.GetComponent<Longshot.Kit.Health.CharacterHealth>()!.TakeDamage(new Longshot.Kit.Health.DamageInfo(1f, System.Numerics.Vector3.UnitZ, false));
+        m.AdvanceUntil(() => m.Mission.levelCompletedScreen.ActiveSelf, 10, "the result shows");
+
+        var unlocked = m.Session.Career.Achievements.Where(a => a.Unlocked).Select(a => a.Id).Intersect(ofOneMission);
+        Assert.Equal(earned.Order(), unlocked.Order());
+    }
 }
