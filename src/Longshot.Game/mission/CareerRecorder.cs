@@ -83,6 +83,9 @@ public sealed class CareerRecorder : Component
 
     public void EarnedCash(int amount) => career?.EarnedCash(amount);
 
+    /// <summary>The level's long-range target fell to the player's shot.</summary>
+    public void LongRangeTargetHit() => career?.LongRangeTargetHit();
+
     private MissionContext ContextNow()
     {
         bool custom = mission.customMission is not null;

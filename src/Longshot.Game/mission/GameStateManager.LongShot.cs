@@ -20,6 +20,7 @@ public sealed partial class GameStateManager
         LongShotBonus = bonus;
         CalculateCashForLevel(bonus);
         LongShotTally.For(World).Record(new LongShotHit(distance, bonus));
+        Career?.LongRangeTargetHit();
     }
 
     private void ShowLongShot(bool survival)

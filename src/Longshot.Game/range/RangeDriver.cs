@@ -64,6 +64,7 @@ public sealed class RangeDriver : Component
             r => r.Place(UiFactory.TopRight, new Vector2(-24, 24), new Vector2(160, 52)), fontSize: 20, cornerRadius: 12);
         back.Click.AddListener(Leave);
         Card = Owner.AddComponent(new RangeCard { targets = Targets.ToArray(), player = controller, text = card });
+        Owner.AddComponent(new RangeGroupBoard { targets = Targets.ToArray() });
     }
 
     protected override void OnFrame()

@@ -86,6 +86,7 @@ public class LongShotTests
         Assert.False(watch.beacon.ActiveSelf);
         var hit = Assert.Single(heard);
         Assert.Equal((1, shot.Bonus), (m.Session.LongShots.Hits, hit.Bonus));
+        Assert.Equal((1, true), (m.Session.Career.Stats.LongRangeHits, m.Session.Career.Stats.LongRangeHitIn(1, 1)));
         Assert.InRange(hit.Distance, LongShot.Nearest - 80f, LongShot.Farthest);
         Assert.Equal((shot.Bonus, reward + shot.Bonus), (m.Mission.LongShotBonus, m.Mission.LevelReward));
         Assert.Equal(alive, m.Progress.currentEnemies.Count);
