@@ -39,6 +39,71 @@ public sealed class CollisionBumper : Component
         return placed;
     }
 
+    /// <summary>
+    /// Where a lens looking out from <paramref name="pivot"/> towards <paramref name="wanted"/> can
+    /// stand: the farthest point of the way out whose surroundings, to <paramref name="reach"/>
+    /// every way, are clear of obstacles (so the near plane cuts into none), or null when no
+    /// point of it farther than <paramref name="closest"/> from the pivot is.
+    /// </summary>
+    public Vector3? Clear(Vector3 pivot, Vector3 wanted, float reach, float closest)
+    {
+        var delta = wanted - pivot;
+        float distance = delta.Length();
+        if (distance <= closest) return null;
+        var direction = delta / distance;
+        Gather(pivot, wanted, reach);
+        float far = NearestHit(pivot, direction, distance) ?? distance;
+        for (float d = MathF.Min(far - reach, distance); d > closest; d -= reach * 0.5f)
+        {
+            var at = pivot + direction * d;
+            if (Roomy(at, reach)) return at;
+        }
+        return null;
+    }
+
+    /// <summary>The obstacles near the way out, gathered once a frame so the probes test only those.</summary>
+    private readonly List<Collider> nearby = new();
+
+    private void Gather(Vector3 a, Vector3 b, float pad)
+    {
+        nearby.Clear();
+        var box = new Bounds(Vector3.Min(a, b) - new Vector3(pad), Vector3.Max(a, b) + new Vector3(pad));
+        var colliders = World.Physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!c.IsTrigger && c.WorldBounds.Intersects(box) && !IsIgnored(c.Owner)) nearby.Add(c);
+        }
+    }
+
+    private float? NearestHit(Vector3 from, Vector3 direction, float distance)
+    {
+        float? best = null;
+        for (int i = 0; i < nearby.Count; i++)
+            if (nearby[i].Raycast(from, direction, out _) is { } d && d <= distance && (best is null || d < best)) best = d;
+        return best;
+    }
+
+    /// <summary>Directions the room round a lens is probed in: the axes and the diagonals.</summary>
+    private static readonly Vector3[] Around = BuildAround();
+
+    private static Vector3[] BuildAround()
+    {
+        var list = new List<Vector3>();
+        for (int x = -1; x <= 1; x++)
+            for (int y = -1; y <= 1; y++)
+                for (int z = -1; z <= 1; z++)
+                    if (x != 0 || y != 0 || z != 0) list.Add(Vector3.Normalize(new Vector3(x, y, z)));
+        return list.ToArray();
+    }
+
+    private bool Roomy(Vector3 at, float reach)
+    {
+        foreach (var direction in Around)
+            if (NearestHit(at, direction, reach) is not null) return false;
+        return true;
+    }
+
     private bool FirstObstacle(Vector3 from, Vector3 direction, float distance, out RaycastHit nearest)
     {
         nearest = default;
