@@ -22,6 +22,16 @@ public static class EnemyVariety
         Add(root);
     });
 
+    /// <summary>A marksman in a drab hood: no tag over him, so the player finds him by his scope's glint.</summary>
+    public static Template Marksman(string name, int seed) => new(name, root =>
+    {
+        CharacterTemplates.BuildEnemy(root, MarksmanLook, seed, "", patrol: false);
+        Add(root);
+        root.Find(CharacterParts.NameLabel)?.SetActive(false);
+    });
+
+    private static readonly CharacterLook MarksmanLook = new(Color.FromHex("#4A5236"), Color.FromHex("#353A28"), Color.FromHex("#A8785A"), Color.FromHex("#1C1F16"), Color.FromHex("#3E4630"));
+
     /// <summary>Puts the hair and face variants on the character's neck joint and a <see cref="RandomBody"/> that picks among them.</summary>
     public static void Add(SceneObject character)
     {

@@ -29,6 +29,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
     public EnemyWave[] enemy = Array.Empty<EnemyWave>();
     public SurvivalEnemyWave[] enemyIns = Array.Empty<SurvivalEnemyWave>();
     public Template[] enemiesPrefab = Array.Empty<Template>();
+    /// <summary>Survival: the gunman who joins each group from <see cref="SurvivalPressure.MarksmanLap"/> on.</summary>
+    public Template? marksmanPrefab;
     public List<SceneObject> currentEnemies = new();
     public int index;
     public int enemyKilledCounter;
@@ -39,6 +41,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Seed of the survival spawns' template choice, so a run repeats.</summary>
     public int randomSeed = 11;
     private Random? spawnChoice;
+    /// <summary>Survival: each group's own points, as the level laid them; a lap may add others to a group.</summary>
+    private Transform[][]? ring;
     /// <summary>The player reached a cover while the briefing was still up.</summary>
     private bool sightWaitsForPlay;
 
@@ -124,13 +128,28 @@ public sealed class LevelProgress : Component, IDeathReceiver
         if (val < enemyIns.Length && enemiesPrefab.Length > 0)
         {
             spawnChoice ??= new Random(randomSeed);
-            var points = enemyIns[val].enemyPos;
+            ring ??= enemyIns.Select(g => g.enemyPos).ToArray();
+            var cover = covers.Length > val ? covers[val].Transform.Position with { Y = ring[val].FirstOrDefault()?.Position.Y ?? 0f } : System.Numerics.Vector3.Zero;
+            var points = enemyIns[val].enemyPos = SurvivalPressure.PointsFor(ring, val, cover, lap);
+            int marksman = lap >= SurvivalPressure.MarksmanLap && marksmanPrefab is not null && points.Length > 0 ? SurvivalPressure.FarthestFrom(points, cover) : -1;
+            int flankers = SurvivalPressure.FlankersAt(lap);
             var group = new List<SceneObject>(points.Length);
-            foreach (var point in points)
+            for (int i = 0; i < points.Length; i++)
             {
-                var template = enemiesPrefab[spawnChoice.Next(enemiesPrefab.Length)];
-                var copy = World.Instantiate(template, point.Position, System.Numerics.Quaternion.Identity);
-                if (lap > 0 && copy.GetComponent<AiFightingBrain>() is { } brain) brain.Tuning = escalation.Apply(brain.Tuning, lap);
+                var point = points[i];
+                var chosen = enemiesPrefab[spawnChoice.Next(enemiesPrefab.Length)];
+                var copy = World.Instantiate(i == marksman ? marksmanPrefab! : chosen, point.Position, System.Numerics.Quaternion.Identity);
+                if (lap > 0 && copy.GetComponent<AiFightingBrain>() is { } brain)
+                {
+                    brain.Tuning = escalation.Apply(brain.Tuning, lap);
+                    if (i == marksman) brain.Tuning = SurvivalPressure.Marksman(brain.Tuning);
+                }
+                if (i != marksman && flankers > 0 && copy.GetComponent<AiAdvance>() is { } advance
+                    && SurvivalPressure.FlankSpot(World.Physics, point.Position, cover, i) is { } flank)
+                {
+                    advance.Spot = flank;
+                    flankers--;
+                }
                 SetSight(copy, false);
                 currentEnemies.Add(copy);
                 group.Add(copy);

@@ -53,6 +53,7 @@ internal static class LevelBuilder
             p.enemy = waves;
             p.enemyIns = spawns;
             p.enemiesPrefab = blueprint.Survival ? SurvivalTemplates(blueprint.Covers[0].Wave[0].Kind, levelNumber) : Array.Empty<Template>();
+            p.marksmanPrefab = blueprint.Survival ? EnemyVariety.Marksman("Marksman", levelNumber * 1000 + 950) : null;
             p.randomSeed = story * 100 + levelNumber;
             p.escalation = blueprint.Escalation;
         });

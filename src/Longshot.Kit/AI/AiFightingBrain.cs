@@ -94,7 +94,7 @@ public sealed class AiFightingBrain : Component
                 if (timer <= 0f && sees && aiming.IsOnTarget(2.5f))
                 {
                     State = FightState.Telling;
-                    timer = EnemyTuning.TellTime;
+                    timer = Tuning.TellSeconds;
                     animator?.SetGlint(true);
                 }
                 break;

@@ -24,6 +24,7 @@ public sealed class AiSightSeeker : Component
     private CharacterMotor? motor;
     private CharacterHealth? health;
     private CharacterRoster? roster;
+    private AiAdvance? advance;
     private float unseenFor;
     private float patience = PatienceSeconds;
     private int shotsSeen;
@@ -40,6 +41,7 @@ public sealed class AiSightSeeker : Component
         motor = GetComponent<CharacterMotor>();
         health = GetComponent<CharacterHealth>();
         roster = CharacterRoster.For(World);
+        advance = GetComponent<AiAdvance>();
         patience = PatienceSeconds + (roster.NextStagger() % 8) * (PatienceSpread / 7f);
     }
 
@@ -50,7 +52,8 @@ public sealed class AiSightSeeker : Component
         bool awake = sight is { IsActiveAndEnabled: true } && health is not { IsDead: true } && player is not null && roster!.PlayerHealth is not { IsDead: true };
         bool fired = brain is not null && brain.ShotsFired != shotsSeen;
         if (brain is not null) shotsSeen = brain.ShotsFired;
-        if (!awake || sight!.CanSeePlayer || fired)
+        // One sent up to a nearer spot goes there first.
+        if (!awake || sight!.CanSeePlayer || fired || advance is { IsWalking: true })
         {
             unseenFor = 0f;
             Current?.Cancel();

@@ -13,6 +13,9 @@ public readonly record struct EnemyTuning(
     /// <summary>Seconds the muzzle glints and the enemy holds still before a burst.</summary>
     public const float TellTime = 0.55f;
 
+    /// <summary>Seconds this enemy's scope glints before it fires: a marksman holds his aim longer.</summary>
+    public float TellSeconds { get; init; } = TellTime;
+
     public static EnemyTuning For(int difficulty) => difficulty switch
     {
         0 => new(1.6f, 0.30f, 7f, 2, 0.35f, 3.5f, 90f),

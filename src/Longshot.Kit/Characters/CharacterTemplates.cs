@@ -48,6 +48,7 @@ public static class CharacterTemplates
     {
         root.AddComponent<AiSight>();
         root.AddComponent<AiSightSeeker>();
+        root.AddComponent<AiAdvance>();
         AddBody(root);
         AddCommon(root, loop: patrol);
         root.GetComponent<AiFightingBrain>()!.Seed = seed;
