@@ -42,7 +42,8 @@ public static class LevelsTable
         }
         bool mediumMeasured = runs.Any(r => r.Job.Difficulty == Medium);
         var timed = runs.Where(r => r.Job.Difficulty == Medium && (facts.Survival || r.Outcome == RunOutcome.Won));
-        cells.Add(mediumMeasured ? MedianCell(timed.Select(r => r.Seconds).ToList()) : null);
+        var lengths = timed.Select(r => r.Seconds).ToList();
+        cells.Add(!mediumMeasured ? null : facts.Survival ? RunLengthsCell(lengths) : MedianCell(lengths));
         return new LevelsRow(key, cells);
     }
 
@@ -76,7 +77,19 @@ public static class LevelsTable
     private static string MedianCell(List<double> seconds)
     {
         if (seconds.Count == 0) return "–";
-        int whole = (int)Math.Round(Median(seconds));
+        return Clock(Median(seconds));
+    }
+
+    /// <summary>A survival ring's runs at Medium: the median time standing, with the shortest and the longest.</summary>
+    private static string RunLengthsCell(List<double> seconds)
+    {
+        if (seconds.Count == 0) return "–";
+        return $"{MedianCell(seconds)} ({Clock(seconds.Min())}–{Clock(seconds.Max())})";
+    }
+
+    private static string Clock(double seconds)
+    {
+        int whole = (int)Math.Round(seconds);
         return $"{whole / 60}:{whole % 60:00}";
     }
 

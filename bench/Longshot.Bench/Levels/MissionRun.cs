@@ -41,6 +41,8 @@ public static class MissionRun
 {
     /// <summary>Past this much play a mission counts as stalled (the autoplayer found no way on), a survival run as still standing.</summary>
     public const double LimitSeconds = 8 * 60;
+    /// <summary>A survival ring is played longer: a run should end within twelve minutes, and one still standing past fifteen shows it does not.</summary>
+    public const double SurvivalLimitSeconds = 15 * 60;
 
     public static RunResult Play(RunJob job)
     {
@@ -58,14 +60,14 @@ public static class MissionRun
             int briefingLimit = 60 * 60;
             for (int i = 0; i < briefingLimit && !mission.ClockRunning && !Ended(mission); i++) session.AdvanceFrames(1);
             int frames = 0;
-            int limit = (int)(LimitSeconds * 60);
+            bool survival = StoryLevels.Blueprint(job.Story, job.Level).Survival;
+            int limit = (int)((survival ? SurvivalLimitSeconds : LimitSeconds) * 60);
             while (!Ended(mission) && frames < limit)
             {
                 session.AdvanceFrames(1);
                 frames++;
             }
             double seconds = frames * GameSession.FrameSeconds;
-            bool survival = StoryLevels.Blueprint(job.Story, job.Level).Survival;
             var outcome = mission.levelCompletedScreen.ActiveSelf ? (survival ? RunOutcome.Died : RunOutcome.Won)
                 : !mission.levelFailScreen.ActiveSelf ? RunOutcome.Stalled
                 : mission.timesUpText.Owner.ActiveSelf ? RunOutcome.TimeOver

@@ -1,6 +1,7 @@
 using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Kit.AI;
+using Longshot.Kit.Hooks;
 using Longshot.Mission;
 using Longshot.Runtime.Physics;
 using Longshot.Tests.Support;
@@ -108,4 +109,32 @@ public class SurvivalTests
         Assert.Equal("Cash earned : " + 2 * paid, mission.currentEarnedCash.Text);
         Assert.Equal(cash + 2 * paid, PlayerPrefsManager.GetCash());
     }
+
+    /// <summary>
+    /// A ring must be a run that ends: the autoplayer at Medium, which wins every story mission, gets
+    /// round at least one lap and then falls to the harder laps, in both stories' rings.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_autoplayer_at_Medium_falls_in_the_ring_after_a_lap_or_more(int story)
+    {
+        using var dir = new TempDirectory();
+        using var session = GameSession.StartHeadless(dir.Path);
+        session.AdvanceFrames(1);
+        PlayerPrefsManager.SetGameDifficulty(1);
+        KitHooks.RandomSeed = 1;
+        session.Autoplay = true;
+        session.StartMission(story, RingLevel(story));
+        session.AdvanceFrames(1);
+        var mission = GameStateManager.instance!;
+        const int limit = 15 * 60 * 60;
+        int frame = 0;
+        while (!mission.levelCompletedScreen.ActiveSelf && frame++ < limit) session.AdvanceFrames(1);
+        Assert.True(mission.levelCompletedScreen.ActiveSelf, $"the autoplayer still stands after 15 minutes, {LevelProgress.instance?.enemyKilledCounter} kills");
+        Assert.Equal(GameStateManager.SurvivalOverTitle, mission.levelCompletedTitle.Text);
+        Assert.True(LevelProgress.instance!.lap >= 1, $"fell on the first lap, after {frame / 60} s");
+    }
+
+    private static int RingLevel(int story) => Longshot.Content.MissionSet.BuiltIn.SurvivalLevel(story)!.Value;
 }
