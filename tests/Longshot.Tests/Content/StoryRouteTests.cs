@@ -1,3 +1,4 @@
+using System.Numerics;
 using Longshot.Content;
 
 namespace Longshot.Tests.Content;
@@ -5,7 +6,7 @@ namespace Longshot.Tests.Content;
 /// <summary>
 /// Each mission of a story is fought on ground of its own: no two crouch at more than half of the
 /// same spots (a mission that copies another's walk plays as that one again), and story two's walks
-/// are long enough to show the district.
+/// are long enough to show the district; and each starts looking at the ground its first wave holds.
 /// </summary>
 public class StoryRouteTests
 {
@@ -32,5 +33,31 @@ public class StoryRouteTests
     {
         var thin = MissionSet.BuiltIn.Story(2).Where(m => m.Blueprint.Covers.Length < 4).Select(m => $"{m.File}: {m.Blueprint.Covers.Length}");
         Assert.Empty(thin);
+    }
+
+    /// <summary>Off the line of sight by more than this, a first wave sits outside the opening view.</summary>
+    private const float MostOffFacing = 25f;
+
+    [Fact]
+    public void Every_mission_starts_facing_its_first_wave()
+    {
+        var faults = new List<string>();
+        foreach (int story in MissionFileReader.Stories)
+            foreach (var mission in MissionSet.BuiltIn.Story(story))
+            {
+                var b = mission.Blueprint;
+                var wave = b.Covers[0].Wave;
+                var centre = wave.Aggregate(Vector3.Zero, (sum, e) => sum + e.Position) / wave.Length;
+                float off = Degrees(b.SpawnFacing - b.Spawn, centre - b.Spawn);
+                if (off > MostOffFacing) faults.Add($"{mission.File}: the first wave is {off:0} degrees off the opening view");
+            }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static float Degrees(Vector3 a, Vector3 b)
+    {
+        var x = Vector2.Normalize(new Vector2(a.X, a.Z));
+        var y = Vector2.Normalize(new Vector2(b.X, b.Z));
+        return MathF.Acos(Math.Clamp(Vector2.Dot(x, y), -1f, 1f)) * 180f / MathF.PI;
     }
 }
