@@ -42,9 +42,10 @@ public static class Crates
     {
         const float size = 1.15f;
         var row = Parts.Group(parent, "Crate Cover", position, yaw);
-        // Each crate of a cover is bare wood, wrapped in canvas or a black hard case, chosen anew each time the
-        // level is shown, so no cover looks stamped out twice; all from the place's own palette.
-        var finishes = new[] { p.Wood, p.Sandbag, p.Rubber };
+        // Each crate of a cover is bare wood or wrapped in canvas, chosen anew each time the level is shown, so
+        // no cover looks stamped out twice; all from the place's own palette. Nothing near black: the face the
+        // player crouches at is often in shade, and a black one reads as a hole.
+        var finishes = new[] { p.Wood, p.Sandbag };
         for (int i = -1; i <= 1; i++)
         {
             var body = AddCrate(row, p, new Vector3(i * (size + 0.06f), height / 2, 0), new Vector3(size, height, size), i * 4f);
