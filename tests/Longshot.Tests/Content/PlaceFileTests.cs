@@ -47,6 +47,7 @@ public class PlaceFileTests
     [InlineData("\"height\": 7 }", "\"height\": 70 }", "windCues[0].height should be from 2 to 30")]
     [InlineData("{ \"kind\": \"Flag\", \"at\": [5.9, 0, 54.3], \"height\": 7 }", "{ \"kind\": \"Flag\", \"at\": [5.9, 0, 54.3] }", "windCues[0].height is missing")]
     [InlineData("{ \"kind\": \"Smoke\", \"at\": [10.8, 0, -75.8] }", "{ \"kind\": \"Smoke\", \"at\": [10.8, 0, -75.8], \"height\": 4 }", "windCues[2].height only a flag's pole has a height")]
+    [InlineData("\"layouts\": [", "\"props\": [ { \"prop\": \"Windmill\", \"at\": [0, 0, 0], \"paint\": \"#ffffff\" } ], \"layouts\": [", "props[0].prop is \"Windmill\", not one of")]
     public void A_place_file_the_game_cannot_use_is_one_error_naming_the_file_and_the_field(string find, string replace, string error)
     {
         var json = Market();

@@ -29,6 +29,7 @@ public static class PlaceBuilder
         }
         if (plan.Slices is { } slices)
             foreach (var slice in slices(site)) yield return slice;
+        PlaceProps.Build(root, style.Palette, style.Props);
         style.Backdrop.Build(site.Backdrop, style.Palette);
         plan.Backdrop?.Invoke(site);
         yield return null;

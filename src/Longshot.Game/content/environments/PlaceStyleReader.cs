@@ -4,7 +4,7 @@ using Longshot.Runtime.Rendering;
 
 namespace Longshot.Content.Environments;
 
-/// <summary>Reads a place's style from its file: its light, its palette, its ground, its backdrop and its wind cues.</summary>
+/// <summary>Reads a place's style from its file: its light, its palette, its ground, its backdrop, its wind cues and its set pieces.</summary>
 public static class PlaceStyleReader
 {
     public static PlaceStyle Read(DataNode file)
@@ -14,7 +14,14 @@ public static class PlaceStyleReader
             Ground(file.Get("ground"), looks), Backdrop(file.Get("backdrop")))
         {
             WindCues = file.Items("windCues").Select(WindCue).ToArray(),
+            Props = file.Items("props").Select(Prop).ToArray(),
         };
+    }
+
+    private static PlacedProp Prop(DataNode prop)
+    {
+        prop.Only("prop", "at", "yaw", "paint");
+        return new PlacedProp(prop.Choice<PlacePropKind>("prop"), prop.Point("at"), prop.Number("yaw", 0f), prop.Colour("paint"));
     }
 
     private static WindCueSpot WindCue(DataNode cue)
