@@ -74,7 +74,7 @@ public sealed class LeaderboardScreen : Component
 
     private static string ScoredBy(string id) => id switch
     {
-        BoardIds.Range => "Scored by the best group fired on the range.",
+        BoardIds.Range => "Scored by a group of five on one plate: its distance over the group's spread.",
         _ when id.StartsWith("survival-", StringComparison.Ordinal) => "Scored by the kills of one run.",
         _ => "Scored by the mission score: time left, accuracy, headshots, weighed by difficulty.",
     };
