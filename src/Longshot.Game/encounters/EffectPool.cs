@@ -40,6 +40,10 @@ public static class EffectPool
     {
         root.Transform.LocalScale = scale;
         root.AddComponent<MeshRenderer>(m => { m.Mesh = mesh; m.Material = material; m.CastsShadows = false; });
-        if (fades) root.AddComponent<FadingEffect>(f => f.StartSize = scale.X);
+        if (fades)
+        {
+            root.AddComponent<FadingEffect>(f => f.StartSize = scale.X);
+            root.AddComponent<ExplosionsBillboard>();
+        }
     });
 }

@@ -39,7 +39,8 @@ public sealed class PrivacyPolicy : Component
             r => r.Place(UiFactory.TopLeft, new Vector2(48, 104), new Vector2(804, 330)), TextAlign.TopLeft);
         var close = UiFactory.CreateButton(panel, "Close", "I UNDERSTAND", Palette.Amber, Palette.Night,
             r => r.Place(UiFactory.Bottom, new Vector2(0, -30), new Vector2(300, 64)), fontSize: 26, cornerRadius: 14);
-        close.Click.AddListener(() => { click.Play(); screen.SetActive(false); });
+        var hide = screen.AddComponent<Encounters.HideGameobject>();
+        close.Click.AddListener(() => { click.Play(); hide.HideThis(); });
         close.IsCancel = true;
         return screen.AddComponent(new PrivacyPolicy
         {

@@ -49,6 +49,8 @@ public sealed class GunStudio : ShowcaseStudio
             variants[f] = RifleModel.Build(rifle, finish.Name, record.Shape, record.ComesIn(finish) ? finish : null);
         }
         rifle.AddComponent<GunSkins>(g => g.guns = variants);
+        // The developers' re-texturing, with no table of skins: the finishes above are the players'.
+        rifle.AddComponent<SniperTexture>();
         return rifle;
     }
 }

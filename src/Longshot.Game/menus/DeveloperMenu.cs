@@ -1,7 +1,6 @@
 using System.Numerics;
 using Longshot.Data;
 using Longshot.Runtime;
-using Longshot.Runtime.Audio;
 using Longshot.Runtime.Ui;
 
 namespace Longshot.Frontend;
@@ -17,8 +16,9 @@ public static class DeveloperMenu
     private static readonly Vector2 Cell = new(240, 46);
 
     /// <summary>The list, or null when the game was not started for its developers.</summary>
-    public static SceneObject? Build(SceneObject main, ScreenStack stack, AudioSource click)
+    public static SceneObject? Build(SceneObject main, ScreenStack stack, OnOffManager panels)
     {
+        var click = panels.buttonAudioSource;
         var world = main.World;
         if (world.Services.Find<DeveloperMode>() is null) return null;
         var scenes = world.Scenes.Definitions.Where(d => d.BuildIndex >= DeveloperMode.FirstSceneIndex).OrderBy(d => d.BuildIndex).ToArray();
@@ -54,8 +54,8 @@ public static class DeveloperMenu
             s.Overlay = true;
             s.BackButtons = new[] { close };
         });
-        open.Click.AddListener(() => { click.Play(); list.SetActive(true); });
-        close.Click.AddListener(() => { click.Play(); list.SetActive(false); });
+        open.Click.AddListener(() => panels.SetActive(list));
+        close.Click.AddListener(() => panels.SetFasle(list));
         return list;
     }
 }

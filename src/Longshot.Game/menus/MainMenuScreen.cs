@@ -55,7 +55,9 @@ public static class MainMenuScreen
         var settings = SettingsPanel.Build(main, stack, click, music, new Vector2(1, 0.5f), new Vector2(-40, 30));
         // After the settings, so the pop-up draws over them and never opens half hidden.
         var links = LinksPanel(main, out var rate, out var moreGames, out var social, out var promotion, out var website);
-        DeveloperMenu.Build(main, stack, click);
+        // The target of the buttons that only show or hide a panel.
+        var panels = main.AddComponent(new OnOffManager { buttonAudioSource = click });
+        DeveloperMenu.Build(main, stack, panels);
         var characterNotify = Marker(main, "CharacterNotify", operatives, "START HERE: MEET YOUR OPERATIVES", out var characterExtra);
         var weaponNotify = Marker(main, "WeaponNotify", weapons, "NOW PICK YOUR RIFLE", out var weaponExtra);
 
@@ -125,7 +127,7 @@ public static class MainMenuScreen
         weapons.Click.AddListener(() => { click.Play(); menu.CharacterSelection(); tutorial.OnSelectGears(); });
         operatives.Click.AddListener(() => { menu.OperativeSelection(); tutorial.OnSelectCharacters(); });
         more.Click.AddListener(() => menu.ToggleObject(links));
-        privacy.Click.AddListener(() => { click.Play(); screens.Privacy.Owner.SetActive(true); });
+        privacy.Click.AddListener(() => panels.SetActive(screens.Privacy.Owner));
         exit.Click.AddListener(menu.Exit);
         range.Click.AddListener(() => { click.Play(); canvas.World.Scenes.Load(SceneNames.FiringRange); });
         achievements.Click.AddListener(menu.ShowAchievements);
@@ -170,7 +172,7 @@ public static class MainMenuScreen
         // The caption sits below the small row, under the button it names.
         var tag = UiFactory.CreateImage(frame, "Caption", Palette.Amber,
             r => r.Place(UiFactory.Bottom, new Vector2(0, 80), new Vector2(400, 44), pivot: UiFactory.Top), i => { i.CornerRadius = 22; i.BlocksPointer = false; }).Owner;
-        UiFactory.CreateLabel(tag, "Text", caption, 17, Palette.Night, bold: true);
+        UiFactory.CreateLabel(tag, "Text", caption, 17, Palette.Night, bold: true).Owner.AddComponent<Blink>();
         extra = tag;
         frame.SetActive(false);
         return frame;

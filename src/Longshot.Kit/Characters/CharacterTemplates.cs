@@ -73,6 +73,7 @@ public static class CharacterTemplates
     private static void AddBody(SceneObject root)
     {
         var bodyZone = root.AddComponent<HitZone>();
+        root.AddComponent<BodyshotDetector>();
         root.AddComponent<CapsuleCollider>(c => { c.Radius = 0.3f; c.Height = 1.6f; c.Center = new Vector3(0, 0.8f, 0); });
         root.AddComponent<CharacterMotor>();
         var health = root.AddComponent<CharacterHealth>();

@@ -79,6 +79,13 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         var scopeView = UiFactory.CreateGroup(ui.ScopeCanvas, "ScopeHud").AddComponent<ScopeOverlay>();
         ui.ScopeCanvas.AddComponent(new ActiveMirror { source = root, target = scopeView.Owner });
         mission.GetComponent<MissionHud>()!.scope = scopeView;
+        // The player's view registers its scope, the health bar that lays the low-health noise over it, and the zoom slider.
+        root.AddComponent(new PlayerUIManager
+        {
+            scope = scopeView.Owner,
+            noise = health.Owner,
+            slider = zoom,
+        });
 
         var slowMotion = slowButton.Owner.AddComponent(new SlowMotionAbility
         {
