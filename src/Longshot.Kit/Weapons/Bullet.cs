@@ -32,6 +32,9 @@ public sealed class Bullet
 
     public bool InFlight { get; private set; }
 
+    /// <summary>Where the round was fired from.</summary>
+    public Vector3 Origin => origin;
+
     /// <summary>Where the round is now, or where it struck or gave out.</summary>
     public Vector3 Position { get; private set; }
 
