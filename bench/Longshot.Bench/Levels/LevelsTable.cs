@@ -48,7 +48,7 @@ public static class LevelsTable
     }
 
     /// <summary>Wins over runs, with what ended the lost ones; null when the difficulty was not run.</summary>
-    private static string? WinCell(IReadOnlyList<RunResult> runs)
+    internal static string? WinCell(IReadOnlyList<RunResult> runs)
     {
         if (runs.Count == 0) return null;
         int wins = runs.Count(r => r.Outcome == RunOutcome.Won);
@@ -103,23 +103,26 @@ public static class LevelsTable
     /// Writes <paramref name="rows"/> into the table of the file, keeping the rows of missions not
     /// measured now, the cells of difficulties not run now, and all text outside the markers.
     /// </summary>
-    public static void Update(string path, IReadOnlyList<LevelsRow> rows)
+    public static void Update(string path, IReadOnlyList<LevelsRow> rows) => Update(path, rows, Begin, End, Header);
+
+    /// <summary>The same for the table between <paramref name="beginMarker"/> and <paramref name="endMarker"/>, under <paramref name="header"/>.</summary>
+    internal static void Update(string path, IReadOnlyList<LevelsRow> rows, string beginMarker, string endMarker, string header)
     {
         string text = File.Exists(path) ? File.ReadAllText(path) : DefaultDocument();
-        int begin = text.IndexOf(Begin, StringComparison.Ordinal);
-        int end = text.IndexOf(End, StringComparison.Ordinal);
+        int begin = text.IndexOf(beginMarker, StringComparison.Ordinal);
+        int end = text.IndexOf(endMarker, StringComparison.Ordinal);
         if (begin < 0 || end < begin)
         {
-            text = text.TrimEnd() + "\n\n" + Begin + "\n" + End + "\n";
-            begin = text.IndexOf(Begin, StringComparison.Ordinal);
-            end = text.IndexOf(End, StringComparison.Ordinal);
+            text = text.TrimEnd() + "\n\n" + beginMarker + "\n" + endMarker + "\n";
+            begin = text.IndexOf(beginMarker, StringComparison.Ordinal);
+            end = text.IndexOf(endMarker, StringComparison.Ordinal);
         }
         var kept = new SortedDictionary<string, string>(Comparer<string>.Create(CompareKeys));
-        foreach (var line in text[(begin + Begin.Length)..end].Split('\n'))
+        foreach (var line in text[(begin + beginMarker.Length)..end].Split('\n'))
             if (KeyOf(line) is { } key) kept[key] = line.TrimEnd();
         foreach (var row in rows) kept[row.Key] = row.MergedOver(kept.GetValueOrDefault(row.Key));
-        string table = Header + "\n" + string.Join("\n", kept.Values);
-        File.WriteAllText(path, text[..(begin + Begin.Length)] + "\n" + table + "\n" + text[end..]);
+        string table = header + "\n" + string.Join("\n", kept.Values);
+        File.WriteAllText(path, text[..(begin + beginMarker.Length)] + "\n" + table + "\n" + text[end..]);
     }
 
     private static string? KeyOf(string line)

@@ -17,9 +17,12 @@ public static class MissionBalance
     public static void Run(BalanceOptions options)
     {
         var missions = Missions(options).ToList();
+        // Wins by preset are a story mission's: a survival ring is never won.
+        if (options.ByPreset) missions = missions.Where(m => !m.Survival).ToList();
         var built = missions.Where(m => !m.IsShell).ToList();
-        var groups = built.SelectMany(m => options.Difficulties.Select(d =>
-            Enumerable.Range(1, options.Seeds).Select(seed => new RunJob(m.Story, m.Level, d, seed)).ToArray())).ToList();
+        int[] presets = options.ByPreset ? PresetTable.Presets : [0];
+        var groups = built.SelectMany(m => options.Difficulties.SelectMany(d => presets.Select(p =>
+            Enumerable.Range(1, options.Seeds).Select(seed => new RunJob(m.Story, m.Level, d, seed, p)).ToArray()))).ToList();
         Console.WriteLine($"Playing {built.Count} missions ({missions.Count - built.Count} shells skipped), {groups.Sum(g => g.Length)} runs on {options.Workers} workers");
 
         var results = new ConcurrentBag<RunResult>();
@@ -29,14 +32,16 @@ public static class MissionBalance
             foreach (var result in PlayInWorker(group))
             {
                 results.Add(result);
-                Console.WriteLine($"  {result.Job.Story}-{result.Job.Level} difficulty {result.Job.Difficulty} seed {result.Job.Seed}: {result.Outcome} after {result.Seconds:0} s at cover {result.Cover}");
+                Console.WriteLine($"  {result.Job.Story}-{result.Job.Level} difficulty {result.Job.Difficulty} preset {result.Job.Preset} seed {result.Job.Seed}: {result.Outcome} after {result.Seconds:0} s at cover {result.Cover}");
             }
         });
         Console.WriteLine($"Played in {clock.Elapsed.TotalMinutes:0.0} min");
 
-        var rows = missions.Select(m => LevelsTable.Row(m, results.Where(r => r.Job.Story == m.Story && r.Job.Level == m.Level).ToList())).ToList();
         string path = options.Output ?? DefaultOutput();
-        LevelsTable.Update(path, rows);
+        List<RunResult> Of(MissionFacts m) => results.Where(r => r.Job.Story == m.Story && r.Job.Level == m.Level).ToList();
+        var rows = missions.Select(m => options.ByPreset ? PresetTable.Row(m, Of(m)) : LevelsTable.Row(m, Of(m))).ToList();
+        if (options.ByPreset) PresetTable.Update(path, rows);
+        else LevelsTable.Update(path, rows);
         foreach (var row in rows) Console.WriteLine(row.MergedOver(null));
         Console.WriteLine($"Wrote {path}");
     }

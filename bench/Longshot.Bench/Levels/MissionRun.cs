@@ -9,15 +9,15 @@ namespace Longshot.Bench.Levels;
 /// <summary>How one autoplayed mission ended. A survival ring ends only in Died, or Stalled while the player still stands at the limit.</summary>
 public enum RunOutcome { Won, Died, TimeOver, Stalled }
 
-/// <summary>One mission, difficulty and seed to play.</summary>
-public readonly record struct RunJob(int Story, int Level, int Difficulty, int Seed)
+/// <summary>One mission, difficulty, seed and ballistics preset (0 arcade, 1 marksman, 2 realist) to play.</summary>
+public readonly record struct RunJob(int Story, int Level, int Difficulty, int Seed, int Preset = 0)
 {
-    public override string ToString() => $"{Story}:{Level}:{Difficulty}:{Seed}";
+    public override string ToString() => $"{Story}:{Level}:{Difficulty}:{Seed}:{Preset}";
 
     public static RunJob Parse(string text)
     {
         var p = text.Split(':');
-        return new RunJob(int.Parse(p[0]), int.Parse(p[1]), int.Parse(p[2]), int.Parse(p[3]));
+        return new RunJob(int.Parse(p[0]), int.Parse(p[1]), int.Parse(p[2]), int.Parse(p[3]), p.Length > 4 ? int.Parse(p[4]) : 0);
     }
 }
 
@@ -52,6 +52,7 @@ public static class MissionRun
             using var session = GameSession.StartHeadless(dir.FullName);
             session.AdvanceFrames(1);
             PlayerPrefsManager.SetGameDifficulty(job.Difficulty);
+            session.World.Services.Find<GameSettings>()!.Ballistics.Value = job.Preset;
             KitHooks.RandomSeed = job.Seed;
             session.Autoplay = true;
             session.StartMission(job.Story, job.Level);
