@@ -9,7 +9,8 @@ namespace Longshot.Mission;
 
 /// <summary>
 /// Builds what a contract adds to its level: the named target among the last cover's guards, in the
-/// coat the briefing tells him by, the civilians walking their routes, and the rules that decide it.
+/// coat the briefing tells him by, or the party the enemies fire at; the civilians walking their
+/// routes; and the rules that decide it.
 /// </summary>
 internal static class ContractBuilder
 {
@@ -40,7 +41,34 @@ internal static class ContractBuilder
             wave.enemyWave = wave.enemyWave.Append(man).ToArray();
             progress.Owner.AddComponent(new ContractKill { progress = progress, target = man });
         }
+        if (plan.Kind == ContractKind.Protection && plan.Party is { } party) PlaceParty(level, progress, waves, party, lastSpot, seed);
     }
+
+    /// <summary>The party in its own plain clothes, its health on a HUD plate, and a gunner on every enemy that fires at it.</summary>
+    private static void PlaceParty(SceneObject level, LevelProgress progress, EnemyWave[] waves, ContractParty party, Vector3 lastSpot, int seed)
+    {
+        var world = level.World;
+        var template = CharacterTemplates.Bystander("Party", PartyLook, party.Name);
+        var walker = world.Instantiate(template, party.Position, Facing(party.Position, party.Stops[0]), level);
+        walker.Name = "Party";
+        if (walker.GetComponent<Kit.AI.WaypointFollower>() is { } follower) follower.Loop = false;
+        var plate = UnderFirePlate.Build(level, "Party", party.Name.ToUpperInvariant() + "  ·  HEALTH", "Health");
+        var gunners = new EnemyShoot[waves.Length][];
+        for (int i = 0; i < waves.Length; i++) gunners[i] = ScriptedGunners.Arm(waves[i], plate.Bar, party.DamagePerShot, seed * 10 + i * 7);
+        progress.Owner.AddComponent(new PartyUnderFire
+        {
+            progress = progress,
+            party = walker,
+            panel = plate.Canvas,
+            health = plate.Bar,
+            stops = party.Stops,
+            gunners = gunners,
+        });
+    }
+
+    /// <summary>A protected party stands out from the civilians: a pale suit the player can tell at a glance.</summary>
+    private static readonly CharacterLook PartyLook =
+        new(Color.FromHex("#E8E4D8"), Color.FromHex("#E8E4D8"), Color.FromHex("#C49A7A"), Color.FromHex("#22252A"), Color.FromHex("#1C1E22"));
 
     private static SceneObject PlaceTarget(World world, SceneObject parent, ContractTarget target, Vector3 lastSpot, int seed)
     {

@@ -80,6 +80,27 @@ public class ContractTests
     }
 
     [Fact]
+    public void Left_under_fire_the_party_walks_on_loses_its_health_and_falls_failing_the_protection()
+    {
+        using var dir = new TempDirectory();
+        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Protection);
+        using var session = Contract(dir, contract.Level);
+        var mission = GameStateManager.instance!;
+        session.Advance(0.5);
+        mission.OkButton();
+        var rules = session.FindActive<PartyUnderFire>()!;
+        var start = rules.party.Transform.Position;
+
+        // The player reaches the first cover and does nothing: its gunners fire at the party until it falls.
+        Assert.False(PlayOut(session, 240));
+        Assert.Equal(PartyUnderFire.PartyFellText, mission.timesUpText.Text);
+        Assert.Equal(0, rules.FiringWave);
+        Assert.Equal(rules.health.MinValue, rules.health.Value);
+        Assert.True(System.Numerics.Vector3.Distance(start, rules.party.Transform.Position) > 5f, "the party did not walk to its first stop");
+        Assert.True(rules.panel.ActiveSelf, "the party's health was not on the HUD");
+    }
+
+    [Fact]
     public void Contracts_are_counted_and_start_open_or_not_while_a_number_outside_them_is_refused()
     {
         using var dir = new TempDirectory();

@@ -8,27 +8,44 @@ public enum ContractKind
 {
     /// <summary>One named target among guards and civilians, in sight for a limited window.</summary>
     Kill,
+    /// <summary>A party walks from stop to stop under the enemies' fire while the player covers it.</summary>
+    Protection,
 }
 
 /// <summary>The one man a contract kill is about: what he is called, what tells him apart, and where he walks.</summary>
 public sealed record ContractTarget(string Name, string Feature, Color Coat, Vector3 Position, Vector3[]? Route);
 
+/// <summary>
+/// The party a protection covers: what it is called, where it starts, the stop it walks to as the
+/// player reaches each cover, and how much of its health each enemy shot takes.
+/// </summary>
+public sealed record ContractParty(string Name, Vector3 Position, Vector3[] Stops, float DamagePerShot);
+
 /// <summary>The contract of a level: its kind, its target and the people of no side who must not be hurt.</summary>
 public sealed record ContractPlan(ContractKind Kind)
 {
     public ContractTarget? Target { get; init; }
+    public ContractParty? Party { get; init; }
     /// <summary>Civilians walking through the ground: each stands at its position and walks its route, if it has one.</summary>
     public EnemyPlacement[] Civilians { get; init; } = Array.Empty<EnemyPlacement>();
 
     /// <summary>What the list and the briefing call a kind.</summary>
     public static string KindTitle(ContractKind kind) => kind switch
     {
+        ContractKind.Protection => "PROTECTION",
         _ => "CONTRACT KILL",
     };
 
     /// <summary>The kind's rules, one line each, as the briefing lists them.</summary>
     public IReadOnlyList<string> Rules => Kind switch
     {
+        ContractKind.Protection => new[]
+        {
+            $"Cover {Party?.Name}: it moves on as you reach each cover.",
+            "The enemies shoot at it, not at you: every second you hide costs it health.",
+            "The contract fails when its health runs out, or if you hit it.",
+            "Clear every group to bring it through.",
+        },
         _ => new[]
         {
             $"Kill {Target?.Name}: {Target?.Feature}.",

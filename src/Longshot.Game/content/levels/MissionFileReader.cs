@@ -93,6 +93,8 @@ public static partial class MissionFileReader
         {
             var plan = Contract(root.Get("contract"));
             if (plan.Kind == ContractKind.Kill && !blueprint.Timed) throw root.Fault("clock", "a contract kill needs a clock: the window its target is in sight");
+            if (plan.Party is { } party && party.Stops.Length != blueprint.Covers.Length)
+                throw root.Fault("contract.party.stops", $"has {party.Stops.Length} stops for {blueprint.Covers.Length} covers: the party moves on once for each cover");
             blueprint = blueprint with { Contract = plan };
         }
         if (root.Find("convoy") is { } convoy)
@@ -119,7 +121,7 @@ public static partial class MissionFileReader
 
     private static ContractPlan Contract(DataNode contract)
     {
-        contract.Only("kind", "target", "civilians");
+        contract.Only("kind", "target", "party", "civilians");
         var kind = contract.Choice<ContractKind>("kind");
         var civilians = contract.Find("civilians") is { } people ? people.Items().Select(Civilian).ToArray() : Array.Empty<EnemyPlacement>();
         var plan = new ContractPlan(kind) { Civilians = civilians };
@@ -133,6 +135,15 @@ public static partial class MissionFileReader
             };
         }
         else if (contract.Find("target") is { } stray) throw stray.Fault($"only a contract kill has a target, not a {kind.ToString().ToLowerInvariant()}");
+        if (kind == ContractKind.Protection)
+        {
+            var party = contract.Get("party").Only("name", "at", "stops", "damagePerShot");
+            plan = plan with
+            {
+                Party = new ContractParty(party.Words("name"), Point(party.Get("at")), Points(party.Get("stops"), least: 1), party.Number("damagePerShot", 0.001f, 1f)),
+            };
+        }
+        else if (contract.Find("party") is { } stray) throw stray.Fault($"only a protection has a party, not a {kind.ToString().ToLowerInvariant()}");
         return plan;
     }
 
