@@ -18,4 +18,6 @@ public interface IMissionOutcome
     void EscapeFailed();
     /// <summary>A contract's rule was broken: the mission fails after <paramref name="time"/>, its failure screen saying <paramref name="reason"/>.</summary>
     void ContractBroken(string reason, float time);
+    /// <summary>A bonus the mission's rules earned, paid with the reward and named on the result screen.</summary>
+    void PayBonus(string name, int cash);
 }

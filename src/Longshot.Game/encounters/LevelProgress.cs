@@ -43,6 +43,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
     private Random? spawnChoice;
     /// <summary>Survival: each group's own points, as the level laid them; a lap may add others to a group.</summary>
     private Transform[][]? ring;
+    /// <summary>The enemies do not know the player is there: reaching a cover wakes no one until <see cref="WakeAll"/>.</summary>
+    public bool sightHeld;
     /// <summary>The player reached a cover while the briefing was still up.</summary>
     private bool sightWaitsForPlay;
 
@@ -175,6 +177,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Wakes the current wave; while the briefing is on screen the wave waits for play instead.</summary>
     public void ActiveEnemySight()
     {
+        if (sightHeld) return;
         if (World.Services.Find<IMissionOutcome>() is { BriefingOnScreen: true })
         {
             sightWaitsForPlay = true;
@@ -192,6 +195,21 @@ public sealed class LevelProgress : Component, IDeathReceiver
     }
 
     public void GameStarted() => MoveNext(index);
+
+    /// <summary>The enemies know now: the held sight is let go and the current wave wakes.</summary>
+    public void WakeAll()
+    {
+        sightHeld = false;
+        ActiveEnemySight();
+    }
+
+    /// <summary>A fresh enemy joins the current wave, awake unless the wave's sight is held; the wave is not over while it stands.</summary>
+    public void Join(SceneObject enemy)
+    {
+        currentEnemies.Add(enemy);
+        enemy.SetActive(true);
+        SetSight(enemy, !sightHeld);
+    }
 
     private void HideAll()
     {

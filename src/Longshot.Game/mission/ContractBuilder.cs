@@ -4,6 +4,7 @@ using Longshot.Encounters;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Paths;
 using Longshot.Runtime;
+using Longshot.Runtime.Audio;
 
 namespace Longshot.Mission;
 
@@ -42,6 +43,43 @@ internal static class ContractBuilder
             progress.Owner.AddComponent(new ContractKill { progress = progress, target = man });
         }
         if (plan.Kind == ContractKind.Protection && plan.Party is { } party) PlaceParty(level, progress, waves, party, lastSpot, seed);
+        if (plan.Kind == ContractKind.Stealth && plan.Stealth is { } stealth) Watch(progress, waves, stealth, lastSpot, seed);
+    }
+
+    /// <summary>
+    /// The guards who stand still look away from the covers, over what they guard, as men who do not
+    /// know a sniper is there; the reinforcements wait hidden; the noise has a source of its own.
+    /// </summary>
+    private static void Watch(LevelProgress progress, EnemyWave[] waves, StealthRules stealth, Vector3 lastSpot, int seed)
+    {
+        var world = progress.World;
+        foreach (var wave in waves)
+            foreach (var guard in wave.enemyWave)
+                if (guard.GetComponent<Kit.Paths.WaypointList>() is not { Count: > 0 })
+                    guard.Transform.Rotation = Facing(guard.Transform.Position, 2f * guard.Transform.Position - lastSpot);
+        var group = world.CreateObject("Reinforcements", progress.Owner);
+        var reinforcements = new SceneObject[stealth.Reinforcements.Length];
+        for (int i = 0; i < reinforcements.Length; i++)
+        {
+            var placement = stealth.Reinforcements[i];
+            var template = EnemyVariety.Enemy($"Reinforcement {i}", Characters.EnemyLook(placement.Kind == EnemyKind.Guard ? 2 : 1, seed + i), seed * 10 + 500 + i);
+            reinforcements[i] = world.Instantiate(template, placement.Position, Facing(placement.Position, lastSpot), group);
+            reinforcements[i].Name = $"Reinforcement {i}";
+            reinforcements[i].SetActive(false);
+        }
+        AudioSource? source = null;
+        if (stealth.Noise is { } noise)
+            source = progress.Owner.AddComponent<AudioSource>(a => { a.Clip = Content.Sounds.GameSounds.Noise(noise.Call, noise.LastsSeconds); a.Volume = 0.9f; });
+        progress.Owner.AddComponent(new StealthWatch
+        {
+            progress = progress,
+            failsOnAlarm = stealth.Alarm == AlarmRule.Fail,
+            reinforcements = reinforcements,
+            noiseEvery = stealth.Noise?.EverySeconds ?? 0f,
+            noiseLasts = stealth.Noise?.LastsSeconds ?? 0f,
+            noiseSource = source,
+            unseenBonus = stealth.UnseenBonus,
+        });
     }
 
     /// <summary>The party in its own plain clothes, its health on a HUD plate, and a gunner on every enemy that fires at it.</summary>

@@ -41,6 +41,15 @@ public sealed partial class GameStateManager
     /// <summary>Why the last failure happened, shown on the failure screen; null for a plain loss.</summary>
     private string? failureReason;
 
+    /// <summary>The bonuses this mission's rules paid, as the result screen names them.</summary>
+    private readonly List<string> bonusLines = new();
+
+    public void PayBonus(string name, int cash)
+    {
+        CalculateCashForLevel(cash);
+        bonusLines.Add($"{name} BONUS +{cash.ToString(CultureInfo.InvariantCulture)} CASH");
+    }
+
     public void ContractBroken(string reason, float time)
     {
         failureReason = reason;
@@ -161,12 +170,14 @@ public sealed partial class GameStateManager
     {
         string board = (filed?.Place ?? survivalPlace) is > 0 and var place
             ? "  #" + place.ToString(CultureInfo.InvariantCulture) + " ON THE BOARD" : "";
+        string bonuses = string.Join("  ·  ", bonusLines);
         missionScoreText.Owner.SetActive(filed is not null || board.Length > 0);
-        missionScoreExplanation.Owner.SetActive(filed is not null);
+        missionScoreExplanation.Owner.SetActive(filed is not null || bonuses.Length > 0);
+        missionScoreExplanation.Text = bonuses;
         if (filed is { } f)
         {
             missionScoreText.Text = "MISSION SCORE " + f.Score.Total.ToString(CultureInfo.InvariantCulture) + board;
-            missionScoreExplanation.Text = f.Score.Explanation;
+            missionScoreExplanation.Text = bonuses.Length > 0 ? f.Score.Explanation + "\n" + bonuses : f.Score.Explanation;
         }
         else if (board.Length > 0) missionScoreText.Text = "SURVIVAL" + board;
     }

@@ -109,9 +109,10 @@ public sealed class Autoplayer : Component
             controller.Drive(commands);
             return;
         }
-        if (IsDucking || peekRestLeft > 0f || target is null)
+        bool holding = KitHooks.HoldFire?.Invoke() == true;
+        if (IsDucking || peekRestLeft > 0f || target is null || holding)
         {
-            commands.Scope = target is not null && !IsDucking && peekRestLeft <= 0f;
+            commands.Scope = target is not null && !IsDucking && peekRestLeft <= 0f && !holding;
             controller.Drive(commands);
             return;
         }

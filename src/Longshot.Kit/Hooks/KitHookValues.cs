@@ -11,5 +11,6 @@ internal sealed class KitHookValues
     public Func<Runtime.World, Effects.IEffectPool?>? FindEffectPool { get; set; }
     public Player.PlayerOptions Look { get; set; } = new();
     public bool Autoplay { get; set; }
+    public Func<bool>? HoldFire { get; set; }
     public int RandomSeed { get; set; } = 1;
 }

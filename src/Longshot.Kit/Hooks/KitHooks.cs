@@ -37,6 +37,9 @@ public static class KitHooks
     /// <summary>The autoplayer takes the user's place while the player has control.</summary>
     public static bool Autoplay { get => Current.Autoplay; set => Current.Autoplay = value; }
 
+    /// <summary>While it says so, the autoplayer stays down and holds its fire, as a player waiting for a moment to shoot unheard would.</summary>
+    public static Func<bool>? HoldFire { get => Current.HoldFire; set => Current.HoldFire = value; }
+
     /// <summary>Seed for the autoplayer and the enemies a stand creates, so a run repeats exactly.</summary>
     public static int RandomSeed { get => Current.RandomSeed; set => Current.RandomSeed = value; }
 

@@ -58,6 +58,32 @@ public class ContractTests
         session.Autoplay = true;
         Assert.True(PlayOut(session, 240), $"the autoplayer lost {contract.File}: {mission.timesUpText.Text}");
         Assert.All(CharacterRoster.For(session.World).Bystanders, c => Assert.False(c.GetComponent<CharacterHealth>()!.IsDead));
+        if (contract.Blueprint.Contract!.Kind == ContractKind.Stealth)
+        {
+            // It shot only under the noise and took the guards in an order that left no body in another's view.
+            Assert.Null(session.FindActive<StealthWatch>()!.AlarmCause);
+            Assert.Contains(StealthWatch.UnseenBonusName + " BONUS", mission.missionScoreExplanation.Text);
+        }
+    }
+
+    [Fact]
+    public void A_shot_heard_outside_the_noise_raises_the_alarm_and_fails_a_stealth_start_that_fails_on_alarm()
+    {
+        using var dir = new TempDirectory();
+        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Stealth is { Alarm: AlarmRule.Fail });
+        using var session = Contract(dir, contract.Level);
+        var mission = GameStateManager.instance!;
+        var watch = session.FindActive<StealthWatch>()!;
+        KitHooks.RandomSeed = 5;
+        session.Autoplay = true;
+        for (int frame = 0; frame < 10 * 60 && mission.gameObjectiveScreen.ActiveSelf; frame++) session.AdvanceFrames(1);
+        // A player who does not wait for the noise: the first shot is fired long before it sounds.
+        KitHooks.HoldFire = null;
+
+        Assert.False(PlayOut(session, 60));
+        Assert.Equal("a guard heard the shot", watch.AlarmCause);
+        Assert.Equal(StealthWatch.AlarmFailPrefix + ": a guard heard the shot.", mission.timesUpText.Text);
+        Assert.DoesNotContain(StealthWatch.UnseenBonusName, mission.missionScoreExplanation.Text);
     }
 
     [Fact]

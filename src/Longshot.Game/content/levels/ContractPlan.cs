@@ -10,7 +10,25 @@ public enum ContractKind
     Kill,
     /// <summary>A party walks from stop to stop under the enemies' fire while the player covers it.</summary>
     Protection,
+    /// <summary>The enemies do not know the player is there until something they see or hear raises the alarm.</summary>
+    Stealth,
 }
+
+/// <summary>What a stealth start's alarm does, as its briefing states.</summary>
+public enum AlarmRule
+{
+    /// <summary>The contract fails.</summary>
+    Fail,
+    /// <summary>Every guard wakes and the reinforcements come in.</summary>
+    Reinforce,
+}
+
+/// <summary>A loud, regular noise of the place (a bell, a horn, a passing train): a shot fired while it sounds is not heard.</summary>
+/// <remarks>It first sounds <see cref="EverySeconds"/> into play, for <see cref="LastsSeconds"/>, and again each round.</remarks>
+public sealed record MaskingNoise(Content.Sounds.AmbienceCall Call, string Name, float EverySeconds, float LastsSeconds);
+
+/// <summary>A stealth start's rules: what its alarm does, who answers it, the noise that hides a shot, and the bonus for staying unseen.</summary>
+public sealed record StealthRules(AlarmRule Alarm, EnemyPlacement[] Reinforcements, MaskingNoise? Noise, int UnseenBonus);
 
 /// <summary>The one man a contract kill is about: what he is called, what tells him apart, and where he walks.</summary>
 public sealed record ContractTarget(string Name, string Feature, Color Coat, Vector3 Position, Vector3[]? Route);
@@ -26,6 +44,7 @@ public sealed record ContractPlan(ContractKind Kind)
 {
     public ContractTarget? Target { get; init; }
     public ContractParty? Party { get; init; }
+    public StealthRules? Stealth { get; init; }
     /// <summary>Civilians walking through the ground: each stands at its position and walks its route, if it has one.</summary>
     public EnemyPlacement[] Civilians { get; init; } = Array.Empty<EnemyPlacement>();
 
@@ -33,12 +52,21 @@ public sealed record ContractPlan(ContractKind Kind)
     public static string KindTitle(ContractKind kind) => kind switch
     {
         ContractKind.Protection => "PROTECTION",
+        ContractKind.Stealth => "STEALTH START",
         _ => "CONTRACT KILL",
     };
 
     /// <summary>The kind's rules, one line each, as the briefing lists them.</summary>
     public IReadOnlyList<string> Rules => Kind switch
     {
+        ContractKind.Stealth => new[]
+        {
+            "They do not know you are there: guards walk their rounds.",
+            "A shot heard, a body seen or a miss near a guard raises the alarm.",
+            Stealth?.Noise is { } noise ? $"A shot fired while the {noise.Name} sounds is not heard." : "Nothing here hides a shot: a guard near enough hears it.",
+            Stealth?.Alarm == AlarmRule.Fail ? "The alarm fails the contract." : "The alarm wakes every guard and brings reinforcements.",
+            $"Clear every guard; unseen, the contract pays {Stealth?.UnseenBonus} more.",
+        },
         ContractKind.Protection => new[]
         {
             $"Cover {Party?.Name}: it moves on as you reach each cover.",

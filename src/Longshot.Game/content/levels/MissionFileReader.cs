@@ -121,7 +121,7 @@ public static partial class MissionFileReader
 
     private static ContractPlan Contract(DataNode contract)
     {
-        contract.Only("kind", "target", "party", "civilians");
+        contract.Only("kind", "target", "party", "civilians", "alarm", "reinforcements", "noise", "unseenBonus");
         var kind = contract.Choice<ContractKind>("kind");
         var civilians = contract.Find("civilians") is { } people ? people.Items().Select(Civilian).ToArray() : Array.Empty<EnemyPlacement>();
         var plan = new ContractPlan(kind) { Civilians = civilians };
@@ -144,7 +144,27 @@ public static partial class MissionFileReader
             };
         }
         else if (contract.Find("party") is { } stray) throw stray.Fault($"only a protection has a party, not a {kind.ToString().ToLowerInvariant()}");
+        if (kind == ContractKind.Stealth) plan = plan with { Stealth = Stealth(contract) };
+        else
+            foreach (var field in new[] { "alarm", "reinforcements", "noise", "unseenBonus" })
+                if (contract.Find(field) is { } stray) throw stray.Fault($"only a stealth start has this, not a {kind.ToString().ToLowerInvariant()}");
         return plan;
+    }
+
+    private static StealthRules Stealth(DataNode contract)
+    {
+        var alarm = contract.Choice<AlarmRule>("alarm");
+        var reinforcements = contract.Find("reinforcements") is { } list ? list.Items().Select(Enemy).ToArray() : Array.Empty<EnemyPlacement>();
+        if (alarm == AlarmRule.Reinforce && reinforcements.Length == 0) throw contract.Fault("reinforcements", "an alarm that brings reinforcements needs at least one");
+        if (alarm == AlarmRule.Fail && reinforcements.Length > 0) throw contract.Fault("reinforcements", "an alarm that fails the contract brings none");
+        MaskingNoise? noise = null;
+        if (contract.Find("noise") is { } sound)
+        {
+            sound.Only("call", "name", "every", "lasts");
+            float every = sound.Number("every", 4f, 120f);
+            noise = new MaskingNoise(sound.Choice<Content.Sounds.AmbienceCall>("call"), sound.Words("name"), every, sound.Number("lasts", 1f, every - 1f));
+        }
+        return new StealthRules(alarm, reinforcements, noise, contract.Whole("unseenBonus", 0));
     }
 
     private static EnemyPlacement Civilian(DataNode civilian)

@@ -27,6 +27,18 @@ public static class GameSounds
     /// <summary>The mission's theme, for code that wants "the" music.</summary>
     public static AudioClip Music => MissionMusic;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(AmbienceCall, int), AudioClip> noises = new();
+
+    /// <summary>A place's loud, regular noise as one clip of about <paramref name="seconds"/>: its call struck again and again, loud enough to bury a shot.</summary>
+    public static AudioClip Noise(AmbienceCall call, float seconds) =>
+        noises.GetOrAdd((call, (int)MathF.Ceiling(seconds)), key =>
+        {
+            var c = new SoundCanvas(key.Item2 + 1f);
+            var noise = new Noise(90 + (int)key.Item1);
+            for (float at = 0f; at < key.Item2; at += 0.9f) AmbienceCalls.Draw(c, key.Item1, at, 0.9f, 1f, noise);
+            return c.Normalise(0.8f).ToClip("noise-" + key.Item1.ToString().ToLowerInvariant());
+        });
+
     /// <summary>A soft, rounded button press.</summary>
     private static AudioClip MakeClick()
     {
