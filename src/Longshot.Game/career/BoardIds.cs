@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Longshot.Career;
 
-/// <summary>The names of the local boards: one per survival ring, one per story mission, and the firing range's.</summary>
+/// <summary>The names of the local boards: one per survival ring, one per story mission, one per contract, and the firing range's.</summary>
 public static class BoardIds
 {
     public const string Range = "range";
@@ -11,6 +11,10 @@ public static class BoardIds
 
     public static string Story(int story, int level) =>
         string.Create(CultureInfo.InvariantCulture, $"story-{story}-{level}");
+
+    /// <summary>A contract's board, by its number in the contract list.</summary>
+    public static string Contract(int number) =>
+        string.Create(CultureInfo.InvariantCulture, $"contract-{number}");
 
     /// <summary>Every board in the order the leaderboard screen shows their tabs.</summary>
     public static IReadOnlyList<string> All(Func<int, int> storyLevels)

@@ -173,7 +173,8 @@ public sealed class PlayerCareer
         if (m.Kills > 0 && m.HeadshotKills == m.Kills) Stats.HeadshotOnlyWins++;
         if (m.ShotsFired > 0 && m.Hits >= m.ShotsFired) Stats.WinsWithoutAMiss++;
         var score = MissionScore.Of(m, secondsLeft);
-        int place = c.IsStory ? Post(BoardIds.Story(c.Story, c.Level), score.Total, c) : 0;
+        int place = c.IsStory ? Post(BoardIds.Story(c.Story, c.Level), score.Total, c)
+            : c.IsContract ? Post(BoardIds.Contract(c.Level), score.Total, c) : 0;
         Changed();
         return (score, place);
     }

@@ -50,6 +50,8 @@ public sealed class PartyUnderFire : Component
             Settle();
             return;
         }
+        // The player may reach the first cover during the briefing; the fight waits for play.
+        if (mission.BriefingOnScreen) return;
         int wave = progress.index;
         if (wave != firingWave && progress.covers[wave].Player is not null)
         {

@@ -88,12 +88,13 @@ public sealed class CareerRecorder : Component
 
     private MissionContext ContextNow()
     {
-        bool custom = mission.customMission is not null;
-        int story = custom ? 0 : PlayerPrefsManager.GetMap();
+        var chosen = mission.customMission;
+        int story = chosen is { IsContract: true } ? Content.MissionRecord.ContractStory : chosen is not null ? 0 : PlayerPrefsManager.GetMap();
         int level = story switch
         {
             1 => PlayerPrefsManager.GetCurrentLevelOfStoryOne(),
             2 => PlayerPrefsManager.GetCurrentLevelOfStoryTwo(),
+            Content.MissionRecord.ContractStory => chosen!.Level,
             _ => 0,
         };
         bool survival = LevelProgress.instance is { mode: LevelProgress.GameMode.SurvivalMode };

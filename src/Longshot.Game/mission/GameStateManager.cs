@@ -189,9 +189,7 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         gameObjectiveScreen.SetActive(true);
         if (customMission is { } custom)
         {
-            objectiveTextTyperwithOutCutScene.StartTexting(custom.Blueprint.Contract is { } contract
-                ? custom.Briefing + "\n\n" + string.Join("\n", contract.Rules.Select(rule => "- " + rule))
-                : custom.Briefing);
+            objectiveTextTyperwithOutCutScene.StartTexting(custom.Briefing);
             levelCash = custom.Reward.Cash;
             return;
         }

@@ -146,6 +146,7 @@ public static class GameplayScene
                 _ => CustomTitle,
             };
             var briefing = BriefingScreen.Build(ui, storyTitle);
+            if (missions.Count > 0 && missions[0].Blueprint.Contract is not null) BriefingMap.Build(briefing.Root, missions[0]);
             var pause = PauseScreen.Build(ui, photo);
             var result = ResultScreen.Build(ui);
             var failure = FailureScreen.Build(ui);

@@ -58,6 +58,9 @@ public class ContractTests
         session.Autoplay = true;
         Assert.True(PlayOut(session, 240), $"the autoplayer lost {contract.File}: {mission.timesUpText.Text}");
         Assert.All(CharacterRoster.For(session.World).Bystanders, c => Assert.False(c.GetComponent<CharacterHealth>()!.IsDead));
+        // The result explains the score, and the score goes on the contract's own board.
+        Assert.Contains("base", mission.missionScoreExplanation.Text);
+        Assert.Single(session.Career.Board(Longshot.Career.BoardIds.Contract(number)));
         if (contract.Blueprint.Contract!.Kind == ContractKind.Stealth)
         {
             // It shot only under the noise and took the guards in an order that left no body in another's view.

@@ -61,17 +61,17 @@ public sealed record ContractPlan(ContractKind Kind)
     {
         ContractKind.Stealth => new[]
         {
-            "They do not know you are there: guards walk their rounds.",
-            "A shot heard, a body seen or a miss near a guard raises the alarm.",
-            Stealth?.Noise is { } noise ? $"A shot fired while the {noise.Name} sounds is not heard." : "Nothing here hides a shot: a guard near enough hears it.",
-            Stealth?.Alarm == AlarmRule.Fail ? "The alarm fails the contract." : "The alarm wakes every guard and brings reinforcements.",
-            $"Clear every guard; unseen, the contract pays {Stealth?.UnseenBonus} more.",
+            "They do not know you are there: guards walk rounds.",
+            "A shot heard, a body seen, a miss near: the alarm.",
+            Stealth?.Noise is { } noise ? $"A shot fired inside the {noise.Name} is not heard." : "Nothing here covers a shot's report.",
+            Stealth?.Alarm == AlarmRule.Fail ? "The alarm fails the contract." : "The alarm wakes all and brings reinforcements.",
+            $"Clear every guard; unseen, it pays {Stealth?.UnseenBonus} more.",
         },
         ContractKind.Protection => new[]
         {
-            $"Cover {Party?.Name}: it moves on as you reach each cover.",
-            "The enemies shoot at it, not at you: every second you hide costs it health.",
-            "The contract fails when its health runs out, or if you hit it.",
+            $"Cover {Party?.Name}: it moves on as you reach a cover.",
+            "They shoot at it, not you: hiding costs it health.",
+            "It fails when its health runs out or you hit it.",
             "Clear every group to bring it through.",
         },
         _ => new[]
@@ -79,7 +79,7 @@ public sealed record ContractPlan(ContractKind Kind)
             $"Kill {Target?.Name}: {Target?.Feature}.",
             "He is in sight only until the clock runs out.",
             "Killing a civilian fails the contract.",
-            "The guards do not matter: the contract is won when he falls.",
+            "The guards do not matter: it is won when he falls.",
         },
     };
 }
