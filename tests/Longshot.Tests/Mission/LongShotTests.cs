@@ -9,6 +9,7 @@ using Longshot.Kit.Weapons;
 using Longshot.Mission;
 using Longshot.Runtime;
 using Longshot.Runtime.Physics;
+using Longshot.Runtime.Rendering;
 using Longshot.Tests.Support;
 
 namespace Longshot.Tests.Mission;
@@ -48,12 +49,7 @@ public class LongShotTests
             if (distance is < LongShot.Nearest or > LongShot.Farthest) return view + "out of the long shot's distances";
             if (!m.World.Physics.Linecast(eye, centre, out var hit) || hit.Collider.Owner != target.Owner)
                 return view + $"blocked by {hit.Collider?.Owner.Path}";
-            for (int k = 1; k < 100; k++)
-            {
-                var along = Vector3.Lerp(eye, centre, k / 100f);
-                if (along.Y < hills.SurfaceAt(along.X, along.Z)) return view + $"behind the hills at {along}";
-            }
-            return null;
+            return Hidden(m.World, eye, centre, hills, target.Owner) is { } hidden ? view + hidden : null;
         }).ToList();
         Assert.True(views.Any(v => v is null), $"Story {story} level {level}: no cover sees the {shot.Kind}:\n" + string.Join("\n", views));
     }
@@ -131,6 +127,87 @@ public class LongShotTests
         m.AdvanceUntil(() => !round.InFlight, 5, "the round arrives");
         Assert.Equal(1, target.Strikes);
         Assert.Equal(0, m.Session.LongShots.Hits);
+    }
+
+    /// <summary>
+    /// What hides the target from the eye though no collider does: the hills' slope, or a drawn part
+    /// with no collider (backdrop blocks and peaks, trees) whose bounds the line crosses; null when
+    /// nothing does. The line's first and last stretches are its own stand's and the cover's.
+    /// </summary>
+    internal static string? Hidden(World world, Vector3 eye, Vector3 target, HillRing hills, SceneObject targetOwner)
+    {
+        for (int k = 1; k < 100; k++)
+        {
+            var along = Vector3.Lerp(eye, target, k / 100f);
+            if (along.Y < hills.SurfaceAt(along.X, along.Z)) return $"behind the hills at {along}";
+        }
+        var from = Vector3.Lerp(eye, target, 0.05f);
+        var to = Vector3.Lerp(eye, target, 0.97f);
+        var stand = targetOwner;
+        while (stand.Name != "Long Shot" && stand.Parent is { } up) stand = up;
+        foreach (var part in world.Running.Of<MeshRenderer>())
+        {
+            var o = part.Owner;
+            if (part.Mesh.Name == "Hills" || o.GetComponentInParent<Collider>() is not null || o.GetComponentInParent<CharacterMotor>() is not null) continue;
+            if (IsUnder(o, stand)) continue;
+            if (Crosses(part.WorldBounds, from, to) && (part.Mesh.IsPrimitive || CrossesMesh(part, from, to))) return $"behind {o.Path}";
+        }
+        return null;
+    }
+
+    private static bool IsUnder(SceneObject o, SceneObject root)
+    {
+        for (SceneObject? up = o; up is not null; up = up.Parent) if (up == root) return true;
+        return false;
+    }
+
+    /// <summary>Whether the segment meets one of a built mesh's triangles, in the mesh's own space.</summary>
+    private static bool CrossesMesh(MeshRenderer part, Vector3 from, Vector3 to)
+    {
+        if (!Matrix4x4.Invert(part.Owner.Transform.WorldMatrix, out var toLocal)) return true;
+        var a = Vector3.Transform(from, toLocal);
+        var d = Vector3.Transform(to, toLocal) - a;
+        var p = part.Mesh.Positions;
+        var ix = part.Mesh.Indices;
+        for (int i = 0; i + 2 < ix.Length; i += 3)
+        {
+            // Möller–Trumbore, with the segment's length as the ray's.
+            Vector3 v0 = p[ix[i]], e1 = p[ix[i + 1]] - v0, e2 = p[ix[i + 2]] - v0;
+            var h = Vector3.Cross(d, e2);
+            float det = Vector3.Dot(e1, h);
+            if (MathF.Abs(det) < 1e-9f) continue;
+            var s = a - v0;
+            float u = Vector3.Dot(s, h) / det;
+            if (u < 0f || u > 1f) continue;
+            var q = Vector3.Cross(s, e1);
+            float v = Vector3.Dot(d, q) / det;
+            if (v < 0f || u + v > 1f) continue;
+            float t = Vector3.Dot(e2, q) / det;
+            if (t >= 0f && t <= 1f) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the segment passes through the box (the slab test).</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var d = to - from;
+        float enter = 0f, leave = 1f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float o = from[axis], step = d[axis], lo = box.Min[axis], hi = box.Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (o < lo || o > hi) return false;
+                continue;
+            }
+            float a = (lo - o) / step, b = (hi - o) / step;
+            if (a > b) (a, b) = (b, a);
+            enter = MathF.Max(enter, a);
+            leave = MathF.Min(leave, b);
+            if (enter > leave) return false;
+        }
+        return true;
     }
 
     private static Vector3 Centre(ShotTarget target)
