@@ -15,12 +15,13 @@ namespace Longshot.Tests.Mission;
 public class FinalKillRoundCameraTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Under_the_marksman_preset_only_a_round_that_kills_starts_the_bullet_camera_and_it_flies_that_rounds_path(bool heldOn)
+    [InlineData(BallisticsPreset.Marksman, true)]
+    [InlineData(BallisticsPreset.Marksman, false)]
+    [InlineData(BallisticsPreset.Realist, true)]
+    public void With_a_round_in_flight_only_one_that_kills_starts_the_bullet_camera_and_it_flies_that_rounds_path(BallisticsPreset preset, bool heldOn)
     {
         using var m = new MissionSession(1, 1);
-        m.World.Services.Find<GameSettings>()!.Ballistics.Value = (int)BallisticsPreset.Marksman;
+        m.World.Services.Find<GameSettings>()!.Ballistics.Value = (int)preset;
         m.Session.Click(m.Mission.playButton);
         var camera = m.World.FindActive<FinalKillCamera>()!;
         int last = m.Progress.covers.Length - 1;
