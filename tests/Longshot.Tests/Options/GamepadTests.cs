@@ -161,20 +161,6 @@ public sealed class GamepadTests
         Assert.Equal(InputBinding.Of(PadButton.B), again.World.Input.Actions.Get(KitActions.Reload, ActionMap.PadSlot));
     }
 
-    private sealed class ScriptedPad : IRawInput
-    {
-        public readonly HashSet<PadButton> Down = new();
-        public readonly Dictionary<PadAxis, float> Axes = new();
-        public bool IsKeyDown(KeyboardKey key) => false;
-        public bool IsMouseButtonDown(Raylib_cs.MouseButton button) => false;
-        public Vector2 MousePosition => Vector2.Zero;
-        public Vector2 MouseDelta => Vector2.Zero;
-        public float WheelMove => 0f;
-        public int NextTypedChar() => 0;
-        public bool IsPadButtonDown(PadButton button) => Down.Contains(button);
-        public float PadAxis(PadAxis axis) => Axes.TryGetValue(axis, out var v) ? v : 0f;
-    }
-
     [Fact]
     public void The_feeder_reads_pad_buttons_with_edges_triggers_past_half_as_buttons_and_sticks_up_positive_past_the_dead_zone()
     {

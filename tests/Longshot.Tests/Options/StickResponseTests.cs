@@ -1,11 +1,8 @@
 using System.Numerics;
 using Longshot.Data;
 using Longshot.Desktop.Input;
-using Longshot.Runtime.Input;
 using Longshot.Tests.Support;
-using Raylib_cs;
 using PadAxis = Longshot.Runtime.Input.PadAxis;
-using PadButton = Longshot.Runtime.Input.PadButton;
 
 namespace Longshot.Tests.Options;
 
@@ -33,7 +30,7 @@ public sealed class StickResponseTests
         var settings = session.World.Services.Get<GameSettings>();
         settings.StickDeadZone.Value = deadZone;
         settings.StickCurve.Value = curve;
-        var raw = new SyntheticPad { Connected = true };
+        var raw = new ScriptedPad();
         raw.Axes[PadAxis.LeftX] = raw.Axes[PadAxis.RightX] = x;
         raw.Axes[PadAxis.LeftY] = raw.Axes[PadAxis.RightY] = y;
 
@@ -68,7 +65,7 @@ public sealed class StickResponseTests
         using var m = new MissionSession(1, 1);
         m.Session.Click(m.Mission.playButton);
         m.WalkToCover(0);
-        var raw = new SyntheticPad { Connected = true };
+        var raw = new ScriptedPad();
         var feeder = new InputFeeder(raw);
         void Frame()
         {
@@ -88,20 +85,5 @@ public sealed class StickResponseTests
         raw.Connected = true;
         for (int i = 0; i < 3; i++) Frame();
         Assert.True(m.Mission.gamePauseScreen.ActiveSelf);
-    }
-
-    private sealed class SyntheticPad : IRawInput
-    {
-        public bool Connected;
-        public readonly Dictionary<PadAxis, float> Axes = new();
-        public bool ChoosePad() => Connected;
-        public bool IsKeyDown(KeyboardKey key) => false;
-        public bool IsMouseButtonDown(Raylib_cs.MouseButton button) => false;
-        public Vector2 MousePosition => Vector2.Zero;
-        public Vector2 MouseDelta => Vector2.Zero;
-        public float WheelMove => 0f;
-        public int NextTypedChar() => 0;
-        public bool IsPadButtonDown(PadButton button) => false;
-        public float PadAxis(PadAxis axis) => Connected && Axes.TryGetValue(axis, out var v) ? v : 0f;
     }
 }
