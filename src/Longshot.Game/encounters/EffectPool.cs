@@ -7,7 +7,7 @@ namespace Longshot.Encounters;
 
 /// <summary>
 /// The gameplay scene's pool of combat effects: muzzle flashes, tracers, impact dust and blood puffs,
-/// made when the scene starts and reused for every shot: the kit takes them through <see cref="PooledEffects"/>.
+/// made while the scene loads and reused for every shot: the kit takes them through <see cref="PooledEffects"/>.
 /// </summary>
 public static class EffectPool
 {
@@ -29,12 +29,17 @@ public static class EffectPool
         Effect(BloodPuff, Mesh.Sphere, blood, new Vector3(0.12f), fades: true),
     };
 
-    public static ObjectPool Build(Scene scene) =>
-        scene.CreateObject("EffectPool").AddComponent<ObjectPool>(p =>
+    /// <summary>The pool, its copies made while the scene's loading display shows.</summary>
+    public static ObjectPool Build(Scene scene)
+    {
+        var pool = scene.CreateObject("EffectPool").AddComponent<ObjectPool>(p =>
         {
             p.objectPrefabs = Templates;
             p.amountToBuffer = new[] { 8, 16, 16, 8 };
         });
+        scene.PrepareOverFrames(pool.FillOverFrames());
+        return pool;
+    }
 
     private static Template Effect(string name, Mesh mesh, Material material, Vector3 scale, bool fades = false) => new(name, root =>
     {

@@ -1,10 +1,11 @@
+using System.Collections;
 using System.Numerics;
 using Longshot.Runtime;
 
 namespace Longshot.Encounters;
 
 /// <summary>
-/// Ready-made, inactive copies of the level's effect and prop templates, made when the scene starts
+/// Ready-made, inactive copies of the level's effect and prop templates, made while the scene loads
 /// so play takes and gives back copies instead of creating them. A template's name is its key, matched
 /// exactly; copies are handed out oldest-returned first.
 /// </summary>
@@ -29,8 +30,17 @@ public class ObjectPool : Component
         if (instance == this) instance = null;
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Whether every template's copies are made.</summary>
+    public bool IsFilled { get; private set; }
+
+    /// <summary>
+    /// Makes the copies a template at a time, for a scene to run while its loading display shows, so
+    /// the first frame of play does not make them; a pool never filled this way fills on its first frame.
+    /// </summary>
+    public IEnumerator FillOverFrames()
     {
+        if (IsFilled) yield break;
+        IsFilled = true;
         containerObject = Owner.Scene.CreateObject("ObjectPool");
         pooledObjects = new List<SceneObject>[objectPrefabs.Length];
         for (int i = 0; i < objectPrefabs.Length; i++)
@@ -43,7 +53,14 @@ public class ObjectPool : Component
                 copy.Name = objectPrefabs[i].Name;
                 PoolObject(copy);
             }
+            yield return null;
         }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var fill = FillOverFrames();
+        while (fill.MoveNext()) { }
     }
 
     public SceneObject? GetObjectForType(string? objectType, bool onlyPooled) =>

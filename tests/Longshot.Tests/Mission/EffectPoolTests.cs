@@ -37,4 +37,25 @@ public class EffectPoolTests
         effects.ImpactPuff(new Vector3(0, 1, -40), flesh: true);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void The_pool_is_filled_while_the_mission_loads_before_its_first_frame_of_play()
+    {
+        using var dir = new TempDirectory();
+        using var session = GameSession.StartHeadless(dir.Path);
+        session.AdvanceFrames(1);
+        int[]? asked = null, readyAtShow = null;
+        // Shown but not yet stepped: what the pool holds now, the first frame of play did not make.
+        session.World.Scenes.SceneActivated += scene =>
+        {
+            if (scene.Name != Longshot.Mission.GameplayScene.StoryOne || ObjectPool.instance is not { } pool) return;
+            asked = pool.amountToBuffer;
+            readyAtShow = pool.pooledObjects.Select(list => list.Count).ToArray();
+        };
+        session.StartMission(1, 1);
+
+        Assert.NotNull(asked);
+        Assert.Equal(asked, readyAtShow);
+        Assert.All(ObjectPool.instance!.pooledObjects.SelectMany(list => list), o => Assert.False(o.ActiveSelf));
+    }
 }
