@@ -42,9 +42,13 @@ for quality in $qualities; do
   echo "quality $quality against the bare loop with --msaa $msaa, load average $(cut -d' ' -f1-3 /proc/loadavg) at the start"
   echo "| Mission | game median | bare median | ratio | first second max | triangles | draw calls | loading | load avg |"
   echo "|---|---:|---:|---:|---:|---:|---:|---:|---:|"
+  phases=""
   for mission in $only; do
     story=${mission%%:*}; level=${mission##*:}
-    row=$("${screen[@]}" "$game" --bench-missions --quality "$quality" --story "$story" --level "$level" | grep '^| story ' || true)
+    out=$("${screen[@]}" "$game" --data-dir "$work/data" --bench-missions --quality "$quality" --story "$story" --level "$level" || true)
+    row=$(echo "$out" | grep '^| story ' || true)
+    phases="$phases
+story $story level $level $(echo "$out" | grep '^loading: ' || true)"
     bare=$("${screen[@]}" "$work/bin/perf-bare" --msaa "$msaa" --seconds "$bare_seconds" | grep -o 'median_ms=[0-9.]*' | head -1 | cut -d= -f2)
     load=$(cut -d' ' -f1 /proc/loadavg)
     if [ -z "$row" ] || [ -z "$bare" ]; then
@@ -57,4 +61,5 @@ for quality in $qualities; do
       printf "|%s| %.1f ms | %.1f ms | %.2f |%s|%s|%s|%s| %s |\n", $2, median, bare, median / bare, $8, $10, $9, $14, load
     }'
   done
+  echo "$phases"
 done

@@ -24,7 +24,20 @@ public sealed class FrameRenderer : IDisposable
         gui = new GuiRenderer(fonts);
     }
 
+    /// <summary>
+    /// How long a load may work in one of its frames. Drawing the loading display after every single
+    /// build step cost more than the steps themselves; a tenth of a second still moves the display ten times a second.
+    /// </summary>
+    public static readonly TimeSpan LoadWorkPerFrame = TimeSpan.FromMilliseconds(100);
+
     public SceneRenderer Scene => scene;
+
+    /// <summary>Readies every scene <paramref name="world"/> loads before it is shown, its loads working most of each frame they draw.</summary>
+    public void PrepareLoadsOf(World world)
+    {
+        world.Scenes.AddPreparer(scene);
+        world.Scenes.LoadWorkPerFrame = LoadWorkPerFrame;
+    }
 
     public void Draw(World world, int width, int height, double seconds)
     {

@@ -91,9 +91,11 @@ public static class MissionBench
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());
         using var frame = new FrameRenderer(boot.Log.Write, multisampled);
-        world.Scenes.AddPreparer(frame.Scene);
+        frame.PrepareLoadsOf(world);
         var figures = new SceneFigures();
-        figures.Loading(Load(world, feeder, frame, figures));
+        var phases = new LoadPhases();
+        figures.Loading(Load(world, feeder, frame, figures, phases));
+        Console.WriteLine(phases);
         int frames = (int)(PlaySeconds / Step) / StepsPerFrame;
         var process = Process.GetCurrentProcess();
         for (int i = 0; i < frames; i++)
@@ -135,7 +137,7 @@ public static class MissionBench
     /// draw a frame as in the window; the seconds it took. The frame whose step shows the mission is
     /// the mission's first.
     /// </summary>
-    private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame, SceneFigures figures)
+    private static double Load(Runtime.World world, InputFeeder feeder, FrameRenderer frame, SceneFigures figures, LoadPhases phases)
     {
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; world.Scenes.CurrentLoad is not null; i++)
@@ -143,12 +145,16 @@ public static class MissionBench
             if (i > 100_000) throw new InvalidOperationException("The mission did not finish loading.");
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             feeder.Feed(world.Input, new Vector2(w, h));
+            if (world.Scenes.CurrentLoad is not { } load) break;
             long frameStart = Stopwatch.GetTimestamp();
             world.Step(Step);
+            long drawStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             frame.Draw(world, w, h, i * Step);
             Raylib.EndDrawing();
-            if (world.Scenes.CurrentLoad is null) figures.FirstSecondStep(Ms(frameStart, Stopwatch.GetTimestamp()));
+            long end = Stopwatch.GetTimestamp();
+            if (world.Scenes.CurrentLoad is null) figures.FirstSecondStep(Ms(frameStart, end));
+            else phases.Add(load, Ms(frameStart, drawStart), Ms(drawStart, end));
             if (i % BlockFrames == 0) figures.Memory(0, GC.GetTotalMemory(false));
         }
         return Stopwatch.GetElapsedTime(start).TotalSeconds;

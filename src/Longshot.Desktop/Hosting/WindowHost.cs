@@ -64,7 +64,7 @@ public sealed class WindowHost
             if (!ButtonPressCounter.Install()) boot.Log.Write("Mouse presses are read once a frame here: a very quick click may be missed.");
             shell.Attach(boot.World);
             using var frame = new FrameRenderer(boot.Log.Write, multisampled);
-            boot.World.Scenes.AddPreparer(frame.Scene);
+            frame.PrepareLoadsOf(boot.World);
             try
             {
                 return CrashGuard.Run(boot, () => Loop(boot, frame, dataDirectory, screenshotPath));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Longshot.Runtime.Scenes;
 
 /// <summary>
@@ -67,7 +69,14 @@ public sealed class SceneManager
         return op;
     }
 
-    /// <summary>End of frame: an immediate load, or one build step or the activation of the oldest asynchronous load.</summary>
+    /// <summary>
+    /// How long an asynchronous load may work in one frame before it lets the frame end: build steps
+    /// and preparation slices run one after another until this is spent. Zero runs one a frame. A
+    /// window sets it so a load is not held to one step per drawing of its loading display.
+    /// </summary>
+    public TimeSpan LoadWorkPerFrame { get; set; }
+
+    /// <summary>End of frame: an immediate load, or build and preparation work, or the activation of the oldest asynchronous load.</summary>
     internal void Process()
     {
         if (pendingImmediate is { } immediate)
@@ -78,32 +87,42 @@ public sealed class SceneManager
         }
         if (asyncLoads.Count == 0) return;
         var op = asyncLoads[0];
+        if (op.IsPrepared)
+        {
+            if (!op.AllowActivation) return;
+            asyncLoads.RemoveAt(0);
+            Activate(op.Staging);
+            op.Progress = 1f;
+            op.IsDone = true;
+            return;
+        }
+        long start = Stopwatch.GetTimestamp();
+        // Activation always waits for a later frame, so the built-but-waiting value 0.9 is observable.
+        while (Advance(op) && !op.IsPrepared && Stopwatch.GetElapsedTime(start) < LoadWorkPerFrame) { }
+    }
+
+    /// <summary>One build step or one slice of preparation; false when it abandoned the load.</summary>
+    private bool Advance(SceneLoadOperation op)
+    {
         if (!op.IsBuilt)
         {
             if (!RunStep(op.Staging, op.Definition.Steps[op.StepsDone], op.StepsDone))
             {
                 Abandon(op);
-                return;
+                return false;
             }
             op.StepsDone++;
             if (op.IsBuilt && !op.Staging.HasPreparations && preparers.Count == 0) op.IsPrepared = true;
-            // Activation waits for a later frame, so the built-but-waiting value 0.9 is observable.
             op.Progress = BuildProgress(op);
-            return;
+            return true;
         }
-        if (!op.IsPrepared)
+        if (!Prepare(op))
         {
-            if (!Prepare(op)) Abandon(op);
-            else op.Progress = BuildProgress(op);
-            return;
+            Abandon(op);
+            return false;
         }
-        if (op.AllowActivation)
-        {
-            asyncLoads.RemoveAt(0);
-            Activate(op.Staging);
-            op.Progress = 1f;
-            op.IsDone = true;
-        }
+        op.Progress = BuildProgress(op);
+        return true;
     }
 
     /// <summary>

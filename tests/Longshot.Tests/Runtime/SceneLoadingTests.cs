@@ -103,6 +103,26 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void Given_time_in_a_frame_a_load_builds_and_prepares_all_of_it_at_once_and_still_shows_it_a_frame_later()
+    {
+        using var t = new TestWorld(true, SlicedPlaceScene());
+        var preparer = new CountingPreparer(framesNeeded: 2);
+        t.World.Scenes.AddPreparer(preparer);
+        t.World.Scenes.LoadWorkPerFrame = TimeSpan.FromMinutes(1);
+
+        var load = t.World.Scenes.LoadAsync("Place");
+        t.Frames(1);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Equal(2, preparer.Calls);
+        Assert.Equal(3, preparer.ShedsSeen);
+        Assert.Equal("Test", t.World.Scenes.ActiveScene.Name);
+
+        t.Frames(1);
+        Assert.True(load.IsDone);
+        Assert.Equal(3, t.World.FindAllActive<Marker>().Count(m => m.WasCreated));
+    }
+
+    [Fact]
     public void An_immediate_load_runs_its_preparation_through_and_leaves_preparers_to_the_first_frame()
     {
         using var t = new TestWorld(true, SlicedPlaceScene());
