@@ -150,7 +150,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
 
     /// <summary>
     /// Instance groups and uploaded meshes for every moving renderer of the scene, hidden ones too
-    /// (later waves), and the shared primitives that pooled effects made on the first frame use, so
+    /// (later waves), and the shared primitives that effects and the player use, so
     /// what first shows in play neither allocates nor uploads while it is drawn.
     /// </summary>
     private void ReserveGroups(Scene scene)
