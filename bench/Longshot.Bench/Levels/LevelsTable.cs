@@ -71,6 +71,7 @@ public static class LevelsTable
     {
         RunOutcome.Died => "died",
         RunOutcome.TimeOver => "time over",
+        RunOutcome.RuleBroken => "rule broken",
         _ => "stalled",
     };
 

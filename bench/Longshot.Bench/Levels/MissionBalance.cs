@@ -54,8 +54,9 @@ public static class MissionBalance
 
     private static IEnumerable<MissionFacts> Missions(BalanceOptions options)
     {
-        foreach (int story in options.Story is { } s ? new[] { s } : new[] { 1, 2 })
-            for (int level = 1; level <= Catalogue.LevelsPerStory; level++)
+        // The contracts are rows 3-1, 3-2, ... after the two stories.
+        foreach (int story in options.Story is { } s ? new[] { s } : new[] { 1, 2, MissionRecord.ContractStory })
+            for (int level = 1; level <= (story == MissionRecord.ContractStory ? ContractSet.BuiltIn.Count : Catalogue.LevelsPerStory); level++)
                 if (options.Level is not { } l || l == level)
                     yield return MissionFacts.Of(story, level);
     }

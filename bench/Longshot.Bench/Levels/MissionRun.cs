@@ -6,8 +6,8 @@ using Longshot.Mission;
 
 namespace Longshot.Bench.Levels;
 
-/// <summary>How one autoplayed mission ended. A survival ring ends only in Died, or Stalled while the player still stands at the limit.</summary>
-public enum RunOutcome { Won, Died, TimeOver, Stalled }
+/// <summary>How one autoplayed mission ended. A survival ring ends only in Died, or Stalled while the player still stands at the limit; a contract may also fail by its own rules.</summary>
+public enum RunOutcome { Won, Died, TimeOver, Stalled, RuleBroken }
 
 /// <summary>One mission, difficulty, seed and ballistics preset (0 arcade, 1 marksman, 2 realist) to play.</summary>
 public readonly record struct RunJob(int Story, int Level, int Difficulty, int Seed, int Preset = 0)
@@ -55,13 +55,15 @@ public static class MissionRun
             session.World.Services.Find<GameSettings>()!.Ballistics.Value = job.Preset;
             KitHooks.RandomSeed = job.Seed;
             session.Autoplay = true;
-            session.StartMission(job.Story, job.Level);
+            bool contract = job.Story == MissionRecord.ContractStory;
+            if (contract) session.StartContract(job.Level);
+            else session.StartMission(job.Story, job.Level);
             session.AdvanceFrames(1);
             var mission = GameStateManager.instance!;
             int briefingLimit = 60 * 60;
             for (int i = 0; i < briefingLimit && !mission.ClockRunning && !Ended(mission); i++) session.AdvanceFrames(1);
             int frames = 0;
-            bool survival = StoryLevels.Blueprint(job.Story, job.Level).Survival;
+            bool survival = !contract && StoryLevels.Blueprint(job.Story, job.Level).Survival;
             int limit = (int)((survival ? SurvivalLimitSeconds : LimitSeconds) * 60);
             while (!Ended(mission) && frames < limit)
             {
@@ -71,6 +73,7 @@ public static class MissionRun
             double seconds = frames * GameSession.FrameSeconds;
             var outcome = mission.levelCompletedScreen.ActiveSelf ? (survival ? RunOutcome.Died : RunOutcome.Won)
                 : !mission.levelFailScreen.ActiveSelf ? RunOutcome.Stalled
+                : mission.timesUpText.Owner.ActiveSelf && contract && mission.timesUpText.Text != GameStateManager.TimeOverText ? RunOutcome.RuleBroken
                 : mission.timesUpText.Owner.ActiveSelf ? RunOutcome.TimeOver
                 : RunOutcome.Died;
             var progress = LevelProgress.instance;

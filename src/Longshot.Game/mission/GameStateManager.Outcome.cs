@@ -17,6 +17,7 @@ public sealed partial class GameStateManager
     public const int SurvivalCashPerKill = 30;
     private const string CashEarnedPrefix = "Cash earned : ";
     public const string EscapedText = "He got away.";
+    public const string TimeOverText = "Time Over.";
     public const string MissionCompleteTitle = "MISSION COMPLETE";
     public const string SurvivalOverTitle = "SURVIVAL OVER";
     private const string KillsPrefix = "Enemies killed : ";
@@ -108,7 +109,7 @@ public sealed partial class GameStateManager
         Career?.Lost();
         levelFailScreen.SetActive(true);
         timesUpText.Owner.SetActive(true);
-        timesUpText.Text = "Time Over.";
+        timesUpText.Text = TimeOverText;
         timeText.Text = "00:00";
     }
 
