@@ -10,28 +10,19 @@ namespace Longshot.Desktop.Ui;
 public static class LabelSpacing
 {
     /// <summary>A little air between stacked labels, in pixels.</summary>
-    public const float Gap = 2f;
+    public const float Gap = LabelBoard.Gap;
 
     /// <summary>
     /// Moves the boxes in place. <paramref name="order"/> lists their indexes nearest first; a box is
     /// only ever moved up, by whole steps past the boxes it meets.
     /// </summary>
-    public static void Spread(Span<Rect> boxes, ReadOnlySpan<int> order)
+    public static void Spread(Span<Rect> boxes, ReadOnlySpan<int> order) => Spread(boxes, order, new LabelBoard());
+
+    /// <summary>As above, the boxes also making way for the labels already on <paramref name="board"/>; they stay on it.</summary>
+    public static void Spread(Span<Rect> boxes, ReadOnlySpan<int> order, LabelBoard board)
     {
-        for (int n = 1; n < order.Length; n++)
-        {
-            ref var box = ref boxes[order[n]];
-            // Each lift clears one placed box; a box can be lifted past every placed one at most.
-            for (int tries = 0; tries < n; tries++)
-            {
-                int hit = -1;
-                for (int p = 0; p < n && hit < 0; p++)
-                    if (Overlap(box, boxes[order[p]])) hit = order[p];
-                if (hit < 0) break;
-                box = box with { Y = boxes[hit].Y - box.Height - Gap };
-            }
-        }
+        foreach (int i in order) boxes[i] = board.Place(boxes[i]);
     }
 
-    public static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+    public static bool Overlap(Rect a, Rect b) => LabelBoard.Overlap(a, b);
 }

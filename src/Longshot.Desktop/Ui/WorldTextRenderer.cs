@@ -19,6 +19,7 @@ public sealed class WorldTextRenderer
         Comparer<(WorldText Text, TextLayout Layout, float Distance, Rect Box)>.Create(static (a, b) => a.Distance.CompareTo(b.Distance));
     private Rect[] boxes = new Rect[16];
     private int[] order = new int[16];
+    private readonly LabelBoard ownBoard = new();
 
     public WorldTextRenderer(FontLibrary fonts) => this.fonts = fonts;
 
@@ -56,7 +57,12 @@ public sealed class WorldTextRenderer
             boxes[i] = shown[i].Box;
             order[i] = i;
         }
-        LabelSpacing.Spread(boxes.AsSpan(0, shown.Count), order.AsSpan(0, shown.Count));
+        // The HUD's marker labels are placed first; the tags make way for them and leave them on the board.
+        var board = world.Slots.Find<LabelBoard>() ?? ownBoard;
+        int hudLabels = board == ownBoard ? 0 : board.Count;
+        board.Clear(hudLabels);
+        LabelSpacing.Spread(boxes.AsSpan(0, shown.Count), order.AsSpan(0, shown.Count), board);
+        board.Clear(hudLabels);
         for (int i = 0; i < shown.Count; i++)
         {
             var (t, layout, _, _) = shown[i];

@@ -134,9 +134,10 @@ public static class GameplayScene
             var ui = MissionUi.Create(mission);
             var hud = HudScreen.Build(ui);
             var markers = EnemyMarkerLayer.Build(ui.Canvas, LastEnemyMarkers.LastFew, LastEnemyMarkers.DefaultColor);
-            mission.Owner.AddComponent(new LastEnemyMarkers { mission = mission, markers = markers });
+            var lastEnemies = mission.Owner.AddComponent(new LastEnemyMarkers { mission = mission, markers = markers });
             var spotTags = EnemyMarkerLayer.Build(ui.Canvas, SpotTags.MostTagged, SpotTags.TagColor, "SpotTags");
-            mission.Owner.AddComponent(new SpotTags { mission = mission, tags = spotTags });
+            var spotted = mission.Owner.AddComponent(new SpotTags { mission = mission, tags = spotTags });
+            mission.Owner.AddComponent(new HudLabelLayout { markers = lastEnemies, spotTags = spotted, canvas = ui.Canvas.GetComponent<Runtime.Ui.Canvas>()! });
             mission.Owner.AddComponent(new CareerRecorder { mission = mission });
             var storyTitle = story switch
             {

@@ -32,4 +32,32 @@ public class LabelSpacingTests
         }
         if (crowd == "apart already") Assert.Equal(before, boxes);
     }
+
+    public static TheoryData<string, Rect[], Rect[]> TagsUnderHudLabels => new()
+    {
+        // A marker's distance sits right where an enemy's name tag is drawn.
+        { "tag under a marker", new[] { new Rect(100, 100, 64, 24) }, new[] { Tag(102, 104) } },
+        // A marker and a spot tag stacked over one enemy, two tags of a knot beneath them.
+        { "stack over a knot", new[] { new Rect(100, 100, 64, 24), new Rect(100, 74, 64, 24) }, new[] { Tag(110, 110), Tag(90, 96) } },
+        { "clear of the markers", new[] { new Rect(400, 100, 64, 24) }, new[] { Tag(100, 100), Tag(100, 200) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(TagsUnderHudLabels))]
+    public void Tags_make_way_for_the_hud_labels_placed_before_them_which_keep_their_places(string crowd, Rect[] hud, Rect[] tags)
+    {
+        var board = new LabelBoard();
+        foreach (var label in hud) Assert.Equal(label, board.Place(label));
+        var before = (Rect[])tags.Clone();
+        LabelSpacing.Spread(tags, Enumerable.Range(0, tags.Length).ToArray(), board);
+
+        Assert.Equal(hud, board.Placed[..hud.Length].ToArray());
+        Assert.Equal(hud.Length + tags.Length, board.Count);
+        var all = board.Placed.ToArray();
+        for (int i = 0; i < all.Length; i++)
+            for (int j = i + 1; j < all.Length; j++)
+                Assert.False(LabelSpacing.Overlap(all[i], all[j]), $"{crowd}: labels {i} and {j} overlap");
+        for (int i = 0; i < tags.Length; i++) Assert.True(tags[i].Y <= before[i].Y && tags[i].X == before[i].X, $"{crowd}: tag {i} moved sideways or down");
+        if (crowd == "clear of the markers") Assert.Equal(before, tags);
+    }
 }
