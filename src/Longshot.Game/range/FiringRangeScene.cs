@@ -32,7 +32,6 @@ public static class FiringRangeScene
     private static readonly Material wood = new("Range Timber", new Color(0.5f, 0.38f, 0.24f))
         { Pattern = SurfacePattern.Planks, PatternColor = new Color(0.4f, 0.3f, 0.18f), PatternScale = 2f };
     private static readonly Material steel = new("Range Plate", new Color(0.95f, 0.93f, 0.88f)) { Emission = new Color(0.25f, 0.25f, 0.22f) };
-    private static readonly Material post = new("Range Post", new Color(0.3f, 0.3f, 0.32f));
     private static readonly Material berm = new("Range Berm", new Color(0.45f, 0.4f, 0.3f));
 
     /// <summary>
@@ -62,6 +61,7 @@ public static class FiringRangeScene
         StandProps.Box(scene, "Firing Line", Mesh.Box, gravel, new Vector3(0, 0.02f, 0), new Vector3(14, 0.04f, 4), collider: false);
         StandProps.Box(scene, "Bench", Mesh.Box, wood, new Vector3(1.6f, 0.45f, -1.2f), new Vector3(1.6f, 0.9f, 0.8f));
         StandProps.Box(scene, "Back Berm", Mesh.Box, berm, new Vector3(0, 12, -1090), new Vector3(200, 24, 20));
+        FiringRangeDressing.Line(scene);
     }
 
     private static void BuildPlates(Scene scene)
@@ -71,7 +71,6 @@ public static class FiringRangeScene
             float distance = Distances[i], bearing = Bearing(i) * MathF.PI / 180f, size = PlateSize(distance);
             // Placed so its horizontal distance from the eye is exactly the one it is named by.
             var centre = new Vector3(distance * MathF.Sin(bearing), Eye.Y, -distance * MathF.Cos(bearing));
-            float x = centre.X;
             var plate = scene.CreateObject($"Plate {distance:0} m");
             plate.Transform.Position = centre;
             plate.Transform.Rotation = Transform.LookRotation(Eye - centre, Vector3.UnitY);
@@ -81,8 +80,7 @@ public static class FiringRangeScene
             plate.AddComponent<BoxCollider>(c => c.Size = new Vector3(size, size, 0.04f));
             plate.AddComponent<ShotTarget>();
             plate.AddComponent(new RangeTarget { Distance = distance, Size = size });
-            float stand = Eye.Y - size / 2f;
-            if (stand > 0.05f) StandProps.Box(scene, $"Post {distance:0} m", Mesh.Box, post, new Vector3(x, stand / 2f, centre.Z), new Vector3(0.1f, stand, 0.1f), collider: false);
+            FiringRangeDressing.Plate(scene, distance, Bearing(i), centre, size);
         }
     }
 

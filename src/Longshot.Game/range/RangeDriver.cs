@@ -43,6 +43,8 @@ public sealed class RangeDriver : Component
         Player = World.Instantiate(CharacterTemplates.Player(), FiringRangeScene.Eye with { Y = 0f }, Quaternion.Identity);
         var motor = Player.GetComponent<CharacterMotor>()!;
         AiComponents.Switch(Player, on: false);
+        // Alone on the line, the player needs no name over their head.
+        Player.Find(CharacterParts.NameLabel)?.SetActive(false);
         var controller = Player.GetComponent<PlayerController>()!;
         var inventory = Player.GetComponent<CharacterInventory>()!;
         controller.PendingEquip = inventory.At(PlayerPrefsManager.GetCurrentlySelectedGun()) ?? inventory.At(0);

@@ -30,7 +30,8 @@ public static class WindCues
     private static readonly Material SmokeLook = new("Wind Smoke", new Color(0.52f, 0.52f, 0.5f, 0.45f)) { Transparent = true };
     private static readonly Color[] Cloths = { Color.FromHex("#b8322a"), Color.FromHex("#e8e2d0"), Color.FromHex("#2f5e9a"), Color.FromHex("#d9a526") };
 
-    private static void Build(SceneObject group, PropPalette p, IReadOnlyList<WindCueSpot> spots)
+    /// <summary>Sets out the given cues under <paramref name="group"/>, for a scene dressed without a place's file.</summary>
+    public static void Build(SceneObject group, PropPalette p, IReadOnlyList<WindCueSpot> spots)
     {
         for (int i = 0; i < spots.Count; i++)
         {
