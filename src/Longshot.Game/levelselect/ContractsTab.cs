@@ -15,16 +15,12 @@ namespace Longshot.LevelSelect;
 /// The CONTRACTS tab of the story chooser: the shipped contracts, each a button that plays it, open
 /// once story one's third mission is won; until then the tab's button says so and takes no click.
 /// </summary>
-public sealed class ContractsTab : Component
+public sealed class ContractsTab : ChooserListTab
 {
     public const string LockedCaption = "CONTRACTS  ·  WIN STORY ONE'S MISSION 3";
     public const string OpenCaption = "CONTRACTS";
 
-    public required SceneObject panel;
-    public required SceneObject modeSelection;
     public required Button openButton;
-    public required LevelSelect select;
-    public required AudioSource click;
     /// <summary>The contracts' buttons in number order.</summary>
     public readonly List<Button> contractButtons = new();
 
@@ -41,26 +37,14 @@ public sealed class ContractsTab : Component
 
     public void Open()
     {
-        if (!IsOpen) return;
-        click.Play();
-        modeSelection.SetActive(false);
-        panel.SetActive(true);
-    }
-
-    public void Close()
-    {
-        click.Play();
-        panel.SetActive(false);
-        modeSelection.SetActive(true);
+        if (IsOpen) ShowList();
     }
 
     /// <summary>Plays contract <paramref name="number"/> behind the level selection's loading display.</summary>
     public void Play(int number)
     {
         click.Play();
-        panel.SetActive(false);
-        string scene = ContractChoice.Store(number);
-        StartRoutine(SceneLoadRoutine.RunBehindOverlay(() => World.Scenes.LoadAsync(scene), select.Loading, select.loadingRadial, select.loadingText));
+        PlayScene(ContractChoice.Store(number));
     }
 
     /// <summary>The CONTRACTS button on the chooser and its panel listing <paramref name="contracts"/>; built hidden.</summary>
@@ -68,12 +52,7 @@ public sealed class ContractsTab : Component
     {
         var open = UiFactory.CreateButton(modeSelection, "Contracts", OpenCaption, Palette.SlateLight, Palette.Text,
             r => r.Place(UiFactory.Center, new Vector2(0, 260), new Vector2(520, 50)), fontSize: 20, cornerRadius: 10);
-        var panel = UiFactory.CreateGroup(root, "ContractList");
-        UiFactory.CreateLabel(panel, "Title", "CONTRACTS", 36, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(60, 100), new Vector2(640, 50)), TextAlign.Left, bold: true);
-        var back = UiFactory.CreateButton(panel, "ChangeStory", "CHANGE STORY", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(500, 152), new Vector2(190, 42)), fontSize: 18, cornerRadius: 8);
-        back.IsCancel = true;
+        var (panel, back) = BuildPanel(root, "ContractList", "CONTRACTS");
 
         var tab = root.AddComponent(new ContractsTab
         {

@@ -14,15 +14,11 @@ namespace Longshot.LevelSelect;
 /// The CUSTOM tab of the story chooser: every file of the data folder's missions/, a sound one as a
 /// button that plays it, a bad one as a line with its error.
 /// </summary>
-public sealed class CustomMissionsTab : Component
+public sealed class CustomMissionsTab : ChooserListTab
 {
     /// <summary>Rows the panel has room for; files past them are still checked and logged.</summary>
     public const int MostRows = 9;
 
-    public required SceneObject panel;
-    public required SceneObject modeSelection;
-    public required LevelSelect select;
-    public required AudioSource click;
     /// <summary>The playable missions' buttons by id, in the panel's order.</summary>
     public readonly Dictionary<string, Button> missionButtons = new();
     /// <summary>The listed bad files' error lines.</summary>
@@ -31,27 +27,13 @@ public sealed class CustomMissionsTab : Component
     /// <summary>The level selection always opens on the story chooser or a story, never on this tab.</summary>
     protected override void OnEnabled() => panel.SetActive(false);
 
-    public void Open()
-    {
-        click.Play();
-        modeSelection.SetActive(false);
-        panel.SetActive(true);
-    }
-
-    public void Close()
-    {
-        click.Play();
-        panel.SetActive(false);
-        modeSelection.SetActive(true);
-    }
+    public void Open() => ShowList();
 
     /// <summary>Plays a custom mission behind the level selection's loading display.</summary>
     public void Play(string id)
     {
         click.Play();
-        panel.SetActive(false);
-        string scene = CustomMissionChoice.Store(id);
-        StartRoutine(SceneLoadRoutine.RunBehindOverlay(() => World.Scenes.LoadAsync(scene), select.Loading, select.loadingRadial, select.loadingText));
+        PlayScene(CustomMissionChoice.Store(id));
     }
 
     /// <summary>The CUSTOM button on the chooser and its panel, listing <paramref name="missions"/>; built hidden.</summary>
@@ -59,12 +41,7 @@ public sealed class CustomMissionsTab : Component
     {
         var open = UiFactory.CreateButton(modeSelection, "Custom", "CUSTOM", Palette.SlateLight, Palette.Text,
             r => r.Place(UiFactory.Center, new Vector2(0, 200), new Vector2(240, 50)), fontSize: 20, cornerRadius: 10);
-        var panel = UiFactory.CreateGroup(root, "CustomMissions");
-        UiFactory.CreateLabel(panel, "Title", "CUSTOM MISSIONS", 36, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(60, 100), new Vector2(640, 50)), TextAlign.Left, bold: true);
-        var back = UiFactory.CreateButton(panel, "ChangeStory", "CHANGE STORY", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.TopLeft, new Vector2(500, 152), new Vector2(190, 42)), fontSize: 18, cornerRadius: 8);
-        back.IsCancel = true;
+        var (panel, back) = BuildPanel(root, "CustomMissions", "CUSTOM MISSIONS");
 
         var tab = root.AddComponent(new CustomMissionsTab
         {
