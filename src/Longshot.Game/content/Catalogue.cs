@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 
 namespace Longshot.Content;
@@ -34,11 +33,7 @@ public sealed record Catalogue(
 
     private static Catalogue LoadEmbedded()
     {
-        var assembly = Assembly.GetExecutingAssembly();
-        var name = assembly.GetManifestResourceNames().Single(n => n.EndsWith(ResourceName, StringComparison.Ordinal));
-        using var stream = assembly.GetManifestResourceStream(name)!;
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd());
+        return Parse(ContentResources.File(ResourceName));
     }
 
     /// <summary>A story's title from the file, and each of its levels' briefing, cash and experience from its missions.</summary>

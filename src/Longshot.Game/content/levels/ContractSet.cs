@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Longshot.Content;
 
 /// <summary>
@@ -49,12 +47,6 @@ public sealed class ContractSet
 
     private static ContractSet LoadEmbedded()
     {
-        var assembly = Assembly.GetExecutingAssembly();
-        return Read(assembly.GetManifestResourceNames().Where(n => n.StartsWith(ResourcePrefix, StringComparison.Ordinal)).Select(name =>
-        {
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            return (name, reader.ReadToEnd());
-        }).ToArray());
+        return Read(ContentResources.Folder(ResourcePrefix));
     }
 }

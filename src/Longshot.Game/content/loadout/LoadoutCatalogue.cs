@@ -1,4 +1,4 @@
-using System.Reflection;
+using Longshot.Content;
 using Longshot.Data;
 using Longshot.Kit.Weapons;
 using Longshot.Runtime;
@@ -55,10 +55,6 @@ public sealed class LoadoutCatalogue
 
     private static LoadoutCatalogue LoadEmbedded()
     {
-        var assembly = Assembly.GetExecutingAssembly();
-        var name = assembly.GetManifestResourceNames().Single(n => n.EndsWith(ResourceName, StringComparison.Ordinal));
-        using var stream = assembly.GetManifestResourceStream(name)!;
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd());
+        return Parse(ContentResources.File(ResourceName));
     }
 }

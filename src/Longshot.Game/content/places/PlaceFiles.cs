@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Longshot.Content.Places;
 
 /// <summary>
@@ -17,14 +15,8 @@ public static class PlaceFiles
 
     private static IReadOnlyList<DataNode> Load()
     {
-        var assembly = Assembly.GetExecutingAssembly();
-        var files = new List<DataNode>();
-        foreach (var name in assembly.GetManifestResourceNames().Where(n => n.StartsWith(Folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
-        {
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            files.Add(DataNode.Parse(name, reader.ReadToEnd()));
-        }
+        var files = ContentResources.Folder(Folder).OrderBy(f => f.Name, StringComparer.Ordinal)
+            .Select(f => DataNode.Parse(f.Name, f.Text)).ToList();
         return Checked(files);
     }
 
