@@ -86,6 +86,7 @@ public static class MissionBench
     private static SceneFigures Measure(DesktopOptions options, string dataDirectory, int story, int level, int quality, bool multisampled, BareLoop bare)
     {
         GC.Collect();
+        CodeWarmup.Start();
         var run = new DesktopOptions { Story = story, Level = level, Autoplay = true, Quality = quality, Width = options.Width, Height = options.Height };
         using var boot = GameStart.Boot(run, dataDirectory, audio: null, shell: null);
         var world = boot.World;

@@ -49,6 +49,7 @@ public sealed class WindowHost
             return 1;
         }
         using var finishRecording = recording;
+        CodeWarmup.Start();
         // The game boots before the window opens: the quality it starts at decides whether the window is multisampled.
         using var audio = AudioDevice.Open();
         GameBoot? boot = null;
