@@ -50,7 +50,7 @@ public sealed class GameServices : Component
             loadout.Operatives.Count,
             story => MissionSet.BuiltIn.BuiltLevels(story),
             story => StoryName.Of(story == 2 ? catalogue.StoryTwo.Title : catalogue.StoryOne.Title),
-            () => DateTimeOffset.UtcNow));
+            () => DateTimeOffset.UtcNow) { Contracts = ContractSet.BuiltIn.Count });
         Toast = UnlockToast.Build(UiFactory.CreateCanvas(World, "ToastCanvas", ToastSortOrder, Owner).Owner);
         Career.Unlocked += Toast.Show;
     }

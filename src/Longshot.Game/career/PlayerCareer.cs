@@ -19,6 +19,7 @@ public sealed class PlayerCareer
     private readonly List<Achievement> achievements;
     private readonly Dictionary<string, Leaderboard> boards;
     private readonly Func<int, int> storyLevels;
+    private readonly int contracts;
     private long sequence;
     private bool statsChanged, achievementsChanged, boardsChanged;
     private double playSinceSave;
@@ -33,6 +34,7 @@ public sealed class PlayerCareer
     {
         this.world = world;
         storyLevels = setup.StoryLevels;
+        contracts = setup.Contracts;
         Now = setup.Now;
         var (stats, _) = StatsPart.Load(world.Log.Write);
         // The store's running total is the one count of kills: a career begun on an older save, or
@@ -69,7 +71,7 @@ public sealed class PlayerCareer
     public Func<DateTimeOffset> Now { get; set; }
 
     /// <summary>Every board the leaderboard screen offers, in the order of its tabs.</summary>
-    public IReadOnlyList<string> BoardIdList => BoardIds.All(storyLevels);
+    public IReadOnlyList<string> BoardIdList => BoardIds.All(storyLevels, contracts);
 
     /// <summary>Raised once per achievement, when it unlocks.</summary>
     public event Action<Achievement>? Unlocked;

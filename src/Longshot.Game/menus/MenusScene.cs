@@ -58,7 +58,8 @@ public static class MenusScene
         AddLoadout(screens, characters.Owner, characters.needCashDialoge);
         var achievements = Career.AchievementsScreen.Build(canvas);
         screens.Add(achievements.Owner, s => s.BackButtons = BackOf(achievements.Owner));
-        var leaderboard = Career.LeaderboardScreen.Build(canvas, Career.BoardIds.All(story => Content.MissionSet.BuiltIn.BuiltLevels(story)));
+        var leaderboard = Career.LeaderboardScreen.Build(canvas, Career.BoardIds.All(story => Content.MissionSet.BuiltIn.BuiltLevels(story), Content.ContractSet.BuiltIn.Count),
+            Content.ContractSet.BuiltIn.All.Select(c => c.Title).ToArray());
         screens.Add(leaderboard.Owner, s => s.BackButtons = BackOf(leaderboard.Owner));
         MainMenu? menu = null;
         var levelSelect = LevelSelectScreen.Build(canvas, screens, world.Services.Get<GameData>(), click, topBar, info, () => menu!.CloseLevelSelection());

@@ -98,4 +98,36 @@ public sealed class CareerScreensTests
         Assert.True(screen.empty.Owner.ActiveInHierarchy);
         Assert.Equal((-1, "STORY 1, MISSION 4"), (screen.Highlighted, screen.heading.Text));
     }
+
+    [Fact]
+    public void Each_contract_has_a_board_tab_by_its_title_and_a_won_contract_opens_the_leaderboard_on_it()
+    {
+        using var m = new MenuScene(() => { PlayerPrefsManager.SetIsPlayerNameSet(3); PlayerPrefsManager.SetPlayerName("Mara"); });
+        var career = m.Session.Career;
+        var contracts = Longshot.Content.ContractSet.BuiltIn;
+        int last = contracts.Count;
+        career.BeginMission(new MissionContext(Longshot.Content.MissionRecord.ContractStory, last, 1, 0, 0, Survival: false));
+        career.ShotFired();
+        career.ShotLanded(hitCharacter: true, head: true, killed: true, 200f);
+        career.MissionWon(secondsLeft: 30, tookDamage: false);
+        m.Click("Leaderboard");
+        m.Session.AdvanceFrames(1);
+
+        var screen = m.Session.FindActive<LeaderboardScreen>()!;
+        Assert.Equal(career.BoardIdList, screen.tabs.Select(t => t.Id));
+        for (int number = 1; number <= last; number++)
+        {
+            var tab = screen.tabs.Single(t => t.Id == BoardIds.Contract(number));
+            Assert.Equal(contracts.Contract(number).Title, tab.Button.Owner.GetComponentInChildren<Longshot.Runtime.Ui.Label>()!.Text);
+        }
+        Assert.Equal(BoardIds.Contract(last), screen.Open);
+        Assert.Equal($"CONTRACT {last}: {contracts.Contract(last).Title}", screen.heading.Text);
+        Assert.Equal("Mara", Assert.Single(screen.rows, r => r.Root.ActiveSelf).Name.Text);
+        Assert.Equal(0, screen.Highlighted);
+
+        m.Session.Click(screen.tabs.Single(t => t.Id == BoardIds.Contract(1)).Button.Owner);
+        m.Session.AdvanceFrames(1);
+        Assert.Equal($"CONTRACT 1: {contracts.Contract(1).Title}", screen.heading.Text);
+        Assert.True(screen.empty.Owner.ActiveInHierarchy);
+    }
 }
