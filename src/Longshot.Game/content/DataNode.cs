@@ -133,9 +133,10 @@ public sealed record DataNode(string File, string Path, JsonElement Value)
     }
 
     /// <summary>One of an enum's names, told with the names it may be where it is none of them.</summary>
+    /// <remarks>Only a name as written: a parser would also take a number or a list of names, and quietly read another choice.</remarks>
     public T Choice<T>() where T : struct, Enum =>
-        Enum.TryParse<T>(Text(), ignoreCase: false, out var value) && Enum.IsDefined(value)
-            ? value : throw Fault($"is \"{Text()}\", not one of {string.Join(", ", Enum.GetNames<T>())}");
+        Enum.GetNames<T>().Contains(Text(), StringComparer.Ordinal)
+            ? Enum.Parse<T>(Text()) : throw Fault($"is \"{Text()}\", not one of {string.Join(", ", Enum.GetNames<T>())}");
 
     public T Choice<T>(string name) where T : struct, Enum => Get(name).Choice<T>();
 

@@ -6,7 +6,11 @@ using Longshot.Loadout;
 
 namespace Longshot.Startup;
 
-/// <summary>The shipped missions, places, rifles and operatives are read and checked before anything else starts: a fault is one line and a clean exit, not a crash later.</summary>
+/// <summary>
+/// The shipped missions, places, rifles and operatives are read and checked before anything else
+/// starts: a fault is one line and a clean exit, not a crash later. A broken contract is only left
+/// out, with its line in the log.
+/// </summary>
 public static class ContentCheck
 {
     /// <summary>The exit code of a start refused because the shipped content is broken.</summary>
@@ -14,7 +18,7 @@ public static class ContentCheck
 
     /// <summary>The one line saying what is wrong with the shipped missions, places or loadout, or null when they are sound.</summary>
     public static string? Problem() =>
-        Problem(() => MissionSet.BuiltIn) ?? MissionProblem(() => ContractSet.BuiltIn, "contracts") ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All, PlaceLayouts.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
+        Problem(() => MissionSet.BuiltIn) ?? PlacesProblem(() => (PlaceStyles.All, PlaceSounds.All, PlaceLayouts.All)) ?? LoadoutProblem(() => LoadoutCatalogue.Embedded);
 
     /// <summary>The one line saying what is wrong with the rifles and operatives as <paramref name="read"/> reads them, or null.</summary>
     public static string? LoadoutProblem(Func<LoadoutCatalogue> read)
@@ -45,9 +49,7 @@ public static class ContentCheck
     }
 
     /// <summary>The same for a set read by <paramref name="load"/>.</summary>
-    public static string? Problem(Func<MissionSet> load) => MissionProblem(load, "missions");
-
-    private static string? MissionProblem<T>(Func<T> load, string what)
+    public static string? Problem(Func<MissionSet> load)
     {
         try
         {
@@ -56,7 +58,10 @@ public static class ContentCheck
         }
         catch (MissionFileException e)
         {
-            return $"the game's {what} are broken: " + e.Message;
+            return "the game's missions are broken: " + e.Message;
         }
     }
+
+    /// <summary>A line for each shipped contract left out, for the log; the game starts with the others.</summary>
+    public static IEnumerable<string> LeftOutContracts(ContractSet contracts) => contracts.Rejected.Select(line => "Contract left out: " + line);
 }

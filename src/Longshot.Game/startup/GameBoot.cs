@@ -36,6 +36,7 @@ public sealed class GameBoot : IDisposable
         loadout.Register(World);
         World.Services.Set(Content.GameCatalogue.Create(loadout));
         World.Services.Set(Content.CustomMissions.Load(DataDirectory, Log));
+        foreach (var line in ContentCheck.LeftOutContracts(Content.ContractSet.BuiltIn)) Log.Write(line);
         PlayerPrefsManager.Bind(prefs);
         Settings = GameSettings.Load(World);
         Frontend.DisplayShortcuts.Create(World);

@@ -91,7 +91,7 @@ public static partial class MissionFileReader
         if (contractNumber is null && root.Find("contract") is { } notContract) throw notContract.Fault("only a contract has contract rules");
         if (contractNumber is not null)
         {
-            var plan = Contract(root.Get("contract"));
+            var plan = Contract(root.Get("contract"), PlaceReach.Of(place));
             if (plan.Kind == ContractKind.Kill && !blueprint.Timed) throw root.Fault("clock", "a contract kill needs a clock: the window its target is in sight");
             if (plan.Party is { } party && party.Stops.Length != blueprint.Covers.Length)
                 throw root.Fault("contract.party.stops", $"has {party.Stops.Length} stops for {blueprint.Covers.Length} covers: the party moves on once for each cover");
@@ -119,11 +119,11 @@ public static partial class MissionFileReader
         return root.Find("title") is { } title ? record with { Title = title.Text() } : record;
     }
 
-    private static ContractPlan Contract(DataNode contract)
+    private static ContractPlan Contract(DataNode contract, PlaceReach reach)
     {
         contract.Only("kind", "target", "party", "civilians", "alarm", "reinforcements", "noise", "unseenBonus");
         var kind = contract.Choice<ContractKind>("kind");
-        var civilians = contract.Find("civilians") is { } people ? people.Items().Select(Civilian).ToArray() : Array.Empty<EnemyPlacement>();
+        var civilians = contract.Find("civilians") is { } people ? people.Items().Select(c => Civilian(c, reach)).ToArray() : Array.Empty<EnemyPlacement>();
         var plan = new ContractPlan(kind) { Civilians = civilians };
         if (kind == ContractKind.Kill)
         {
@@ -140,21 +140,21 @@ public static partial class MissionFileReader
             var party = contract.Get("party").Only("name", "at", "stops", "damagePerShot");
             plan = plan with
             {
-                Party = new ContractParty(party.Words("name"), Point(party.Get("at")), Points(party.Get("stops"), least: 1), party.Number("damagePerShot", 0.001f, 1f)),
+                Party = new ContractParty(party.Words("name"), reach.Point(party.Get("at")), reach.Points(party.Get("stops"), least: 1), party.Number("damagePerShot", 0.001f, 1f)),
             };
         }
         else if (contract.Find("party") is { } stray) throw stray.Fault($"only a protection has a party, not a {kind.ToString().ToLowerInvariant()}");
-        if (kind == ContractKind.Stealth) plan = plan with { Stealth = Stealth(contract) };
+        if (kind == ContractKind.Stealth) plan = plan with { Stealth = Stealth(contract, reach) };
         else
             foreach (var field in new[] { "alarm", "reinforcements", "noise", "unseenBonus" })
                 if (contract.Find(field) is { } stray) throw stray.Fault($"only a stealth start has this, not a {kind.ToString().ToLowerInvariant()}");
         return plan;
     }
 
-    private static StealthRules Stealth(DataNode contract)
+    private static StealthRules Stealth(DataNode contract, PlaceReach reach)
     {
         var alarm = contract.Choice<AlarmRule>("alarm");
-        var reinforcements = contract.Find("reinforcements") is { } list ? list.Items().Select(Enemy).ToArray() : Array.Empty<EnemyPlacement>();
+        var reinforcements = contract.Find("reinforcements") is { } list ? list.Items().Select(r => Enemy(r, reach)).ToArray() : Array.Empty<EnemyPlacement>();
         if (alarm == AlarmRule.Reinforce && reinforcements.Length == 0) throw contract.Fault("reinforcements", "an alarm that brings reinforcements needs at least one");
         if (alarm == AlarmRule.Fail && reinforcements.Length > 0) throw contract.Fault("reinforcements", "an alarm that fails the contract brings none");
         MaskingNoise? noise = null;
@@ -167,10 +167,35 @@ public static partial class MissionFileReader
         return new StealthRules(alarm, reinforcements, noise, contract.Whole("unseenBonus", 0));
     }
 
-    private static EnemyPlacement Civilian(DataNode civilian)
+    private static EnemyPlacement Civilian(DataNode civilian, PlaceReach reach)
     {
         civilian.Only("at", "patrol");
-        return new EnemyPlacement(Point(civilian.Get("at")), civilian.Find("patrol") is { } route ? Points(route, least: 2) : null);
+        return new EnemyPlacement(reach.Point(civilian.Get("at")), civilian.Find("patrol") is { } route ? reach.Points(route, least: 2) : null);
+    }
+
+    /// <summary>
+    /// How far from its middle a place reaches: to its hills' far edge, past which nothing is built
+    /// to stand on. A contract's own people (civilians, party, reinforcements) stand within it.
+    /// </summary>
+    private sealed class PlaceReach(string place, float metres)
+    {
+        public static readonly PlaceReach Anywhere = new("", float.PositiveInfinity);
+
+        public static PlaceReach Of(EnvironmentEntry place) =>
+            new(place.Name, PlaceStyles.All.FirstOrDefault(s => string.Equals(s.Place, place.Name, StringComparison.OrdinalIgnoreCase))?.Backdrop.Hills.Outer ?? float.PositiveInfinity);
+
+        public Vector3 Point(DataNode node)
+        {
+            var point = MissionFileReader.Point(node);
+            float away = new Vector2(point.X, point.Z).Length();
+            return away <= metres ? point : throw node.Fault($"stands {away:0} m from the middle of {place}, beyond its hills' far edge at {metres:0} m");
+        }
+
+        public Vector3[] Points(DataNode list, int least)
+        {
+            var points = list.Items().Select(Point).ToArray();
+            return points.Length >= least ? points : throw list.Fault($"needs at least {least} point{(least == 1 ? "" : "s")}");
+        }
     }
 
     private static MissionWind Wind(DataNode wind, string id)
@@ -217,11 +242,13 @@ public static partial class MissionFileReader
         }).ToArray();
     }
 
-    private static EnemyPlacement Enemy(DataNode enemy)
+    private static EnemyPlacement Enemy(DataNode enemy) => Enemy(enemy, PlaceReach.Anywhere);
+
+    private static EnemyPlacement Enemy(DataNode enemy, PlaceReach reach)
     {
         var kind = Named<EnemyKind>(enemy.Only("kind", "at", "patrol"), "kind", "enemy kind");
-        var patrol = enemy.Find("patrol") is { } route ? Points(route, least: 2) : null;
-        return new EnemyPlacement(Point(enemy.Get("at")), patrol) { Kind = kind };
+        var patrol = enemy.Find("patrol") is { } route ? reach.Points(route, least: 2) : null;
+        return new EnemyPlacement(reach.Point(enemy.Get("at")), patrol) { Kind = kind };
     }
 
     /// <summary>One of an enum's names, written in lower case in the file.</summary>
@@ -234,11 +261,7 @@ public static partial class MissionFileReader
         return Enum.Parse<T>(name);
     }
 
-    private static Vector3[] Points(DataNode list, int least)
-    {
-        var points = list.Items().Select(Point).ToArray();
-        return points.Length >= least ? points : throw list.Fault($"needs at least {least} point{(least == 1 ? "" : "s")}");
-    }
+    private static Vector3[] Points(DataNode list, int least) => PlaceReach.Anywhere.Points(list, least);
 
     private static Vector3 Point(DataNode point)
     {
