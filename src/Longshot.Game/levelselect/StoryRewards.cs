@@ -5,7 +5,8 @@ namespace Longshot.LevelSelect;
 
 /// <summary>
 /// The most a story's missions pay: each mission's reward with a headshot on every one of its
-/// enemies, which is what the HUD credits on top. The endless ring pays by the kill and has no top.
+/// enemies, which is what the HUD credits on top, and its long-range target's bonus. The endless ring
+/// pays by the kill and has no top.
 /// </summary>
 public static class StoryRewards
 {
@@ -16,7 +17,7 @@ public static class StoryRewards
         {
             if (mission.Blueprint.Survival) continue;
             int enemies = mission.Blueprint.Covers.Sum(c => c.Wave.Length);
-            most = Math.Max(most, mission.Reward.Cash + enemies * MissionHud.HeadshotBonus);
+            most = Math.Max(most, mission.Reward.Cash + enemies * MissionHud.HeadshotBonus + (mission.Blueprint.LongShot?.Bonus ?? 0));
         }
         return most;
     }
