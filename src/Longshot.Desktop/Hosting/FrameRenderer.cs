@@ -5,7 +5,10 @@ using Longshot.Runtime;
 
 namespace Longshot.Desktop.Hosting;
 
-/// <summary>Everything drawn in one frame, bottom to top: the 3D scene, world texts, the bars beside the canvas, canvases, the immediate GUI.</summary>
+/// <summary>
+/// Everything drawn in one frame, bottom to top: the 3D scene, world texts, the bars beside the
+/// canvas (unless the view's scene fills the window), canvases, the immediate GUI.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly FontLibrary fonts;
@@ -44,7 +47,7 @@ public sealed class FrameRenderer : IDisposable
         var quality = RenderQuality.ForLevel(world.App.QualityLevel);
         scene.Draw(world, width, height, quality, world.Render.CameraShake ? ViewShake.Offset(world.Render.ShakeSeconds, seconds) : default);
         worldTexts.Draw(world, scene.LastCamera, width, height);
-        Letterbox.Draw(width, height);
+        if (!scene.LastFilledWindow) Letterbox.Draw(width, height);
         ui.Draw(world, seconds);
         gui.Draw(world.Gui);
     }

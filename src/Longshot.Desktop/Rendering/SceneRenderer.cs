@@ -68,6 +68,9 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     /// <summary>The raylib camera of the last drawn frame, for placing world texts; null without a camera.</summary>
     public Camera3D? LastCamera { get; private set; }
 
+    /// <summary>Whether the last frame's view filled the window (its camera's scene asks for it); false without a camera.</summary>
+    public bool LastFilledWindow { get; private set; }
+
     /// <summary>Draw calls issued for 3D geometry in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -83,6 +86,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         if (camera is null)
         {
             LastCamera = null;
+            LastFilledWindow = false;
             Raylib.ClearBackground(Colors.ToRaylib(Frontend.Palette.Night));
             return;
         }
@@ -90,6 +94,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         var env = SceneQuery.First(environments) ?? DefaultEnvironment;
         var c3d = ToRaylib(camera, shake, width, height);
         LastCamera = c3d;
+        LastFilledWindow = camera.Owner.Scene.FillsWindow;
         var sunDirection = sun?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -0.8f, -0.45f));
         bool shadows = quality.Shadows && (sun?.CastsShadows ?? false);
         Matrix4x4 lightViewProjection = Matrix4x4.Identity;
@@ -181,7 +186,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
             Position = position,
             Target = position + t.Forward,
             Up = t.Up,
-            FovY = WindowFieldOfView.Of(camera.FieldOfView, width, height),
+            FovY = WindowFieldOfView.Of(camera.FieldOfView, width, height, camera.Owner.Scene.FillsWindow),
             Projection = CameraProjection.Perspective,
         };
     }

@@ -40,9 +40,12 @@ public static class IconPainter
     /// <summary>Everything but a circle is covered; the circle's rim darkens like a lens edge.</summary>
     private static void ScopeMask(Rectangle r, Vector2 center, float radius, RColor c)
     {
-        float left = center.X - radius, right = center.X + radius;
+        float left = center.X - radius, right = center.X + radius, top = center.Y - radius, bottom = center.Y + radius;
         Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, left - r.X + 1, r.Height), c);
         Raylib.DrawRectangleRec(new Rectangle(right - 1, r.Y, r.X + r.Width - right + 1, r.Height), c);
+        // In a window taller than wide the circle spans the width, and the mask closes above and below it.
+        if (top > r.Y) Raylib.DrawRectangleRec(new Rectangle(left, r.Y, right - left, top - r.Y + 1), c);
+        if (bottom < r.Y + r.Height) Raylib.DrawRectangleRec(new Rectangle(left, bottom - 1, right - left, r.Y + r.Height - bottom + 1), c);
         Raylib.DrawRing(center, radius, radius * 1.5f, 0, 360, 96, c);
         GradientRing(center, radius * 0.84f, radius + 0.5f, Fade(c, 0f), c);
     }

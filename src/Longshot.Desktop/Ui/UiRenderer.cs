@@ -12,7 +12,8 @@ using Rect = Longshot.Runtime.Ui.Rect;
 namespace Longshot.Desktop.Ui;
 
 /// <summary>
-/// Draws every canvas of the loaded scenes at the reference resolution, scaled to the window:
+/// Draws every canvas of the loaded scenes at the reference resolution, scaled to the window (or in
+/// the window's shape, for a scene that fills it):
 /// images, labels and the widgets' own parts (toggle switch, slider track and handle, text field).
 /// Text layouts are cached per label and rebuilt only when the text, size or width changes.
 /// </summary>
@@ -36,11 +37,10 @@ public sealed class UiRenderer
         focused = world.Ui.Focused;
         SceneQuery.Collect(world, canvases);
         CanvasOrder.Sort(canvases);
-        var fit = CanvasScaler.For(world.Input.ScreenSize);
         foreach (var canvas in canvases)
         {
             if (!canvas.IsActiveAndEnabled) continue;
-            scaler = canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale };
+            scaler = CanvasScaler.For(world.Input.ScreenSize, canvas);
             DrawNode(canvas.Owner, 1f);
         }
         DrawPadSelection(world);

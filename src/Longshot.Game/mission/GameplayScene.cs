@@ -42,7 +42,11 @@ public static class GameplayScene
     {
         var steps = new List<Action<Scene>>
         {
-            scene => builds.AddOrUpdate(scene, new Build(scene, story)),
+            scene =>
+            {
+                scene.FillsWindow = true;
+                builds.AddOrUpdate(scene, new Build(scene, story));
+            },
             scene => builds.GetValue(scene, Missing).BuildScreens(),
         };
         for (int level = 1; level <= levels; level++)

@@ -56,10 +56,14 @@ public sealed class LastEnemyMarkers : Component
             var enemies = progress.currentEnemies;
             if (enemies.Count > LastFew || enemies.Count == 0 || enemies.Count >= waveSize) lastFewSince = double.NaN;
             else if (double.IsNaN(lastFewSince)) lastFewSince = Clock.Time;
-            if (!double.IsNaN(lastFewSince) && Clock.Time - lastFewSince >= DelaySeconds && Wanted() && EnemiesAreAwake(enemies))
+            if (!double.IsNaN(lastFewSince) && Clock.Time - lastFewSince >= DelaySeconds && Wanted() && EnemiesAreAwake(enemies) &&
+                markers.Length > 0 && Runtime.Ui.Canvas.Of(markers[0].Root) is { } canvas)
+            {
+                var view = Runtime.Ui.CanvasView.Of(canvas, camera.FieldOfView);
                 for (int i = 0; i < enemies.Count && shown < markers.Length; i++)
                     if (enemies[i].GetComponent<CharacterMotor>() is { } motor && motor.GetComponent<CharacterHealth>() is not { IsDead: true })
-                        Point(markers[shown], shown++, camera, motor);
+                        Point(markers[shown], shown++, camera, view, motor);
+            }
         }
         for (int i = shown; i < markers.Length; i++)
             if (markers[i].Root.ActiveSelf) markers[i].Root.SetActive(false);
@@ -88,11 +92,11 @@ public sealed class LastEnemyMarkers : Component
         return false;
     }
 
-    private void Point(EnemyMarkerWidget marker, int slot, Camera camera, CharacterMotor enemy)
+    private void Point(EnemyMarkerWidget marker, int slot, Camera camera, Runtime.Ui.CanvasView view, CharacterMotor enemy)
     {
         var eye = camera.Transform;
-        var (offset, inFront) = CanvasProjection.Project(eye, camera.FieldOfView, enemy.HeadPosition);
-        var half = Runtime.Ui.Canvas.ReferenceRect.Size / 2f - new Vector2(EdgeMargin);
+        var (offset, inFront) = CanvasProjection.Project(eye, view, enemy.HeadPosition);
+        var half = view.HalfSize - new Vector2(EdgeMargin);
         bool inView = inFront && MathF.Abs(offset.X) <= half.X && MathF.Abs(offset.Y + OverHead) <= half.Y;
         string icon;
         if (inView)

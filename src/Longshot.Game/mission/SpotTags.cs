@@ -59,11 +59,13 @@ public sealed class SpotTags : Component
         Follow();
         int shown = 0;
         var camera = mission.HudInPlay && mission.MainCamera is { } rig ? rig.GetComponentInChildren<Camera>() : null;
+        var canvas = tags.Length > 0 ? Runtime.Ui.Canvas.Of(tags[0].Root) : null;
+        var view = camera is null || canvas is null ? default : Runtime.Ui.CanvasView.Of(canvas, camera.FieldOfView);
         for (int i = 0; i < tagged.Length; i++)
         {
             if (tagged[i] is { IsDead: true } || tagged[i] is { IsDestroyed: true }) tagged[i] = null;
             if (i >= tags.Length) continue;
-            bool show = tagged[i] is { } enemy && camera is { IsActiveAndEnabled: true } && Place(tags[i], camera, enemy);
+            bool show = tagged[i] is { } enemy && camera is { IsActiveAndEnabled: true } && Place(tags[i], camera, view, enemy);
             if (tags[i].Root.ActiveSelf != show) tags[i].Root.SetActive(show);
             if (show) shown++;
         }
@@ -100,12 +102,12 @@ public sealed class SpotTags : Component
     }
 
     /// <summary>Puts a tag over its enemy's head; false when the head is out of view.</summary>
-    private static bool Place(EnemyMarkerWidget tag, Camera camera, CharacterHealth enemy)
+    private static bool Place(EnemyMarkerWidget tag, Camera camera, Runtime.Ui.CanvasView view, CharacterHealth enemy)
     {
         if (enemy.GetComponent<CharacterMotor>() is not { } motor) return false;
-        var (offset, inFront) = CanvasProjection.Project(camera.Transform, camera.FieldOfView, motor.HeadPosition);
+        var (offset, inFront) = CanvasProjection.Project(camera.Transform, view, motor.HeadPosition);
         offset.Y += LastEnemyMarkers.OverHead;
-        var half = Runtime.Ui.Canvas.ReferenceRect.Size / 2f;
+        var half = view.HalfSize;
         if (!inFront || MathF.Abs(offset.X) > half.X || MathF.Abs(offset.Y) > half.Y) return false;
         tag.Place.Position = new Vector2(offset.X, -offset.Y);
         return true;

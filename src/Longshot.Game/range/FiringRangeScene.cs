@@ -45,6 +45,7 @@ public static class FiringRangeScene
 
     private static void BuildField(Scene scene)
     {
+        scene.FillsWindow = true;
         scene.CreateObject("Environment").AddComponent<SceneEnvironment>(e =>
         {
             e.SkyTop = new Color(0.36f, 0.56f, 0.82f);

@@ -20,8 +20,6 @@ public sealed class ScopeAids : Component
     private const int SideMarks = 5;
     private const int ArrowDots = 5;
     private const float CompassRadius = 26f;
-    /// <summary>Canvas units from the centre where the reticle's thick posts begin; hold marks stop short of them.</summary>
-    private const float PostsBegin = 170f;
     private const float PlateWindAndRange = 118f;
     private const float PlateWindOnly = 68f;
     private const float PlateRangeOnly = 44f;
@@ -41,7 +39,8 @@ public sealed class ScopeAids : Component
     private SceneObject? rangeRow;
     private Label? range;
 
-    private float shownHoldView = float.NaN;
+    private Canvas? canvas;
+    private float shownPerTangent = float.NaN;
     private int shownZero = -1;
     private int shownWindTenths = -1;
     private int shownMetres = -2;
@@ -146,13 +145,15 @@ public sealed class ScopeAids : Component
 
         bool showMark = aids && scopeUp && float.IsFinite(distance) && c.CurrentWeapon is not null;
         if (mark.Owner.ActiveSelf != showMark) mark.Owner.SetActive(showMark);
-        if (showMark) mark.Position = ImpactOffset(c.CurrentWeapon!.Description.Flight, c.ZeroDistance, distance, SightWind.Of(windNow, view), c.FieldOfView);
+        canvas ??= Canvas.Of(Owner);
+        var onCanvas = canvas is null ? CanvasView.Reference(c.FieldOfView) : CanvasView.Of(canvas, c.FieldOfView);
+        if (showMark) mark.Position = ImpactOffset(c.CurrentWeapon!.Description.Flight, c.ZeroDistance, distance, SightWind.Of(windNow, view), onCanvas);
 
         bool realist = preset == BallisticsPreset.Realist;
         if (holds.ActiveSelf != realist) holds.SetActive(realist);
         if (zero.Owner.ActiveSelf != realist) zero.Owner.SetActive(realist);
         if (!realist || !scopeUp) return;
-        PlaceHoldMarks(c.FieldOfView);
+        PlaceHoldMarks(onCanvas);
         if (c.ZeroDial.Metres != shownZero)
         {
             shownZero = c.ZeroDial.Metres;
@@ -161,9 +162,9 @@ public sealed class ScopeAids : Component
     }
 
     /// <summary>Where a round zeroed at <paramref name="zeroMetres"/> strikes, on the canvas, for a mark at <paramref name="distance"/>; worked out again only when what it rests on has moved.</summary>
-    private Vector2 ImpactOffset(BulletFlight flight, float zeroMetres, float distance, SightWind air, float fieldOfView)
+    private Vector2 ImpactOffset(BulletFlight flight, float zeroMetres, float distance, SightWind air, CanvasView onCanvas)
     {
-        var key = new ImpactKey(flight, zeroMetres, (int)MathF.Round(distance * 4f), (int)MathF.Round(air.Cross * 20f), (int)MathF.Round(air.Head * 20f), fieldOfView);
+        var key = new ImpactKey(flight, zeroMetres, (int)MathF.Round(distance * 4f), (int)MathF.Round(air.Cross * 20f), (int)MathF.Round(air.Head * 20f), onCanvas.PerTangent);
         if (key == impactKey) return impactOffset;
         impactKey = key;
         // The zero's rise changes with the rifle or the dial only, and costs as much again as the impact.
@@ -173,7 +174,7 @@ public sealed class ScopeAids : Component
             rise = Zeroing.RiseDegrees(flight, zeroMetres);
         }
         var impact = Zeroing.OnSight(Ballistics.At(flight, distance, air.Cross, air.Head), distance, rise);
-        impactOffset = float.IsFinite(impact.Drop) ? ScopeScale.Offset(impact.Drift, impact.Drop, distance, fieldOfView) : Vector2.Zero;
+        impactOffset = float.IsFinite(impact.Drop) ? ScopeScale.Offset(impact.Drift, impact.Drop, distance, onCanvas) : Vector2.Zero;
         return impactOffset;
     }
 
@@ -206,11 +207,11 @@ public sealed class ScopeAids : Component
         }
     }
 
-    private void PlaceHoldMarks(float fieldOfView)
+    private void PlaceHoldMarks(CanvasView onCanvas)
     {
-        if (fieldOfView == shownHoldView) return;
-        shownHoldView = fieldOfView;
-        var (mils, spacing) = ScopeScale.HoldMarks(fieldOfView);
+        if (onCanvas.PerTangent == shownPerTangent) return;
+        shownPerTangent = onCanvas.PerTangent;
+        var (mils, spacing) = ScopeScale.HoldMarks(onCanvas);
         for (int i = 0; i < LadderMarks; i++) Place(ladder[i], new Vector2(0f, (i + 1) * spacing));
         for (int i = 0; i < SideMarks; i++)
         {
@@ -224,7 +225,7 @@ public sealed class ScopeAids : Component
     private static void Place(UiRect holdMark, Vector2 at)
     {
         holdMark.Position = at;
-        bool clear = at.Length() < PostsBegin;
+        bool clear = at.Length() < ScopeOverlay.PostsBegin; // hold marks stop short of the posts
         if (holdMark.Owner.ActiveSelf != clear) holdMark.Owner.SetActive(clear);
     }
 
@@ -236,5 +237,5 @@ public sealed class ScopeAids : Component
     private static readonly string[] ZeroTexts =
         Enumerable.Range(0, (ZeroDial.Farthest - ZeroDial.Nearest) / ZeroDial.Click + 1).Select(i => "ZERO " + (ZeroDial.Nearest + i * ZeroDial.Click) + " m").ToArray();
 
-    private readonly record struct ImpactKey(BulletFlight Flight, float Zero, int QuarterMetres, int CrossTwentieths, int HeadTwentieths, float FieldOfView);
+    private readonly record struct ImpactKey(BulletFlight Flight, float Zero, int QuarterMetres, int CrossTwentieths, int HeadTwentieths, float PerTangent);
 }

@@ -14,6 +14,8 @@ namespace Longshot.Kit.Hud;
 public sealed class ScopeOverlay : Component
 {
     public const float HitMarkerSeconds = 0.3f;
+    /// <summary>Canvas units from the centre where the reticle's thick posts begin.</summary>
+    internal const float PostsBegin = 170f;
 
     private CharacterMotor? motor;
     private PlayerController? controller;
@@ -45,12 +47,13 @@ public sealed class ScopeOverlay : Component
     protected override void OnCreated()
     {
         scope = UiFactory.CreateGroup(Owner, "Scope");
+        // The lines run out to the canvas's edges and the mask over them hides them past the lens's rim, at any window shape.
+        Line(scope, "Horizontal", new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 2));
+        Line(scope, "Vertical", new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(2, 0));
+        Line(scope, "Left Post", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 0.5f), new Vector2(-PostsBegin, 7));
+        Line(scope, "Right Post", new Vector2(0.5f, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-PostsBegin, 7));
+        Line(scope, "Bottom Post", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(7, -PostsBegin - 10));
         UiFactory.CreateImage(scope, "Mask", Color.Black, configure: i => { i.Icon = "scope-mask"; i.BlocksPointer = false; });
-        Line(scope, "Horizontal", new Vector2(0, 0), new Vector2(1280, 2));
-        Line(scope, "Vertical", new Vector2(0, 0), new Vector2(2, 720));
-        Line(scope, "Left Post", new Vector2(-420, 0), new Vector2(500, 7));
-        Line(scope, "Right Post", new Vector2(420, 0), new Vector2(500, 7));
-        Line(scope, "Bottom Post", new Vector2(0, 280), new Vector2(7, 200));
         // The realist's hold marks take their place, spaced by the view.
         milDots = UiFactory.CreateGroup(scope, "Mil Dots");
         for (int k = 1; k <= 4; k++)
@@ -112,8 +115,16 @@ public sealed class ScopeOverlay : Component
 
     private static string ZoomText(int tenths) => "x" + (tenths / 10) + "." + (tenths % 10);
 
-    private static void Line(SceneObject parent, string name, Vector2 offset, Vector2 size) =>
-        UiFactory.CreateImage(parent, name, HudColors.Reticle, r => r.Place(UiFactory.Center, offset, size), i => i.BlocksPointer = false);
+    /// <summary>A reticle line over a span of the canvas (anchor fractions), <paramref name="size"/> added to the span.</summary>
+    private static void Line(SceneObject parent, string name, Vector2 from, Vector2 to, Vector2 pivot, Vector2 size) =>
+        UiFactory.CreateImage(parent, name, HudColors.Reticle, r =>
+        {
+            r.AnchorMin = from;
+            r.AnchorMax = to;
+            r.Pivot = pivot;
+            r.Position = Vector2.Zero;
+            r.Size = size;
+        }, i => i.BlocksPointer = false);
 
     private static void Dot(SceneObject parent, Vector2 offset) =>
         UiFactory.CreateImage(parent, "Mil Dot", HudColors.Reticle, r => r.Place(UiFactory.Center, offset, new Vector2(7, 7)),

@@ -19,6 +19,13 @@ public sealed class Scene
     public string Name { get; }
     public int BuildIndex { get; }
     public bool IsLive { get; internal set; }
+
+    /// <summary>
+    /// Its 3D view and its canvases fill the window at any shape (the view sees more or less sideways,
+    /// the widgets hold to the window's edges). Otherwise its canvases keep the reference 16:9 frame,
+    /// centred, and the window bars the rest.
+    /// </summary>
+    public bool FillsWindow { get; set; }
     public IReadOnlyList<SceneObject> Roots => roots;
     internal List<SceneObject> RootList => roots;
 

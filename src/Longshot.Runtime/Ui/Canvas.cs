@@ -1,8 +1,12 @@
+using System.Numerics;
+
 namespace Longshot.Runtime.Ui;
 
 /// <summary>
 /// Root of a screen's widgets, laid out at the 1280×720 reference resolution and scaled by the
-/// window to fit. Canvases with a higher sort order draw above, and take pointers first.
+/// window to fit; in a scene that fills the window it is laid out in the window's own shape at that
+/// scale instead, never smaller than the reference either way. Canvases with a higher sort order
+/// draw above, and take pointers first.
 /// </summary>
 public sealed class Canvas : Component, IListedWhileRunning
 {
@@ -23,8 +27,26 @@ public sealed class Canvas : Component, IListedWhileRunning
 
     private float scale = 1f;
 
+    /// <summary>Whether it is laid out in the window's shape: its scene fills the window.</summary>
+    public bool FillsWindow => Owner.Scene.FillsWindow;
+
     /// <summary>The rectangle this canvas's widgets are laid out in.</summary>
-    public Rect LayoutRect => new(0, 0, ReferenceWidth / scale, ReferenceHeight / scale);
+    public Rect LayoutRect
+    {
+        get
+        {
+            var size = FillsWindow ? WindowSize(World.Input.ScreenSize) : ReferenceRect.Size;
+            return new Rect(0, 0, size.X / scale, size.Y / scale);
+        }
+    }
+
+    /// <summary>The window in canvas units at the scale that fits the reference into it: as tall as the reference or as wide, and larger the other way.</summary>
+    public static Vector2 WindowSize(Vector2 screenSize)
+    {
+        if (!(screenSize.X > 0f && screenSize.Y > 0f)) return ReferenceRect.Size;
+        var size = screenSize / CanvasScaler.For(screenSize).Scale;
+        return Vector2.Max(size, ReferenceRect.Size);
+    }
 
     /// <summary>The canvas that holds a widget, if any.</summary>
     public static Canvas? Of(SceneObject node) => node.GetComponentInParent<Canvas>();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Longshot.Runtime.Ui;
 
-/// <summary>Maps the reference canvas onto a screen: one uniform scale, centred, bars on the long side.</summary>
+/// <summary>Maps the reference canvas onto a screen: one uniform scale, centred, bars on the long side; a canvas that fills the window starts at its corner.</summary>
 public readonly record struct CanvasScaler(float Scale, Vector2 Offset)
 {
     public static CanvasScaler For(Vector2 screenSize)
@@ -17,7 +17,8 @@ public readonly record struct CanvasScaler(float Scale, Vector2 Offset)
     public static CanvasScaler For(Vector2 screenSize, Canvas? canvas)
     {
         var fit = For(screenSize);
-        return canvas is null || canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale };
+        if (canvas is null) return fit;
+        return new CanvasScaler(fit.Scale * canvas.Scale, canvas.FillsWindow ? Vector2.Zero : fit.Offset);
     }
 
     public Vector2 ScreenToCanvas(Vector2 screen) => (screen - Offset) / Scale;

@@ -86,7 +86,7 @@ public sealed class UiSystem
     private Selectable? Hit(Vector2 screenPoint, out bool caught)
     {
         caught = false;
-        var fit = Scaler;
+        var screen = world.Input.ScreenSize;
         world.Running.CopyTo(canvases);
         // Highest sort order first; among equals the later canvas draws on top.
         for (int order = canvases.Count - 1; order >= 0; order--)
@@ -98,7 +98,7 @@ public sealed class UiSystem
             var canvas = canvases[best];
             canvases[best] = null!;
             if (!canvas.IsActiveAndEnabled) continue;
-            var point = (canvas.Scale == 1f ? fit : fit with { Scale = fit.Scale * canvas.Scale }).ScreenToCanvas(screenPoint);
+            var point = CanvasScaler.For(screen, canvas).ScreenToCanvas(screenPoint);
             if (TryHit(canvas.Owner, point, out var hit))
             {
                 caught = true;

@@ -16,7 +16,7 @@ internal sealed record BriefingScreen(SceneObject Root, TextTyper Objective, Sce
     {
         var mission = ui.Mission;
         var root = UiFactory.CreateGroup(ui.Canvas, "GameObjectiveScreen");
-        UiFactory.CreateImage(root, "Shade", new Color(0, 0, 0, 0.35f), r => r.Place(UiFactory.TopLeft, Vector2.Zero, new Vector2(560, 720)));
+        UiFactory.CreateImage(root, "Shade", new Color(0, 0, 0, 0.35f), r => { r.Stretch(); r.AnchorMax = new Vector2(0f, 1f); r.Pivot = Vector2.Zero; r.Size = new Vector2(560, 0); });
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(480, 560));
         UiFactory.CreateLabel(panel, "Kicker", storyTitle, 18, Palette.Amber,
             r => r.Place(UiFactory.Top, new Vector2(0, 28), new Vector2(420, 26), UiFactory.Top), TextAlign.Left, bold: true);
