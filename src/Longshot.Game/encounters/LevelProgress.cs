@@ -45,6 +45,8 @@ public sealed class LevelProgress : Component, IDeathReceiver
     private Transform[][]? ring;
     /// <summary>The enemies do not know the player is there: reaching a cover wakes no one until <see cref="WakeAll"/>.</summary>
     public bool sightHeld;
+    /// <summary>A contract sends the player on and decides the mission itself: no wave's last death moves anyone.</summary>
+    public bool contractLeads;
     /// <summary>The player reached a cover while the briefing was still up.</summary>
     private bool sightWaitsForPlay;
 
@@ -112,7 +114,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
         PlayerPrefsManager.SetTotalEnemyKilled(1);
         currentEnemies.Remove(g);
         EnemyDied?.Invoke(g);
-        if (currentEnemies.Count == 0)
+        if (currentEnemies.Count == 0 && !contractLeads)
         {
             index++;
             MoveNext(index);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Longshot.Content;
+using Longshot.Content.Environments;
 using Longshot.Encounters;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Paths;
@@ -23,24 +24,23 @@ internal static class ContractBuilder
         new(Color.FromHex("#E0DCCF"), Color.FromHex("#5A4A3A"), Color.FromHex("#B88463"), Color.FromHex("#3C3C3C"), Color.FromHex("#8A8F96")),
     };
 
-    public static void Build(SceneObject level, LevelProgress progress, EnemyWave[] waves, ContractPlan plan, Vector3 lastSpot, int seed)
+    public static void Build(SceneObject level, LevelProgress progress, EnemyWave[] waves, LevelBlueprint blueprint, int seed)
     {
         var world = level.World;
+        var plan = blueprint.Contract!;
+        var lastSpot = blueprint.Covers[^1].Spot;
+        TargetSite? site = null;
+        if (plan.Kind == ContractKind.Kill && plan.Target is { } target && plan.Exfil is { } exfil && waves.Length > exfil.Cover)
+            site = PlaceKill(level, progress, waves, blueprint, target, exfil, seed);
         var people = world.CreateObject("Civilians", level);
         for (int i = 0; i < plan.Civilians.Length; i++)
         {
             var placement = plan.Civilians[i];
+            var at = site?.Lift(placement.Position) ?? placement.Position;
             var template = CharacterTemplates.Bystander($"Civilian {i}", CivilianLooks[i % CivilianLooks.Length], "Civilian");
-            var civilian = world.Instantiate(template, placement.Position, Facing(placement.Position, lastSpot), people);
+            var civilian = world.Instantiate(template, at, Facing(at, lastSpot), people);
             civilian.Name = $"Civilian {i}";
-            if (placement.PatrolRoute is { } route) Walk(civilian, route);
-        }
-        if (plan.Kind == ContractKind.Kill && plan.Target is { } target && waves.Length > 0)
-        {
-            var man = PlaceTarget(world, progress.Owner, target, lastSpot, seed);
-            var wave = waves[^1];
-            wave.enemyWave = wave.enemyWave.Append(man).ToArray();
-            progress.Owner.AddComponent(new ContractKill { progress = progress, target = man });
+            if (placement.PatrolRoute is { } route) Walk(civilian, site is null ? route : route.Select(site.Lift).ToArray());
         }
         if (plan.Kind == ContractKind.Protection && plan.Party is { } party) PlaceParty(level, progress, waves, party, lastSpot, seed);
         if (plan.Kind == ContractKind.Stealth && plan.Stealth is { } stealth) Watch(progress, waves, stealth, lastSpot, seed);
@@ -108,15 +108,67 @@ internal static class ContractBuilder
     private static readonly CharacterLook PartyLook =
         new(Color.FromHex("#E8E4D8"), Color.FromHex("#E8E4D8"), Color.FromHex("#C49A7A"), Color.FromHex("#22252A"), Color.FromHex("#1C1E22"));
 
-    private static SceneObject PlaceTarget(World world, SceneObject parent, ContractTarget target, Vector3 lastSpot, int seed)
+    /// <summary>
+    /// The target walks his far site among the shooting cover's guards; the exfil cover's wave is the
+    /// search party, out only once the shot is heard; the rules and their HUD line decide the rest.
+    /// </summary>
+    private static TargetSite? PlaceKill(SceneObject level, LevelProgress progress, EnemyWave[] waves, LevelBlueprint blueprint, ContractTarget target, ContractExfil exfil, int seed)
+    {
+        var shotFrom = blueprint.Covers[exfil.Cover - 1].Spot;
+        var wave = waves[exfil.Cover - 1];
+        var walk = target.Route;
+        TargetSite? site = null;
+        if (EnvironmentCatalog.Of(blueprint.Environment) is { } place)
+        {
+            var standing = wave.enemyWave.Select(e => e.Transform.Position).Concat(blueprint.Contract!.Civilians.Select(c => c.Position));
+            site = TargetSiteBuilder.Build(level, target, shotFrom, place.Palette, PlaceStyles.Of(place.Name).Backdrop.Hills, standing);
+            walk = site.Walk;
+            foreach (var guard in wave.enemyWave) LiftOnto(site, guard);
+        }
+        var man = PlaceTarget(level.World, progress.Owner, target, walk, shotFrom, seed);
+        wave.enemyWave = wave.enemyWave.Append(man).ToArray();
+        progress.contractLeads = true;
+        var search = progress.Owner.AddComponent(new SearchParty { progress = progress, searchers = waves[exfil.Cover].enemyWave, seed = seed });
+        var plate = UnderFirePlate.Build(level, "Contract", target.Name.ToUpperInvariant(), "Window");
+        progress.Owner.AddComponent(new ContractKill
+        {
+            progress = progress,
+            target = man,
+            windowSeconds = target.WindowSeconds,
+            shotFrom = progress.covers[exfil.Cover - 1],
+            exfil = progress.covers[exfil.Cover],
+            exfilSeconds = exfil.Seconds,
+            search = search,
+            panel = plate.Canvas,
+            caption = plate.Caption,
+            bar = plate.Bar,
+        });
+        return site;
+    }
+
+    /// <summary>A guard of the far site stands on its terrace, and so does his round.</summary>
+    private static void LiftOnto(TargetSite site, SceneObject guard)
+    {
+        guard.Transform.Position = site.Lift(guard.Transform.Position);
+        if (guard.GetComponent<WaypointList>() is not { } round) return;
+        foreach (var point in round.Waypoints) point.Position = site.Lift(point.Position);
+    }
+
+    /// <summary>He walks his way once, car to door, and stands there; he faces the cover he is shot from until he sets off.</summary>
+    private static SceneObject PlaceTarget(World world, SceneObject parent, ContractTarget target, Vector3[]? walk, Vector3 shotFrom, int seed)
     {
         var look = Characters.EnemyLook(2, seed) with { Shirt = target.Coat };
-        var template = EnemyVariety.Enemy("Target", look, seed, patrol: target.Route is not null);
-        var man = world.Instantiate(template, target.Position, Facing(target.Position, lastSpot), parent);
+        var template = EnemyVariety.Enemy("Target", look, seed, patrol: walk is not null);
+        var start = walk?[0] ?? target.Position;
+        var man = world.Instantiate(template, start, Facing(start, shotFrom), parent);
         man.Name = "Target";
         man.AddComponent<NamedTarget>();
         if (man.GetComponentInChildren<NameLabel>(includeInactive: true) is { } label) label.Text = target.Name;
-        if (target.Route is { } route) Walk(man, route);
+        if (walk is not null)
+        {
+            Walk(man, walk);
+            if (man.GetComponent<Kit.AI.WaypointFollower>() is { } follower) follower.Loop = false;
+        }
         return man;
     }
 

@@ -57,8 +57,8 @@ internal static class LevelBuilder
             p.randomSeed = story * 100 + levelNumber;
             p.escalation = blueprint.Escalation;
         });
-        if (blueprint.Contract is { } contract && blueprint.Covers.Length > 0)
-            ContractBuilder.Build(level, progress, waves, contract, blueprint.Covers[^1].Spot, story * 100 + levelNumber);
+        if (blueprint.Contract is not null && blueprint.Covers.Length > 0)
+            ContractBuilder.Build(level, progress, waves, blueprint, story * 100 + levelNumber);
         if (blueprint.EscapeCountdown) progressObject.AddComponent(new EscapeWatch { progress = progress });
 
         var manager = level.AddComponent(new LevelManager

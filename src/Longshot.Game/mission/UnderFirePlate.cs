@@ -9,7 +9,7 @@ namespace Longshot.Mission;
 /// The HUD plate of something the enemies shoot at instead of the player (a convoy's armour, a
 /// party's health): a caption over a bar that starts full, on a canvas of the level's own, hidden.
 /// </summary>
-internal sealed record UnderFirePlate(SceneObject Canvas, SceneObject Plate, Slider Bar)
+internal sealed record UnderFirePlate(SceneObject Canvas, SceneObject Plate, Label Caption, Slider Bar)
 {
     public static UnderFirePlate Build(SceneObject level, string name, string caption, string barName)
     {
@@ -18,12 +18,12 @@ internal sealed record UnderFirePlate(SceneObject Canvas, SceneObject Plate, Sli
         var canvas = UiFactory.CreateCanvas(world, name + "Hud", sortOrder: -1, parent: level).Owner;
         var plate = UiFactory.CreateImage(canvas, name + "Plate", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.TopRight, new Vector2(-24, 100), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
-        UiFactory.CreateLabel(plate, "Caption", caption, 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(16, 8), new Vector2(220, 20)), TextAlign.Left, bold: true);
+        var label = UiFactory.CreateLabel(plate, "Caption", caption, 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(16, 8), new Vector2(330, 20)), TextAlign.Left, bold: true);
         var bar = world.CreateObject(barName, plate);
         bar.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(16, 38), new Vector2(260, 16)));
         bar.AddComponent<Image>(i => { i.Color = Palette.SlateLight; i.CornerRadius = 8; });
         var slider = bar.AddComponent<Slider>(s => { s.MinValue = 0; s.MaxValue = 1; s.SetValueWithoutNotify(1); s.Interactable = false; });
         canvas.SetActive(false);
-        return new UnderFirePlate(canvas, plate, slider);
+        return new UnderFirePlate(canvas, plate, label, slider);
     }
 }

@@ -245,7 +245,8 @@ public sealed class Autoplayer : Component
     {
         var origin = controller!.ViewOrigin;
         var direction = controller.ViewDirection;
-        float range = controller.CurrentWeapon!.Description.Range;
+        // The instant shot carries past its rifle's range bar, as far as the player's does.
+        float range = MathF.Max(controller.CurrentWeapon!.Description.Range, PlayerController.InstantReach);
         if (FliesRounds)
         {
             var mark = enemy.HeadPosition + aimError;

@@ -1,9 +1,12 @@
+using System.Numerics;
 using Longshot.Content;
+using Longshot.Content.Environments;
 using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
 using Longshot.Kit.Hooks;
+using Longshot.Kit.Paths;
 using Longshot.Mission;
 using Longshot.Tests.Support;
 
@@ -40,6 +43,39 @@ public class ContractTests
         var data = new TheoryData<int>();
         for (int n = 1; n <= ContractSet.BuiltIn.Count; n++) data.Add(n);
         return data;
+    }
+
+    public static TheoryData<int> Kills()
+    {
+        var data = new TheoryData<int>();
+        foreach (var contract in ContractSet.BuiltIn.All.Where(c => c.Blueprint.Contract!.Kind == ContractKind.Kill)) data.Add(contract.Level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void A_contract_kills_target_walks_400_to_900_m_off_in_clear_sight_of_the_cover_he_is_shot_from(int number)
+    {
+        using var dir = new TempDirectory();
+        using var session = Contract(dir, number);
+        var contract = ContractSet.BuiltIn.Contract(number);
+        var rules = session.FindActive<ContractKill>()!;
+        var from = contract.Blueprint.Covers[contract.Blueprint.Contract!.Exfil!.Cover - 1].Spot;
+        var eye = from + new Vector3(0, CharacterMotor.StandingHeadY, 0);
+        var hills = PlaceStyles.Of(EnvironmentCatalog.Of(contract.Blueprint.Environment)!.Name).Backdrop.Hills;
+        var walk = rules.target.GetComponent<WaypointList>()!.Waypoints.Select(w => w.Position).ToList();
+        Assert.True(walk.Count >= 2, "the target has no walk");
+
+        var faults = walk.Select((point, i) =>
+        {
+            float distance = Vector2.Distance(new Vector2(point.X, point.Z), new Vector2(from.X, from.Z));
+            var chest = point + new Vector3(0, 1.2f, 0);
+            if (distance is < ContractTarget.Nearest or > ContractTarget.Farthest) return $"point {i} is {distance:0} m off";
+            if (session.World.Physics.Linecast(eye, chest, out var hit) && hit.Collider.Owner.GetComponentInParent<NamedTarget>() is null)
+                return $"point {i} is blocked by {hit.Collider.Owner.Path}";
+            return LongShotTests.HiddenBesides(session.World, eye, chest, hills, stand: null) is { } hidden ? $"point {i} is {hidden}" : null;
+        }).Where(f => f is not null).ToList();
+        Assert.True(faults.Count == 0, $"{contract.File}: " + string.Join("\n", faults));
     }
 
     [Theory]

@@ -136,6 +136,14 @@ public class LongShotTests
     /// </summary>
     internal static string? Hidden(World world, Vector3 eye, Vector3 target, HillRing hills, SceneObject targetOwner)
     {
+        var stand = targetOwner;
+        while (stand.Name != "Long Shot" && stand.Parent is { } up) stand = up;
+        return HiddenBesides(world, eye, target, hills, stand);
+    }
+
+    /// <summary>As <see cref="Hidden"/>, with nothing of the scene set aside but what is under <paramref name="stand"/>, if given.</summary>
+    internal static string? HiddenBesides(World world, Vector3 eye, Vector3 target, HillRing hills, SceneObject? stand)
+    {
         for (int k = 1; k < 100; k++)
         {
             var along = Vector3.Lerp(eye, target, k / 100f);
@@ -143,13 +151,11 @@ public class LongShotTests
         }
         var from = Vector3.Lerp(eye, target, 0.05f);
         var to = Vector3.Lerp(eye, target, 0.97f);
-        var stand = targetOwner;
-        while (stand.Name != "Long Shot" && stand.Parent is { } up) stand = up;
         foreach (var part in world.Running.Of<MeshRenderer>())
         {
             var o = part.Owner;
             if (part.Mesh.Name == "Hills" || o.GetComponentInParent<Collider>() is not null || o.GetComponentInParent<CharacterMotor>() is not null) continue;
-            if (IsUnder(o, stand)) continue;
+            if (stand is not null && IsUnder(o, stand)) continue;
             if (Crosses(part.WorldBounds, from, to) && (part.Mesh.IsPrimitive || CrossesMesh(part, from, to))) return $"behind {o.Path}";
         }
         return null;

@@ -30,8 +30,27 @@ public sealed record MaskingNoise(Content.Sounds.AmbienceCall Call, string Name,
 /// <summary>A stealth start's rules: what its alarm does, who answers it, the noise that hides a shot, and the bonus for staying unseen.</summary>
 public sealed record StealthRules(AlarmRule Alarm, EnemyPlacement[] Reinforcements, MaskingNoise? Noise, int UnseenBonus);
 
-/// <summary>The one man a contract kill is about: what he is called, what tells him apart, and where he walks.</summary>
-public sealed record ContractTarget(string Name, string Feature, Color Coat, Vector3 Position, Vector3[]? Route);
+/// <summary>
+/// The one man a contract kill is about: what he is called, what tells him apart, and where he walks.
+/// His walk's floor stands <see cref="Position"/>'s height over the ground there; he is in sight for
+/// <see cref="WindowSeconds"/> of play, then he is inside; the car he came in, if any, is parked at
+/// his walk's start in its paint.
+/// </summary>
+public sealed record ContractTarget(string Name, string Feature, Color Coat, Vector3 Position, Vector3[]? Route)
+{
+    public const float Nearest = 400f;
+    public const float Farthest = 900f;
+
+    public float WindowSeconds { get; init; }
+    public Color? Car { get; init; }
+}
+
+/// <summary>
+/// After a contract kill's first shot the guards search toward where it was heard from: the player
+/// must reach cover <see cref="Cover"/> (counted from 0, the walk's last) within <see cref="Seconds"/>
+/// of it, or fight the search party, the wave of that cover.
+/// </summary>
+public sealed record ContractExfil(int Cover, float Seconds);
 
 /// <summary>
 /// The party a protection covers: what it is called, where it starts, the stop it walks to as the
@@ -45,6 +64,7 @@ public sealed record ContractPlan(ContractKind Kind)
     public ContractTarget? Target { get; init; }
     public ContractParty? Party { get; init; }
     public StealthRules? Stealth { get; init; }
+    public ContractExfil? Exfil { get; init; }
     /// <summary>Civilians walking through the ground: each stands at its position and walks its route, if it has one.</summary>
     public EnemyPlacement[] Civilians { get; init; } = Array.Empty<EnemyPlacement>();
 
@@ -77,9 +97,9 @@ public sealed record ContractPlan(ContractKind Kind)
         _ => new[]
         {
             $"Kill {Target?.Name}: {Target?.Feature}.",
-            "He is in sight only until the clock runs out.",
+            $"He is in sight for {Target?.WindowSeconds:0} s, then he is inside.",
             "Killing a civilian fails the contract.",
-            "The guards do not matter: it is won when he falls.",
+            $"After the shot they search: reach cover {Exfil?.Cover + 1} in {Exfil?.Seconds:0} s, or fight.",
         },
     };
 }

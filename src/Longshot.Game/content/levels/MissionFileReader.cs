@@ -92,7 +92,7 @@ public static partial class MissionFileReader
         if (contractNumber is not null)
         {
             var plan = Contract(root.Get("contract"), PlaceReach.Of(place));
-            if (plan.Kind == ContractKind.Kill && !blueprint.Timed) throw root.Fault("clock", "a contract kill needs a clock: the window its target is in sight");
+            if (plan.Kind == ContractKind.Kill) Kill(root, plan, blueprint);
             if (plan.Party is { } party && party.Stops.Length != blueprint.Covers.Length)
                 throw root.Fault("contract.party.stops", $"has {party.Stops.Length} stops for {blueprint.Covers.Length} covers: the party moves on once for each cover");
             blueprint = blueprint with { Contract = plan };
@@ -121,20 +121,28 @@ public static partial class MissionFileReader
 
     private static ContractPlan Contract(DataNode contract, PlaceReach reach)
     {
-        contract.Only("kind", "target", "party", "civilians", "alarm", "reinforcements", "noise", "unseenBonus");
+        contract.Only("kind", "target", "party", "civilians", "exfil", "alarm", "reinforcements", "noise", "unseenBonus");
         var kind = contract.Choice<ContractKind>("kind");
         var civilians = contract.Find("civilians") is { } people ? people.Items().Select(c => Civilian(c, reach)).ToArray() : Array.Empty<EnemyPlacement>();
         var plan = new ContractPlan(kind) { Civilians = civilians };
         if (kind == ContractKind.Kill)
         {
-            var target = contract.Get("target").Only("name", "feature", "coat", "at", "patrol");
+            var target = contract.Get("target").Only("name", "feature", "coat", "at", "walk", "window", "car");
+            var exfil = contract.Get("exfil").Only("cover", "seconds");
             plan = plan with
             {
-                Target = new ContractTarget(target.Words("name"), target.Words("feature"), target.Colour("coat"), Point(target.Get("at")),
-                    target.Find("patrol") is { } route ? Points(route, least: 2) : null),
+                Target = new ContractTarget(target.Words("name"), target.Words("feature"), target.Colour("coat"), reach.Point(target.Get("at")),
+                    target.Find("walk") is { } route ? reach.Points(route, least: 2) : null)
+                {
+                    WindowSeconds = target.Number("window", 10f, 600f),
+                    Car = target.Find("car") is not null ? target.Colour("car") : null,
+                },
+                Exfil = new ContractExfil(exfil.Whole("cover", 1), exfil.Number("seconds", 5f, 300f)),
             };
         }
-        else if (contract.Find("target") is { } stray) throw stray.Fault($"only a contract kill has a target, not a {kind.ToString().ToLowerInvariant()}");
+        else
+            foreach (var field in new[] { "target", "exfil" })
+                if (contract.Find(field) is { } stray) throw stray.Fault($"only a contract kill has this, not a {kind.ToString().ToLowerInvariant()}");
         if (kind == ContractKind.Protection)
         {
             var party = contract.Get("party").Only("name", "at", "stops", "damagePerShot");
@@ -149,6 +157,23 @@ public static partial class MissionFileReader
             foreach (var field in new[] { "alarm", "reinforcements", "noise", "unseenBonus" })
                 if (contract.Find(field) is { } stray) throw stray.Fault($"only a stealth start has this, not a {kind.ToString().ToLowerInvariant()}");
         return plan;
+    }
+
+    /// <summary>
+    /// A contract kill's own checks: its window is its target's, so it has no clock; it is shot from
+    /// the cover before the exfil, the walk's last, 400 to 900 m off.
+    /// </summary>
+    private static void Kill(DataNode root, ContractPlan plan, LevelBlueprint blueprint)
+    {
+        if (blueprint.Timed) throw root.Fault("clock", "a contract kill has no clock: its target's window and its exfil time are its own");
+        var exfil = plan.Exfil!;
+        if (exfil.Cover != blueprint.Covers.Length - 1)
+            throw root.Fault("contract.exfil.cover", $"is {exfil.Cover}; the exfil is the walk's last cover, {blueprint.Covers.Length - 1}");
+        var target = plan.Target!;
+        var shotFrom = blueprint.Covers[exfil.Cover - 1].Spot;
+        float distance = Vector2.Distance(new Vector2(target.Position.X, target.Position.Z), new Vector2(shotFrom.X, shotFrom.Z));
+        if (distance is < ContractTarget.Nearest or > ContractTarget.Farthest)
+            throw root.Fault("contract.target.at", $"is {distance:0} m from the cover he is shot from; a contract kill's target is {ContractTarget.Nearest:0} to {ContractTarget.Farthest:0} m off");
     }
 
     private static StealthRules Stealth(DataNode contract, PlaceReach reach)

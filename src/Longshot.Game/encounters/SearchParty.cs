@@ -1,0 +1,133 @@
+using System.Numerics;
+using Longshot.Kit.AI;
+using Longshot.Kit.Characters;
+using Longshot.Kit.Health;
+using Longshot.Kit.Weapons;
+using Longshot.Runtime;
+
+namespace Longshot.Encounters;
+
+/// <summary>
+/// Men sent after a shot: they know only where it was heard from, so each walks to spots in an area
+/// round that point, which narrows as the search goes on. Blind to anything but what is in front of
+/// them: one who sees the player within his view finds him, and so does the search running its time
+/// out. Found, they fight as any awake enemy does.
+/// </summary>
+public sealed class SearchParty : Component
+{
+    /// <summary>How far a searcher sees a player in front of him, and how wide he looks either side of his facing.</summary>
+    public const float SightMetres = 35f;
+    public const float SightHalfAngleDegrees = 60f;
+    /// <summary>The searched area's radius as the search starts and as its time runs out.</summary>
+    public const float WidestMetres = 30f;
+    public const float NarrowestMetres = 6f;
+    private const float LookInterval = 0.1f;
+
+    public required LevelProgress progress;
+    public required SceneObject[] searchers;
+    public int seed = 1;
+
+    private readonly List<(CharacterMotor Man, MoveToSightline? Walk)> men = new();
+    private Random random = new(1);
+    private Vector3 heardFrom;
+    private float seconds, elapsed, lookLeft;
+
+    public bool Searching { get; private set; }
+    public bool Found { get; private set; }
+    /// <summary>How wide the searched area is now.</summary>
+    public float Radius => NarrowestMetres + (WidestMetres - NarrowestMetres) * MathF.Max(0f, 1f - elapsed / MathF.Max(1f, seconds));
+    public Vector3 HeardFrom => heardFrom;
+    /// <summary>Every searcher is down.</summary>
+    public bool AllDown => men.Count > 0 && men.TrueForAll(m => IsDead(m.Man));
+
+    protected override void OnCreated()
+    {
+        random = new Random(seed);
+        foreach (var searcher in searchers)
+            if (searcher.GetComponent<CharacterMotor>() is { } motor) men.Add((motor, null));
+    }
+
+    /// <summary>The shot was heard from <paramref name="from"/>: the men come out and search round it for <paramref name="forSeconds"/>.</summary>
+    public void Begin(Vector3 from, float forSeconds)
+    {
+        if (Searching || Found) return;
+        Searching = true;
+        heardFrom = from;
+        seconds = forSeconds;
+        foreach (var (man, _) in men)
+        {
+            man.Owner.SetActive(true);
+            // They see by this search's eyes, not by an awake enemy's knowing look.
+            if (man.GetComponent<AiSight>() is { } sight) sight.Enabled = false;
+        }
+    }
+
+    /// <summary>They have him: each stops searching and fights.</summary>
+    public void FoundYou()
+    {
+        if (Found) return;
+        Found = true;
+        Searching = false;
+        for (int i = 0; i < men.Count; i++)
+        {
+            men[i].Walk?.Cancel();
+            men[i] = (men[i].Man, null);
+            if (!IsDead(men[i].Man)) progress.Join(men[i].Man.Owner);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Searching) return;
+        float dt = Clock.DeltaTime;
+        elapsed += dt;
+        for (int i = 0; i < men.Count; i++)
+        {
+            var (man, walk) = men[i];
+            if (IsDead(man)) continue;
+            if (walk is null || !walk.IsRunning)
+            {
+                if (man.GetComponent<AiMovement>() is not { } movement) continue;
+                men[i] = (man, new MoveToSightline(movement, man.GetComponent<WaypointFollower>(), NextSpot(), man.WalkSpeed));
+            }
+            men[i].Walk!.Step(dt);
+        }
+        lookLeft -= dt;
+        if (lookLeft > 0f) return;
+        lookLeft = LookInterval;
+        if (CharacterRoster.For(World).Player is not { } player) return;
+        for (int i = 0; i < men.Count; i++)
+            if (!IsDead(men[i].Man) && Sees(men[i].Man, player))
+            {
+                FoundYou();
+                return;
+            }
+    }
+
+    private Vector3 NextSpot()
+    {
+        float angle = random.NextSingle() * MathF.Tau, reach = Radius * MathF.Sqrt(random.NextSingle());
+        return heardFrom + new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach);
+    }
+
+    private bool Sees(CharacterMotor man, CharacterMotor player)
+    {
+        var eye = man.HeadPosition;
+        var to = player.HeadPosition - eye;
+        float distance = to.Length();
+        if (distance > SightMetres || distance < 0.01f) return false;
+        var facing = man.Transform.Forward;
+        var flat = new Vector3(to.X, 0, to.Z);
+        if (flat.LengthSquared() > 1e-4f && Vector3.Dot(Vector3.Normalize(new Vector3(facing.X, 0, facing.Z)), Vector3.Normalize(flat)) < MathF.Cos(SightHalfAngleDegrees * MathF.PI / 180f))
+            return false;
+        return KitPhysics.IsClear(World, eye, player.HeadPosition, man.Owner, player.Owner)
+            || KitPhysics.IsClear(World, eye, player.ChestPosition, man.Owner, player.Owner);
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var (_, walk) in men) walk?.Cancel();
+    }
+
+    private static bool IsDead(CharacterMotor motor) => motor.IsDestroyed || motor.GetComponent<CharacterHealth>() is { IsDead: true };
+}
