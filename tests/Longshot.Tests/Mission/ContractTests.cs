@@ -3,6 +3,7 @@ using Longshot.Content;
 using Longshot.Content.Environments;
 using Longshot.Data;
 using Longshot.Encounters;
+using Longshot.Kit.AI;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
 using Longshot.Kit.Hooks;
@@ -97,6 +98,8 @@ public class ContractTests
         // The result explains the score, and the score goes on the contract's own board.
         Assert.Contains("base", mission.missionScoreExplanation.Text);
         Assert.Single(session.Career.Board(Longshot.Career.BoardIds.Contract(number)));
+        if (session.FindActive<ContractKill>() is { } kill)
+            Assert.True(kill.exfil!.Player is not null || kill.search!.AllDown, "won neither at the exfil nor by the search party's fall");
         if (contract.Blueprint.Contract!.Kind == ContractKind.Stealth)
         {
             // It shot only under the noise and took the guards in an order that left no body in another's view.
@@ -142,6 +145,86 @@ public class ContractTests
         Assert.False(PlayOut(session, 10));
         Assert.Equal(ContractKill.CivilianKilledText, mission.timesUpText.Text);
         Assert.True(mission.timesUpText.Owner.ActiveSelf);
+    }
+
+    /// <summary>A contract kill in play, its player arrived at the cover the target is shot from.</summary>
+    private static (GameStateManager Mission, ContractKill Rules, SearchParty Search) AtTheShootingCover(GameSession session)
+    {
+        var mission = GameStateManager.instance!;
+        session.Advance(0.5);
+        mission.OkButton();
+        var rules = session.FindActive<ContractKill>()!;
+        for (int frame = 0; frame < 30 * 60 && rules.shotFrom!.Player is null; frame++) session.AdvanceFrames(1);
+        Assert.NotNull(rules.shotFrom!.Player);
+        return (mission, rules, rules.search!);
+    }
+
+    private static int FirstKill() => ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Kill).Level;
+
+    [Fact]
+    public void A_contract_kill_fails_when_its_window_passes_and_the_target_is_inside()
+    {
+        using var dir = new TempDirectory();
+        using var session = Contract(dir, FirstKill());
+        var (mission, rules, search) = AtTheShootingCover(session);
+        session.AdvanceFrames(2);
+        Assert.StartsWith(rules.target.GetComponentInChildren<NameLabel>(includeInactive: true)!.Text.ToUpperInvariant() + " IN SIGHT", rules.caption!.Text);
+        Assert.True(rules.panel!.ActiveInHierarchy, "the window is not on the HUD");
+
+        Assert.False(PlayOut(session, rules.windowSeconds + 5));
+        Assert.Equal(ContractKill.GotAwayText, mission.timesUpText.Text);
+        Assert.False(rules.target.ActiveSelf, "he is still out in the open");
+        Assert.False(search.Searching || search.Found, "nobody fired, yet they search");
+    }
+
+    [Fact]
+    public void After_the_kill_the_search_narrows_on_where_the_shot_came_from_and_reaching_the_exfil_in_time_wins()
+    {
+        using var dir = new TempDirectory();
+        using var session = Contract(dir, FirstKill());
+        var (mission, rules, search) = AtTheShootingCover(session);
+        var shotFrom = CharacterRoster.For(session.World).Player!.Position;
+        MissionSession.Kill(rules.target);
+        session.AdvanceFrames(2);
+        Assert.True(search.Searching, "the kill was not heard");
+        Assert.All(search.searchers, s => Assert.True(s.ActiveSelf));
+        Assert.Equal(shotFrom, search.HeardFrom);
+        Assert.StartsWith($"GET TO COVER {Array.IndexOf(LevelProgress.instance!.covers, rules.exfil!) + 1}  ·  THEY SEARCH", rules.caption!.Text);
+        float widest = search.Radius;
+        session.Advance(3);
+        Assert.True(search.Radius < widest, "the searched area does not narrow");
+        // They search blind: none of them may see the player though he is in the open.
+        Assert.All(search.searchers, s => Assert.False(s.GetComponent<AiSight>()!.Enabled));
+
+        Assert.True(PlayOut(session, rules.exfilSeconds + 5), $"the exfil was not reached in time: {mission.timesUpText.Text}");
+        Assert.NotNull(rules.exfil!.Player);
+        Assert.False(search.Found);
+    }
+
+    [Fact]
+    public void Found_before_the_exfil_the_search_party_fights_and_only_its_fall_wins()
+    {
+        using var dir = new TempDirectory();
+        using var session = Contract(dir, FirstKill());
+        var (mission, rules, search) = AtTheShootingCover(session);
+        // Far too little time for the walk: they close in before he gets there.
+        rules.exfilSeconds = 0.5f;
+        MissionSession.Kill(rules.target);
+        session.Advance(1.5);
+        Assert.True(search.Found, "the search's time ran out, yet they have not found him");
+        Assert.Equal(ContractKill.FoundText, rules.caption!.Text);
+        var progress = LevelProgress.instance!;
+        Assert.All(search.searchers, s =>
+        {
+            Assert.True(s.GetComponent<AiSight>()!.Enabled, "a searcher who found him does not look for him");
+            Assert.Contains(s, progress.currentEnemies);
+        });
+
+        for (int frame = 0; frame < 30 * 60 && rules.exfil!.Player is null; frame++) session.AdvanceFrames(1);
+        session.Advance(1);
+        Assert.False(mission.OutcomeDecided, "reaching the exfil won though they had found him");
+        foreach (var searcher in search.searchers) MissionSession.Kill(searcher);
+        Assert.True(PlayOut(session, 10));
     }
 
     [Fact]
