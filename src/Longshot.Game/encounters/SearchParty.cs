@@ -11,7 +11,7 @@ namespace Longshot.Encounters;
 /// Men sent after a shot: they know only where it was heard from, so each walks to spots in an area
 /// round that point, which narrows as the search goes on. Blind to anything but what is in front of
 /// them: one who sees the player within his view finds him, and so does the search running its time
-/// out. Found, they fight as any awake enemy does.
+/// out. Found, they fight as any awake enemy does, and walk in on him while they cannot see him.
 /// </summary>
 public sealed class SearchParty : Component
 {
@@ -72,25 +72,28 @@ public sealed class SearchParty : Component
         {
             men[i].Walk?.Cancel();
             men[i] = (men[i].Man, null);
-            if (!IsDead(men[i].Man)) progress.Join(men[i].Man.Owner);
+            if (IsDead(men[i].Man)) continue;
+            progress.Join(men[i].Man.Owner);
+            // They close in by this search's steps; an awake enemy's own hunt for a sight line would pull the other way.
+            if (men[i].Man.GetComponent<AiSightSeeker>() is { } seeker) seeker.Enabled = false;
         }
     }
 
     protected override void OnFrame()
     {
+        if (Found)
+        {
+            CloseIn(Clock.DeltaTime);
+            return;
+        }
         if (!Searching) return;
         float dt = Clock.DeltaTime;
         elapsed += dt;
         for (int i = 0; i < men.Count; i++)
         {
-            var (man, walk) = men[i];
-            if (IsDead(man)) continue;
-            if (walk is null || !walk.IsRunning)
-            {
-                if (man.GetComponent<AiMovement>() is not { } movement) continue;
-                men[i] = (man, new MoveToSightline(movement, man.GetComponent<WaypointFollower>(), NextSpot(), man.WalkSpeed));
-            }
-            men[i].Walk!.Step(dt);
+            if (IsDead(men[i].Man)) continue;
+            if (men[i].Walk is not { IsRunning: true }) WalkTo(i, NextSpot());
+            men[i].Walk?.Step(dt);
         }
         lookLeft -= dt;
         if (lookLeft > 0f) return;
@@ -102,6 +105,39 @@ public sealed class SearchParty : Component
                 FoundYou();
                 return;
             }
+    }
+
+    /// <summary>
+    /// Found, they know where he is: each who cannot see him from where he stands walks in on him,
+    /// and stops to fight as soon as he does, so the fight comes to an end.
+    /// </summary>
+    private void CloseIn(float dt)
+    {
+        if (CharacterRoster.For(World).Player is not { } player) return;
+        for (int i = 0; i < men.Count; i++)
+        {
+            var man = men[i].Man;
+            if (IsDead(man)) continue;
+            if (man.GetComponent<AiSight>() is { CanSeePlayer: true })
+            {
+                men[i].Walk?.Cancel();
+                men[i] = (man, null);
+                continue;
+            }
+            if (men[i].Walk is not { IsRunning: true })
+            {
+                float angle = random.NextSingle() * MathF.Tau;
+                WalkTo(i, player.Position + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * NarrowestMetres);
+            }
+            men[i].Walk?.Step(dt);
+        }
+    }
+
+    private void WalkTo(int i, Vector3 spot)
+    {
+        var man = men[i].Man;
+        if (man.GetComponent<AiMovement>() is not { } movement) return;
+        men[i] = (man, new MoveToSightline(movement, man.GetComponent<WaypointFollower>(), spot, man.WalkSpeed));
     }
 
     private Vector3 NextSpot()
