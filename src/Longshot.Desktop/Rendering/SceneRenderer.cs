@@ -68,7 +68,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     /// <summary>The raylib camera of the last drawn frame, for placing world texts; null without a camera.</summary>
     public Camera3D? LastCamera { get; private set; }
 
-    /// <summary>Whether the last frame's view filled the window (its camera's scene asks for it); false without a camera.</summary>
+    /// <summary>Whether the last frame's view filled the window: its camera's scene asks for it, or without a camera (a paused mission hides it) the active scene.</summary>
     public bool LastFilledWindow { get; private set; }
 
     /// <summary>Draw calls issued for 3D geometry in the last frame.</summary>
@@ -86,7 +86,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         if (camera is null)
         {
             LastCamera = null;
-            LastFilledWindow = false;
+            LastFilledWindow = world.Scenes.ActiveScene.FillsWindow;
             Raylib.ClearBackground(Colors.ToRaylib(Frontend.Palette.Night));
             return;
         }
