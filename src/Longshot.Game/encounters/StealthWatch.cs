@@ -12,8 +12,8 @@ namespace Longshot.Encounters;
 /// <summary>
 /// A stealth start's awareness. The guards walk their rounds unaware until one of them sees the
 /// player in front of him, finds a body, hears the rifle's report near enough (unless the place's
-/// noise covers it), or sees a miss strike beside him: only what a guard could see or hear from
-/// where he stands, never where the player is. The alarm then fails the contract or wakes every
+/// noise covers it), or sees a miss strike beside him, and a guard hit but left standing cries out a
+/// moment later: only what a guard could see or hear from where he stands, never where the player is. The alarm then fails the contract or wakes every
 /// guard and brings the reinforcements in; a contract cleared unseen pays its bonus.
 /// </summary>
 public sealed class StealthWatch : Component
@@ -27,6 +27,9 @@ public sealed class StealthWatch : Component
     public const float HeardMetres = 60f;
     /// <summary>How near a guard a miss must strike for him to notice it.</summary>
     public const float MissMetres = 4f;
+    /// <summary>How long a guard hit but not killed takes to cry out: the time a second shot has to finish him.</summary>
+    public const float WoundedCriesAfterSeconds = 1.5f;
+    public const string WoundedCause = "a wounded guard cried out";
     private const float LookInterval = 0.1f;
     public const string AlarmFailPrefix = "The alarm was raised";
     public const string UnseenBonusName = "UNSEEN";
@@ -41,6 +44,9 @@ public sealed class StealthWatch : Component
     public int unseenBonus;
 
     private readonly List<CharacterMotor> guards = new();
+    private readonly List<CharacterHealth?> healths = new();
+    /// <summary>By guard: the seconds since he was hit and left standing; negative while unhurt or dead.</summary>
+    private readonly List<float> woundedFor = new();
     private readonly Func<bool> holdFire;
     private PlayerController? shooter;
     private double playSeconds;
@@ -52,6 +58,8 @@ public sealed class StealthWatch : Component
     public bool Alarmed { get; private set; }
     /// <summary>What raised the alarm, once raised.</summary>
     public string? AlarmCause { get; private set; }
+    /// <summary>The same in the HUD's few words ("Shot heard"), once raised.</summary>
+    public string? AlarmSign { get; private set; }
     /// <summary>The place's noise sounds now: a shot fired now is not heard.</summary>
     public bool Masking => noiseEvery > 0f && playSeconds >= noiseEvery && playSeconds % noiseEvery < noiseLasts;
 
@@ -63,6 +71,11 @@ public sealed class StealthWatch : Component
                 if (guard.GetComponent<CharacterMotor>() is { } motor) guards.Add(motor);
         foreach (var guard in reinforcements)
             if (guard.GetComponent<CharacterMotor>() is { } motor) guards.Add(motor);
+        foreach (var guard in guards)
+        {
+            healths.Add(guard.GetComponent<CharacterHealth>());
+            woundedFor.Add(-1f);
+        }
     }
 
     protected override void OnEnabled()
@@ -97,7 +110,7 @@ public sealed class StealthWatch : Component
         bool masking = Masking;
         if (masking && !wasMasking) noiseSource?.Play();
         wasMasking = masking;
-        if (Alarmed || player is null) return;
+        if (Alarmed || player is null || AWoundedGuardCries()) return;
         lookLeft -= Clock.DeltaTime;
         if (lookLeft > 0f) return;
         lookLeft = LookInterval;
@@ -111,14 +124,39 @@ public sealed class StealthWatch : Component
         {
             var guard = guards[i];
             if (!guard.Owner.ActiveInHierarchy || IsDead(guard)) continue;
-            if (Sees(guard, player.HeadPosition, SightMetres, player.Owner)) { Alarm("a guard saw you"); return; }
+            if (Sees(guard, player.HeadPosition, SightMetres, player.Owner)) { Alarm("a guard saw you", "Seen"); return; }
             for (int j = 0; j < guards.Count; j++)
             {
                 var body = guards[j];
                 if (j == i || body.IsDestroyed || !body.Owner.ActiveInHierarchy || !IsDead(body)) continue;
-                if (Sees(guard, body.Position + new Vector3(0, 0.3f, 0), BodyMetres, body.Owner)) { Alarm("a guard found a body"); return; }
+                if (Sees(guard, body.Position + new Vector3(0, 0.3f, 0), BodyMetres, body.Owner)) { Alarm("a guard found a body", "Body found"); return; }
             }
         }
+    }
+
+    /// <summary>A guard hit and still standing raises the alarm once his moment has passed.</summary>
+    private bool AWoundedGuardCries()
+    {
+        for (int i = 0; i < guards.Count; i++)
+        {
+            if (healths[i] is not { } health || health.IsDestroyed || health.IsDead)
+            {
+                woundedFor[i] = -1f;
+                continue;
+            }
+            if (woundedFor[i] < 0f)
+            {
+                if (health.HitCount > 0 && guards[i].Owner.ActiveInHierarchy) woundedFor[i] = 0f;
+                continue;
+            }
+            woundedFor[i] += Clock.DeltaTime;
+            if (woundedFor[i] >= WoundedCriesAfterSeconds)
+            {
+                Alarm(WoundedCause, "Guard wounded");
+                return true;
+            }
+        }
+        return false;
     }
 
     private bool Sees(CharacterMotor guard, Vector3 point, float metres, SceneObject what)
@@ -141,7 +179,7 @@ public sealed class StealthWatch : Component
         for (int i = 0; i < guards.Count; i++)
             if (guards[i].Owner.ActiveInHierarchy && !IsDead(guards[i]) && Vector3.Distance(guards[i].Position, from) <= HeardMetres)
             {
-                Alarm("a guard heard the shot");
+                Alarm("a guard heard the shot", "Shot heard");
                 return;
             }
     }
@@ -152,17 +190,18 @@ public sealed class StealthWatch : Component
         for (int i = 0; i < guards.Count; i++)
             if (guards[i].Owner.ActiveInHierarchy && !IsDead(guards[i]) && Vector3.Distance(guards[i].Position, result.Point) <= MissMetres)
             {
-                Alarm("a miss struck beside a guard");
+                Alarm("a miss struck beside a guard", "Miss seen");
                 return;
             }
     }
 
     /// <summary>The guards know: the contract fails, or every guard wakes and the reinforcements come in.</summary>
-    public void Alarm(string cause)
+    public void Alarm(string cause, string sign = "Raised")
     {
         if (Alarmed || World.Services.Find<IMissionOutcome>() is not { OutcomeDecided: false } mission) return;
         Alarmed = true;
         AlarmCause = cause;
+        AlarmSign = sign;
         if (failsOnAlarm)
         {
             mission.ContractBroken($"{AlarmFailPrefix}: {cause}.", LevelProgress.FailureDelay);

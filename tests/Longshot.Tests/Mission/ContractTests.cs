@@ -264,4 +264,76 @@ public class ContractTests
         Assert.Equal(GameplayScene.Contract, session.ActiveSceneName);
         Assert.Equal(ContractSet.BuiltIn.Contract(session.ContractCount).Id, GameStateManager.instance!.customMission!.Id);
     }
+
+    /// <summary>A stealth start whose alarm does as <paramref name="alarm"/> says, in play at Medium.</summary>
+    private static GameSession InPlay(TempDirectory dir, AlarmRule alarm)
+    {
+        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Stealth is { } rules && rules.Alarm == alarm);
+        var session = Contract(dir, contract.Level);
+        session.Advance(0.5);
+        GameStateManager.instance!.OkButton();
+        session.Advance(0.5);
+        return session;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guard_hit_and_left_standing_raises_the_alarm_a_moment_later_unless_he_is_finished_first(bool finished)
+    {
+        using var dir = new TempDirectory();
+        using var session = InPlay(dir, AlarmRule.Fail);
+        var watch = session.FindActive<StealthWatch>()!;
+        var guard = CharacterRoster.For(session.World).Enemies.First(m => m.Owner.ActiveInHierarchy);
+        var health = guard.GetComponent<CharacterHealth>()!;
+
+        health.TakeDamage(new DamageInfo(health.Health * 0.3f, -System.Numerics.Vector3.UnitZ, IsHead: false));
+        session.Advance(StealthWatch.WoundedCriesAfterSeconds * 0.5);
+        Assert.False(watch.Alarmed, "he cried out at once");
+        if (finished) health.TakeDamage(new DamageInfo(1000f, -System.Numerics.Vector3.UnitZ, IsHead: true));
+        session.Advance(StealthWatch.WoundedCriesAfterSeconds);
+
+        if (finished)
+            Assert.NotEqual(StealthWatch.WoundedCause, watch.AlarmCause);
+        else
+        {
+            Assert.Equal(StealthWatch.WoundedCause, watch.AlarmCause);
+            Assert.False(PlayOut(session, 5));
+            Assert.Equal($"{StealthWatch.AlarmFailPrefix}: {StealthWatch.WoundedCause}.", GameStateManager.instance!.timesUpText.Text);
+        }
+    }
+
+    [Fact]
+    public void The_hud_says_unseen_then_the_alarm_and_what_raised_it_at_the_top_centre_clear_of_the_scope_at_every_hud_scale()
+    {
+        using var dir = new TempDirectory();
+        using var session = InPlay(dir, AlarmRule.Reinforce);
+        var status = session.FindActive<StealthStatus>()!;
+        Assert.True(status.plate.Owner.ActiveInHierarchy, "no stealth line on the HUD");
+        Assert.Equal(StealthStatus.UnseenText, status.text.Text);
+
+        session.FindActive<StealthWatch>()!.Alarm("a guard heard the shot", "Shot heard");
+        session.AdvanceFrames(1);
+        Assert.Equal(StealthStatus.AlarmText + "  ·  Shot heard", status.text.Text);
+        Assert.Equal(Longshot.Frontend.Palette.Danger.WithAlpha(0.88f), status.plate.Color);
+
+        var settings = session.World.Services.Get<GameSettings>();
+        Longshot.Runtime.Ui.Rect OnScreen(string name)
+        {
+            var graphic = session.World.FindAllActive<Longshot.Runtime.Ui.Graphic>().Single(g => g.Owner.Name == name && g.IsActiveAndEnabled);
+            return session.World.Ui.ScalerOf(graphic.Owner).CanvasToScreen(graphic.GetComponent<Longshot.Runtime.Ui.UiRect>()!.CanvasRect);
+        }
+        static bool Meet(Longshot.Runtime.Ui.Rect a, Longshot.Runtime.Ui.Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+        foreach (float scale in new[] { settings.HudScale.Min, 1f, settings.HudScale.Max })
+        {
+            settings.HudScale.Value = scale;
+            session.AdvanceFrames(1);
+            var line = OnScreen("StealthLine");
+            Assert.Equal(640f, line.Center.X, 1f);
+            Assert.True(line.Bottom < 720 / 4f, $"the line sits low at HUD scale {scale}: {line}");
+            Assert.False(Meet(line, new Longshot.Runtime.Ui.Rect(640 - 100, 360 - 100, 200, 200)), $"the line covers the scope's centre at HUD scale {scale}");
+            foreach (var beside in new[] { "Counters", "PauseButton" })
+                Assert.False(Meet(line, OnScreen(beside)), $"the line meets {beside} at HUD scale {scale}: {line}");
+        }
+    }
 }

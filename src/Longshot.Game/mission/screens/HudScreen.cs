@@ -60,6 +60,7 @@ internal sealed record HudScreen(SceneObject Root, SceneObject TimeBar, Label Ti
         var timeBar = UiFactory.CreateImage(canvas, "TimeBar", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.Top, new Vector2(0, 24), new Vector2(170, 60), UiFactory.Top), i => i.CornerRadius = 10).Owner;
         var timeText = UiFactory.CreateLabel(timeBar, "Time", "00:59", 34, Palette.Text, bold: true);
+        StealthStatus.Build(root);
 
         // Under the clock: the ring drains while the last enemy makes his run.
         var escape = UiFactory.CreateGroup(root, "EscapeCountdown", r => r.Place(UiFactory.Top, new Vector2(0, 96), new Vector2(360, 120), UiFactory.Top));
