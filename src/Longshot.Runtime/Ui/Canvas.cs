@@ -27,8 +27,11 @@ public sealed class Canvas : Component, IListedWhileRunning
 
     private float scale = 1f;
 
-    /// <summary>Whether it is laid out in the window's shape: its scene fills the window.</summary>
-    public bool FillsWindow => Owner.Scene.FillsWindow;
+    /// <summary>
+    /// Whether it is laid out in the window's shape: its scene fills the window, or it is kept across
+    /// loads (a toast, an ad) and the scene it shows over does.
+    /// </summary>
+    public bool FillsWindow => Owner.Scene.FillsWindow || (Owner.Scene == World.Scenes.Persistent && World.Scenes.ActiveScene.FillsWindow);
 
     /// <summary>The rectangle this canvas's widgets are laid out in.</summary>
     public Rect LayoutRect

@@ -18,7 +18,7 @@ public readonly record struct CanvasView(float PerTangent, Vector2 HalfSize)
     {
         var screen = canvas.World.Input.ScreenSize;
         if (!(screen.X > 0f && screen.Y > 0f)) return Reference(fieldOfView);
-        float drawn = WindowView.FieldOfView(fieldOfView, screen, canvas.Owner.Scene.FillsWindow);
+        float drawn = WindowView.FieldOfView(fieldOfView, screen, canvas.FillsWindow);
         float pixelsPerTangent = screen.Y / 2f / TanHalf(drawn);
         return new CanvasView(pixelsPerTangent / CanvasScaler.For(screen, canvas).Scale, canvas.LayoutRect.Size / 2f);
     }

@@ -10,7 +10,8 @@ using Longshot.Tests.Support;
 namespace Longshot.Tests.Mission;
 
 /// <summary>
-/// A mission in windows of every shape, from tall to 21:9: its canvases cover the whole window,
+/// A mission in windows of every shape, from tall to 21:9: its canvases, and those kept across
+/// loads that show over it, cover the whole window,
 /// its edge widgets keep their margins to the window's edges, what the HUD places over the view
 /// lands on the pixel the window draws that point of the world at, and a click lands on the button
 /// drawn there.
@@ -38,7 +39,7 @@ public class WindowShapeTests
         m.World.Input.ScreenSize = screen;
         m.Session.AdvanceFrames(1);
 
-        foreach (var canvas in m.World.Running.Of<Canvas>().Where(c => c.Owner.Scene == m.Mission.Owner.Scene))
+        foreach (var canvas in m.World.Running.Of<Canvas>())
             Assert.Equal(new Rect(0, 0, width, height), CanvasScaler.For(screen, canvas).CanvasToScreen(canvas.LayoutRect));
         for (int i = 0; i < edgeWidgets.Length; i++)
         {
