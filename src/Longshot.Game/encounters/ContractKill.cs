@@ -107,6 +107,7 @@ public sealed class ContractKill : Component
     {
         if (enemy != target || World.Services.Find<IMissionOutcome>() is not { OutcomeDecided: false } mission) return;
         targetDown = true;
+        target.Find("Beacon")?.SetActive(false);
         if (exfil is null)
         {
             mission.LevelCompleted(LevelProgress.CompletionDelay);
@@ -145,8 +146,8 @@ public sealed class ContractKill : Component
         shownKey = key;
         caption.Text = found ? FoundText
             : !searchStarted ? string.Create(CultureInfo.InvariantCulture, $"{upperName} IN SIGHT  {window / 60}:{window % 60:00}")
-            : targetDown ? string.Create(CultureInfo.InvariantCulture, $"GET TO COVER {ExfilNumber}  ·  THEY SEARCH  {left / 60}:{left % 60:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{upperName} {window / 60}:{window % 60:00}  ·  THEY SEARCH  {left / 60}:{left % 60:00}");
+            : targetDown ? string.Create(CultureInfo.InvariantCulture, $"GET TO COVER {ExfilNumber}  ·  SEARCH {left / 60}:{left % 60:00}")
+            : string.Create(CultureInfo.InvariantCulture, $"{upperName} {window / 60}:{window % 60:00}  ·  SEARCH {left / 60}:{left % 60:00}");
     }
 
     private int ExfilNumber => exfil is null ? 0 : Array.IndexOf(progress.covers, exfil) + 1;

@@ -6,6 +6,7 @@ using Longshot.Kit.Characters;
 using Longshot.Kit.Paths;
 using Longshot.Runtime;
 using Longshot.Runtime.Audio;
+using Longshot.Runtime.Rendering;
 
 namespace Longshot.Mission;
 
@@ -162,6 +163,11 @@ internal static class ContractBuilder
         var start = walk?[0] ?? target.Position;
         var man = world.Instantiate(template, start, Facing(start, shotFrom), parent);
         man.Name = "Target";
+        Glow(man, target.Coat);
+        var beacon = world.CreateObject("Beacon", man);
+        beacon.Transform.LocalPosition = new Vector3(0, 2.3f, 0);
+        beacon.Transform.LocalScale = new Vector3(0.45f);
+        beacon.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Sphere; r.Material = BeaconLight; r.CastsShadows = false; });
         man.AddComponent<NamedTarget>();
         if (man.GetComponentInChildren<NameLabel>(includeInactive: true) is { } label) label.Text = target.Name;
         if (walk is not null)
@@ -170,6 +176,27 @@ internal static class ContractBuilder
             if (man.GetComponent<Kit.AI.WaypointFollower>() is { } follower) follower.Loop = false;
         }
         return man;
+    }
+
+    /// <summary>The small light over a far target, as the long shots have, so he is found in the scope; it goes out as he falls.</summary>
+    private static readonly Material BeaconLight = new("Target Beacon", new Color(1f, 0.35f, 0.12f))
+    {
+        Emission = new Color(2.4f, 0.8f, 0.3f),
+        Unlit = true,
+    };
+
+    /// <summary>Coats that glow a little of their own colour, by colour, made once.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Color, Material> GlowingCoats = new();
+
+    /// <summary>
+    /// His coat holds its colour against haze and dusk at 400 m and more, where the scope shows him a
+    /// few pixels tall: it gives off a little of its own light, so the colour the briefing names reads.
+    /// </summary>
+    private static void Glow(SceneObject man, Color coat)
+    {
+        var glowing = GlowingCoats.GetOrAdd(coat, c => new Material("Glowing Coat", c) { Emission = c.Scale(0.55f) });
+        foreach (var part in man.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            if (part.Material is { } cloth && cloth.Color == coat && cloth != glowing) part.Material = glowing;
     }
 
     private static void Walk(SceneObject character, Vector3[] route)

@@ -21,6 +21,8 @@ internal static class TargetSiteBuilder
     };
 
     private static readonly Color Wall = Color.FromHex("#d8cfbf");
+    /// <summary>The terrace's retaining wall, darker than the house, so the walk along its top stands out.</summary>
+    private static readonly Color Stone = Color.FromHex("#7d776c");
     private static readonly Color Door = Color.FromHex("#2a2220");
     /// <summary>How far the terrace reaches past the walk along it, toward the shooting cover and away from it.</summary>
     private const float Beyond = 6f;
@@ -63,7 +65,7 @@ internal static class TargetSiteBuilder
         float depth = floor - lowest + 2f;
         var centre = (min + max) / 2f;
         var size = max - min;
-        Parts.SolidBox(site, p.Paving, new Vector3(-centre.X, floor - depth / 2f, centre.Y), new Vector3(size.X, depth, size.Y));
+        Parts.SolidBox(site, p.Paving, new Vector3(-centre.X, floor - depth / 2f, centre.Y), new Vector3(size.X, depth, size.Y), Stone);
 
         var onFloor = walk.Select(w => new Vector3(w.X, floor, w.Z)).ToArray();
         var along = Flat(onFloor[^1] - onFloor[0]);

@@ -189,7 +189,7 @@ public class ContractTests
         Assert.True(search.Searching, "the kill was not heard");
         Assert.All(search.searchers, s => Assert.True(s.ActiveSelf));
         Assert.Equal(shotFrom, search.HeardFrom);
-        Assert.StartsWith($"GET TO COVER {Array.IndexOf(LevelProgress.instance!.covers, rules.exfil!) + 1}  ·  THEY SEARCH", rules.caption!.Text);
+        Assert.StartsWith($"GET TO COVER {Array.IndexOf(LevelProgress.instance!.covers, rules.exfil!) + 1}  ·  SEARCH", rules.caption!.Text);
         float widest = search.Radius;
         session.Advance(3);
         Assert.True(search.Radius < widest, "the searched area does not narrow");
