@@ -1,3 +1,4 @@
+using System.Collections;
 using Longshot.Data;
 using Longshot.Encounters;
 using Longshot.Frontend;
@@ -31,6 +32,8 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
     public Content.MissionRecord? customMission;
     public SceneObject? player;
     private SceneObject? mainCam;
+    private SceneObject? readyPlayer;
+    private SceneObject? readyCamera;
     private SceneObject? playerPath;
     private WaypointList? currentPlayerPath;
     public PlayerHealthBar playerHealth = null!;
@@ -253,18 +256,48 @@ public sealed partial class GameStateManager : Component, IDoubleRewardReceiver,
         LevelProgress.instance?.ReleaseSightAfterBriefing();
     }
 
-    private void SpawnPlayer()
+    /// <summary>
+    /// The scene's preparation: the stored operative and the camera rig are built hidden while the
+    /// loading display shows, so spawning only places and shows them.
+    /// </summary>
+    public IEnumerator ReadyPlayer()
     {
         int c = StoredSelection.Character(gameData.characters.Length, World.Log.Write);
+        readyPlayer = Hidden(World.Instantiate(gameData.characters[c]));
+        yield return null;
+        readyCamera = Hidden(World.Instantiate(gameData.camera));
+    }
+
+    private static SceneObject Hidden(SceneObject o)
+    {
+        o.SetActive(false);
+        return o;
+    }
+
+    private void SpawnPlayer()
+    {
         var spawn = playerPath!.Transform;
-        player = World.Instantiate(gameData.characters[c], spawn.Position, spawn.Rotation);
+        if (readyPlayer is { IsDestroyed: false } ready)
+        {
+            ready.Transform.SetPositionAndRotation(spawn.Position, spawn.Rotation);
+            ready.SetActive(true);
+            player = ready;
+        }
+        else player = World.Instantiate(gameData.characters[StoredSelection.Character(gameData.characters.Length, World.Log.Write)], spawn.Position, spawn.Rotation);
+        readyPlayer = null;
         currentPlayerPath = playerPath.GetComponent<WaypointList>();
         if (currentPlayerPath is not null && player.GetComponent<WaypointList>() is { } walk)
         {
             walk.SetWaypoints(currentPlayerPath.Waypoints);
             walk.IsRing = currentPlayerPath.IsRing;
         }
-        mainCam = World.Instantiate(gameData.camera);
+        if (readyCamera is { IsDestroyed: false } rig)
+        {
+            rig.SetActive(true);
+            mainCam = rig;
+        }
+        else mainCam = World.Instantiate(gameData.camera);
+        readyCamera = null;
         var motor = player.GetComponent<Kit.Characters.CharacterMotor>();
         var follow = mainCam.GetComponentInChildren<Kit.Cameras.ThirdPersonCamera>(includeInactive: true);
         if (follow is not null) follow.Target = motor;

@@ -187,6 +187,7 @@ public static class GameplayScene
             loader.environment = environments.ToArray();
             if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles);
             scene.PrepareOverFrames(loader.BuildChosenLevel());
+            scene.PrepareOverFrames(mission.ReadyPlayer());
         }
 
         private AudioSource SoundObject(string name, AudioClip clip, bool loop, float volume) =>
