@@ -87,6 +87,7 @@ public static class MissionBench
     {
         GC.Collect();
         CodeWarmup.Start();
+        Task.Run(Content.Sounds.GameSounds.MakeAhead);
         var run = new DesktopOptions { Story = story, Level = level, Autoplay = true, Quality = quality, Width = options.Width, Height = options.Height };
         using var boot = GameStart.Boot(run, dataDirectory, audio: null, shell: null);
         var world = boot.World;

@@ -50,6 +50,7 @@ public sealed class WindowHost
         }
         using var finishRecording = recording;
         CodeWarmup.Start();
+        Task.Run(Content.Sounds.GameSounds.MakeAhead);
         // The game boots before the window opens: the quality it starts at decides whether the window is multisampled.
         using var audio = AudioDevice.Open();
         GameBoot? boot = null;

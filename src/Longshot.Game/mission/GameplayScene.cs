@@ -185,7 +185,12 @@ public static class GameplayScene
         {
             loader.levels = levels;
             loader.environment = environments.ToArray();
-            if (loader.EnvironmentToLoad() is { } place) PlaceSoundscape.Prepare(place.Name, Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles);
+            // Rendering a place's sounds takes longer than any build step; on a worker the loading display keeps moving.
+            if (loader.EnvironmentToLoad() is { } place)
+            {
+                var rifles = Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles;
+                loader.placeSounds = Task.Run(() => PlaceSoundscape.Prepare(place.Name, rifles));
+            }
             scene.PrepareOverFrames(loader.BuildChosenLevel());
             scene.PrepareOverFrames(mission.ReadyPlayer());
         }

@@ -20,6 +20,8 @@ public sealed class LevelLoader : Component
     public int levelNumber;
     /// <summary>The custom scene holds one level, the chosen custom mission, whatever story is stored.</summary>
     public bool customMission;
+    /// <summary>The place's sounds, rendered on a worker while the place is built; its sounds are attached once they are done.</summary>
+    public Task placeSounds = Task.CompletedTask;
 
     public int LevelToLoad => levelToLoad;
 
@@ -34,6 +36,9 @@ public sealed class LevelLoader : Component
         if (EnvironmentToLoad() is not { } place) yield break;
         var (root, slices) = World.InstantiateOverFrames(place);
         while (slices.MoveNext()) yield return null;
+        while (!placeSounds.IsCompleted) yield return null;
+        // A render that failed fails the load here, as it did when it ran in a build step.
+        placeSounds.GetAwaiter().GetResult();
         Content.Sounds.PlaceSoundscape.Attach(root, place.Name);
         Content.Props.WindCues.Attach(root, place.Name);
     }

@@ -27,6 +27,12 @@ public static class GameSounds
     /// <summary>The mission's theme, for code that wants "the" music.</summary>
     public static AudioClip Music => MissionMusic;
 
+    /// <summary>
+    /// Makes every one of them now, for a host to run on a worker at start: the menus and a mission's
+    /// first load then find them made instead of rendering the themes inside a single load step.
+    /// </summary>
+    public static void MakeAhead() => _ = (MenuMusic, Click, TypeTicks, MissionMusic, Win, Lose, Alarm);
+
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<(AmbienceCall, int), AudioClip> noises = new();
 
     /// <summary>A place's loud, regular noise as one clip of about <paramref name="seconds"/>: its call struck again and again, loud enough to bury a shot.</summary>
