@@ -36,7 +36,7 @@ public sealed class LevelLoader : Component
         if (EnvironmentToLoad() is not { } place) yield break;
         var (root, slices) = World.InstantiateOverFrames(place);
         while (slices.MoveNext()) yield return null;
-        while (!placeSounds.IsCompleted) yield return null;
+        while (!placeSounds.IsCompleted) yield return placeSounds;
         // A render that failed fails the load here, as it did when it ran in a build step.
         placeSounds.GetAwaiter().GetResult();
         Content.Sounds.PlaceSoundscape.Attach(root, place.Name);

@@ -35,10 +35,14 @@ public sealed class Scene
     /// <summary>
     /// Work a build step leaves for the frames before the scene is shown: an asynchronous load runs
     /// one step of it a frame behind its loading display, an immediate load runs it through at once.
+    /// A step that yields an unfinished <see cref="Task"/> is waiting on a worker: the load does no
+    /// more in that frame.
     /// </summary>
     public void PrepareOverFrames(IEnumerator work) => preparations.Enqueue(work);
 
     internal bool HasPreparations => preparations.Count > 0;
+
+    internal bool WaitsOnWorker => preparations.Count > 0 && preparations.Peek().Current is Task { IsCompleted: false };
 
     /// <summary>One step of the oldest unfinished work; false once none is left.</summary>
     internal bool RunPreparationStep()

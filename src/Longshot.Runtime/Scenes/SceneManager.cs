@@ -71,7 +71,8 @@ public sealed class SceneManager
 
     /// <summary>
     /// How long an asynchronous load may work in one frame before it lets the frame end: build steps
-    /// and preparation slices run one after another until this is spent. Zero runs one a frame. A
+    /// and preparation slices run one after another until this is spent, or until a preparation waits
+    /// on a worker. Zero runs one a frame. A
     /// window sets it so a load is not held to one step per drawing of its loading display.
     /// </summary>
     public TimeSpan LoadWorkPerFrame { get; set; }
@@ -98,7 +99,7 @@ public sealed class SceneManager
         }
         long start = Stopwatch.GetTimestamp();
         // Activation always waits for a later frame, so the built-but-waiting value 0.9 is observable.
-        while (Advance(op) && !op.IsPrepared && Stopwatch.GetElapsedTime(start) < LoadWorkPerFrame) { }
+        while (Advance(op) && !op.IsPrepared && !op.Staging.WaitsOnWorker && Stopwatch.GetElapsedTime(start) < LoadWorkPerFrame) { }
     }
 
     /// <summary>One build step or one slice of preparation; false when it abandoned the load.</summary>

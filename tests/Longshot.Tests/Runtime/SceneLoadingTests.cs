@@ -123,6 +123,33 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void A_preparation_waiting_on_a_worker_ends_the_loads_frame_instead_of_spinning_through_it()
+    {
+        var worker = new TaskCompletionSource();
+        int asked = 0;
+        System.Collections.IEnumerator Wait()
+        {
+            while (!worker.Task.IsCompleted)
+            {
+                asked++;
+                yield return worker.Task;
+            }
+        }
+        using var t = new TestWorld(true, new SceneDefinition("Waits", 1, scene => scene.PrepareOverFrames(Wait())));
+        t.World.Scenes.LoadWorkPerFrame = TimeSpan.FromMilliseconds(50);
+
+        var load = t.World.Scenes.LoadAsync("Waits");
+        t.Frames(3);
+        Assert.Equal(3, asked);
+        Assert.False(load.IsDone);
+
+        worker.SetResult();
+        t.Frames(2);
+        Assert.True(load.IsDone);
+        Assert.Equal(3, asked);
+    }
+
+    [Fact]
     public void An_immediate_load_runs_its_preparation_through_and_leaves_preparers_to_the_first_frame()
     {
         using var t = new TestWorld(true, SlicedPlaceScene());
