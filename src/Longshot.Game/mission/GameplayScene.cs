@@ -185,11 +185,14 @@ public static class GameplayScene
         {
             loader.levels = levels;
             loader.environment = environments.ToArray();
-            // Rendering a place's sounds takes longer than any build step; on a worker the loading display keeps moving.
             if (loader.EnvironmentToLoad() is { } place)
             {
                 var rifles = Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles;
-                loader.placeSounds = Task.Run(() => PlaceSoundscape.Prepare(place.Name, rifles));
+                // Rendering a place's sounds takes longer than any build step: where a loading display is
+                // drawn between the load's slices of work, a worker renders them so the display keeps moving.
+                // Without one (a load worked a step a frame) they are rendered here, the load's frames counted as before.
+                if (scene.World.Scenes.LoadWorkPerFrame > TimeSpan.Zero) loader.placeSounds = Task.Run(() => PlaceSoundscape.Prepare(place.Name, rifles));
+                else PlaceSoundscape.Prepare(place.Name, rifles);
             }
             scene.PrepareOverFrames(loader.BuildChosenLevel());
             scene.PrepareOverFrames(mission.ReadyPlayer());
