@@ -82,7 +82,7 @@ public sealed record ContractPlan(ContractKind Kind)
         ContractKind.Stealth => new[]
         {
             "They do not know you are there: guards walk rounds.",
-            "A shot heard, a body seen, a miss near: the alarm.",
+            "A shot heard, a body or miss seen, a man hurt: the alarm.",
             Stealth?.Noise is { } noise ? $"A shot fired inside the {noise.Name} is not heard." : "Nothing here covers a shot's report.",
             Stealth?.Alarm == AlarmRule.Fail ? "The alarm fails the contract." : "The alarm wakes all and brings reinforcements.",
             $"Clear every guard; unseen, it pays {Stealth?.UnseenBonus} more.",
