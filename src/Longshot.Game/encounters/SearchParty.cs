@@ -2,7 +2,6 @@ using System.Numerics;
 using Longshot.Kit.AI;
 using Longshot.Kit.Characters;
 using Longshot.Kit.Health;
-using Longshot.Kit.Weapons;
 using Longshot.Runtime;
 
 namespace Longshot.Encounters;
@@ -146,19 +145,9 @@ public sealed class SearchParty : Component
         return heardFrom + new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach);
     }
 
-    private bool Sees(CharacterMotor man, CharacterMotor player)
-    {
-        var eye = man.HeadPosition;
-        var to = player.HeadPosition - eye;
-        float distance = to.Length();
-        if (distance > SightMetres || distance < 0.01f) return false;
-        var facing = man.Transform.Forward;
-        var flat = new Vector3(to.X, 0, to.Z);
-        if (flat.LengthSquared() > 1e-4f && Vector3.Dot(Vector3.Normalize(new Vector3(facing.X, 0, facing.Z)), Vector3.Normalize(flat)) < MathF.Cos(SightHalfAngleDegrees * MathF.PI / 180f))
-            return false;
-        return KitPhysics.IsClear(World, eye, player.HeadPosition, man.Owner, player.Owner)
-            || KitPhysics.IsClear(World, eye, player.ChestPosition, man.Owner, player.Owner);
-    }
+    private bool Sees(CharacterMotor man, CharacterMotor player) =>
+        WatchSight.Sees(World, man, player.HeadPosition, SightMetres, SightHalfAngleDegrees, player.Owner)
+        || WatchSight.Sees(World, man, player.ChestPosition, SightMetres, SightHalfAngleDegrees, player.Owner);
 
     protected override void OnDisabled()
     {

@@ -159,18 +159,8 @@ public sealed class StealthWatch : Component
         return false;
     }
 
-    private bool Sees(CharacterMotor guard, Vector3 point, float metres, SceneObject what)
-    {
-        var eye = guard.HeadPosition;
-        var to = point - eye;
-        float distance = to.Length();
-        if (distance > metres || distance < 0.01f) return false;
-        var facing = guard.Transform.Forward;
-        var flat = new Vector3(to.X, 0, to.Z);
-        if (flat.LengthSquared() > 1e-4f && Vector3.Dot(Vector3.Normalize(new Vector3(facing.X, 0, facing.Z)), Vector3.Normalize(flat)) < MathF.Cos(SightHalfAngleDegrees * MathF.PI / 180f))
-            return false;
-        return KitPhysics.IsClear(World, eye, point, guard.Owner, what);
-    }
+    private bool Sees(CharacterMotor guard, Vector3 point, float metres, SceneObject what) =>
+        WatchSight.Sees(World, guard, point, metres, SightHalfAngleDegrees, what);
 
     private void OnFired()
     {

@@ -167,7 +167,7 @@ internal static class ContractBuilder
         var beacon = world.CreateObject("Beacon", man);
         beacon.Transform.LocalPosition = new Vector3(0, 2.3f, 0);
         beacon.Transform.LocalScale = new Vector3(0.45f);
-        beacon.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Sphere; r.Material = BeaconLight; r.CastsShadows = false; });
+        beacon.AddComponent<MeshRenderer>(r => { r.Mesh = Mesh.Sphere; r.Material = LongShotBuilder.BeaconLight; r.CastsShadows = false; });
         man.AddComponent<NamedTarget>();
         if (man.GetComponentInChildren<NameLabel>(includeInactive: true) is { } label) label.Text = target.Name;
         if (walk is not null)
@@ -177,13 +177,6 @@ internal static class ContractBuilder
         }
         return man;
     }
-
-    /// <summary>The small light over a far target, as the long shots have, so he is found in the scope; it goes out as he falls.</summary>
-    private static readonly Material BeaconLight = new("Target Beacon", new Color(1f, 0.35f, 0.12f))
-    {
-        Emission = new Color(2.4f, 0.8f, 0.3f),
-        Unlit = true,
-    };
 
     /// <summary>Coats that glow a little of their own colour, by colour, made once.</summary>
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Color, Material> GlowingCoats = new();

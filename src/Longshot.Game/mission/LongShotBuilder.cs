@@ -14,7 +14,8 @@ namespace Longshot.Mission;
 /// </summary>
 internal static class LongShotBuilder
 {
-    private static readonly Material BeaconLight = new("Long Shot Beacon", new Color(1f, 0.2f, 0.12f))
+    /// <summary>The small red light over a far target; a contract kill's target carries one too.</summary>
+    internal static readonly Material BeaconLight = new("Long Shot Beacon", new Color(1f, 0.2f, 0.12f))
     {
         Emission = new Color(2.4f, 0.45f, 0.3f),
         Unlit = true,
