@@ -130,7 +130,8 @@ internal static class ContractBuilder
         wave.enemyWave = wave.enemyWave.Append(man).ToArray();
         progress.contractLeads = true;
         var search = progress.Owner.AddComponent(new SearchParty { progress = progress, searchers = waves[exfil.Cover].enemyWave, seed = seed });
-        var plate = UnderFirePlate.Build(level, "Contract", target.Name.ToUpperInvariant(), "Window");
+        // Below the corner where the unlock toasts show, so the countdown stays in view right after the kill.
+        var plate = UnderFirePlate.Build(level, "Contract", target.Name.ToUpperInvariant(), "Window", top: 190f);
         progress.Owner.AddComponent(new ContractKill
         {
             progress = progress,

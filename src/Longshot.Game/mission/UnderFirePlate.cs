@@ -11,13 +11,14 @@ namespace Longshot.Mission;
 /// </summary>
 internal sealed record UnderFirePlate(SceneObject Canvas, SceneObject Plate, Label Caption, Slider Bar)
 {
-    public static UnderFirePlate Build(SceneObject level, string name, string caption, string barName)
+    /// <summary>Builds the plate <paramref name="top"/> pixels down the top right corner.</summary>
+    public static UnderFirePlate Build(SceneObject level, string name, string caption, string barName, float top = 100f)
     {
         var world = level.World;
         // Under the mission's own screens (pause, result), beside the pause button, clear of the kill line.
         var canvas = UiFactory.CreateCanvas(world, name + "Hud", sortOrder: -1, parent: level).Owner;
         var plate = UiFactory.CreateImage(canvas, name + "Plate", Palette.Slate.WithAlpha(0.85f),
-            r => r.Place(UiFactory.TopRight, new Vector2(-24, 100), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
+            r => r.Place(UiFactory.TopRight, new Vector2(-24, top), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         var label = UiFactory.CreateLabel(plate, "Caption", caption, 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(16, 8), new Vector2(330, 20)), TextAlign.Left, bold: true);
         var bar = world.CreateObject(barName, plate);
         bar.AddComponent<UiRect>(r => r.Place(UiFactory.TopLeft, new Vector2(16, 38), new Vector2(260, 16)));
