@@ -156,7 +156,7 @@ internal static class ContractBuilder
         foreach (var point in round.Waypoints) point.Position = site.Lift(point.Position);
     }
 
-    /// <summary>He walks his way once, car to door, and stands there; he faces the cover he is shot from until he sets off.</summary>
+    /// <summary>He walks his way once, car to door; he faces the cover he is shot from until he sets off.</summary>
     private static SceneObject PlaceTarget(World world, SceneObject parent, ContractTarget target, Vector3[]? walk, Vector3 shotFrom, int seed)
     {
         var look = Characters.EnemyLook(2, seed) with { Shirt = target.Coat };
@@ -175,6 +175,9 @@ internal static class ContractBuilder
         {
             Walk(man, walk);
             if (man.GetComponent<Kit.AI.WaypointFollower>() is { } follower) follower.Loop = false;
+            // He takes his time: his walk lasts about his window, so he is at the door as it closes.
+            if (man.GetComponent<CharacterMotor>() is { } motor && target.WindowSeconds > 0f)
+                motor.WalkSpeed = Math.Clamp(Length(walk) / (target.WindowSeconds * 0.9f), 0.6f, motor.WalkSpeed);
         }
         return man;
     }
@@ -191,6 +194,13 @@ internal static class ContractBuilder
         var glowing = GlowingCoats.GetOrAdd(coat, c => new Material("Glowing Coat", c) { Emission = c.Scale(0.55f) });
         foreach (var part in man.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             if (part.Material is { } cloth && cloth.Color == coat && cloth != glowing) part.Material = glowing;
+    }
+
+    private static float Length(Vector3[] route)
+    {
+        float metres = 0f;
+        for (int i = 1; i < route.Length; i++) metres += Vector3.Distance(route[i - 1], route[i]);
+        return metres;
     }
 
     private static void Walk(SceneObject character, Vector3[] route)
