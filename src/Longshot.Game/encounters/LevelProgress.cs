@@ -59,6 +59,9 @@ public sealed class LevelProgress : Component, IDeathReceiver
     /// <summary>Raised when a wave is placed, with the enemies it added.</summary>
     public event Action<int, IReadOnlyList<SceneObject>>? WavePlaced;
 
+    /// <summary>Raised when an enemy joins the current wave after it was placed (reinforcements, a search party).</summary>
+    public event Action<SceneObject>? EnemyJoined;
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnFirstFrame()
@@ -211,6 +214,7 @@ public sealed class LevelProgress : Component, IDeathReceiver
         currentEnemies.Add(enemy);
         enemy.SetActive(true);
         SetSight(enemy, !sightHeld);
+        EnemyJoined?.Invoke(enemy);
     }
 
     private void HideAll()

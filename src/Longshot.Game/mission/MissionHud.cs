@@ -9,7 +9,7 @@ using Longshot.Runtime.Timing;
 namespace Longshot.Mission;
 
 /// <summary>
-/// The gameplay scene's own HUD bindings: counts the enemies as waves are placed and killed,
+/// The gameplay scene's own HUD bindings: counts the enemies as waves are placed, joined and killed,
 /// announces each wave, shows "Headshot!" or "Enemy down" for two seconds, and credits the
 /// headshot bonus to the mission's cash; the controls hint goes away a while after play starts.
 /// </summary>
@@ -46,6 +46,7 @@ public sealed class MissionHud : Component
         progress = found;
         found.WavePlaced += OnWavePlaced;
         found.EnemyDied += OnEnemyDied;
+        found.EnemyJoined += OnEnemyJoined;
         if (found.currentEnemies.Count > 0) OnWavePlaced(found.index, found.currentEnemies);
     }
 
@@ -54,7 +55,11 @@ public sealed class MissionHud : Component
         if (progress is null) return;
         progress.WavePlaced -= OnWavePlaced;
         progress.EnemyDied -= OnEnemyDied;
+        progress.EnemyJoined -= OnEnemyJoined;
     }
+
+    /// <summary>A man who joins the wave counts among the hostiles, so his death does not take the count below the living.</summary>
+    private void OnEnemyJoined(SceneObject enemy) => mission.SetEnemiesAlive();
 
     private void OnWavePlaced(int wave, IReadOnlyList<SceneObject> enemies)
     {

@@ -316,6 +316,10 @@ public class ContractTests
         session.AdvanceFrames(1);
         Assert.Equal(StealthStatus.AlarmText + "  ·  Shot heard", status.text.Text);
         Assert.Equal(Longshot.Frontend.Palette.Danger.WithAlpha(0.88f), status.plate.Color);
+        // The reinforcements the alarm brought count among the hostiles.
+        var contract = GameStateManager.instance!.customMission!;
+        int hostiles = contract.Blueprint.Covers[0].Wave.Length + contract.Blueprint.Contract!.Stealth!.Reinforcements.Length;
+        Assert.Equal(hostiles.ToString(System.Globalization.CultureInfo.InvariantCulture), GameStateManager.instance.aliveEnemiesText.Text);
 
         var settings = session.World.Services.Get<GameSettings>();
         Longshot.Runtime.Ui.Rect OnScreen(string name)
