@@ -51,10 +51,12 @@ public class WindowShapeTests
         var camera = Camera.FindDrawn(m.World)!;
         var eye = camera.Transform;
         float drawnFov = WindowFieldOfView.Of(camera.FieldOfView, width, height, camera.Owner.Scene.FillsWindow);
-        if (width >= height) Assert.Equal(camera.FieldOfView, drawnFov, 3);
         var viewProjection = Matrix4x4.CreateLookAt(eye.Position, eye.Position + eye.Forward, eye.Up) *
             Matrix4x4.CreatePerspectiveFieldOfView(drawnFov * MathF.PI / 180f, (float)width / height, camera.Near, camera.Far);
         float tanUp = MathF.Tan(drawnFov * MathF.PI / 360f), tanAcross = tanUp * width / height;
+        // Down to a square window the view keeps its height and sees more or less sideways; a taller one keeps the square's width.
+        float tanOwn = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        Assert.Equal(tanOwn, width >= height ? tanUp : tanAcross, 4);
         var markerCanvas = Canvas.Of(m.World.FindActive<LastEnemyMarkers>()!.markers[0].Root)!;
         var onCanvas = CanvasView.Of(markerCanvas, camera.FieldOfView);
         var toScreen = CanvasScaler.For(screen, markerCanvas);
