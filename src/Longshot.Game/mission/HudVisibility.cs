@@ -21,9 +21,12 @@ public sealed class HudVisibility : Component
 
     public required GameStateManager mission;
 
+    /// <summary>Whether the HUD is drawn this frame; asked on demand, so a plate reading it never lags a frame behind.</summary>
+    public bool Drawn => !bulletCamera.IsPlaying && !(photo.IsOpen && !photo.ShowsHud);
+
     protected override void OnLateFrame()
     {
-        bool drawn = !bulletCamera.IsPlaying && !(photo.IsOpen && !photo.ShowsHud);
+        bool drawn = Drawn;
         // The scope's mask goes over the view it belongs to and no other: not a photo, not the blank behind a result.
         bool scoped = drawn && !photo.IsOpen && mission.MainCamera is { ActiveInHierarchy: true } rig &&
                       Camera.FindDrawn(World) is { } shown && shown == rig.GetComponentInChildren<Camera>();

@@ -15,8 +15,10 @@ internal sealed record UnderFirePlate(SceneObject Canvas, SceneObject Plate, Lab
     public static UnderFirePlate Build(SceneObject level, string name, string caption, string barName, float top = 100f)
     {
         var world = level.World;
-        // Under the mission's own screens (pause, result), beside the pause button, clear of the kill line.
-        var canvas = UiFactory.CreateCanvas(world, name + "Hud", sortOrder: -1, parent: level).Owner;
+        // Under the mission's own screens (pause, result), over the scope's canvas, beside the pause button, clear of the kill line.
+        var canvasComponent = UiFactory.CreateCanvas(world, name + "Hud", sortOrder: -1, parent: level);
+        var canvas = canvasComponent.Owner;
+        canvas.AddComponent(new HudPlateVisibility { canvas = canvasComponent });
         var plate = UiFactory.CreateImage(canvas, name + "Plate", Palette.Slate.WithAlpha(0.85f),
             r => r.Place(UiFactory.TopRight, new Vector2(-24, top), new Vector2(360, 70)), i => { i.CornerRadius = 10; i.BlocksPointer = false; }).Owner;
         var label = UiFactory.CreateLabel(plate, "Caption", caption, 16, Palette.TextDim, r => r.Place(UiFactory.TopLeft, new Vector2(16, 8), new Vector2(330, 20)), TextAlign.Left, bold: true);

@@ -228,6 +228,38 @@ public class ContractTests
     }
 
     [Fact]
+    public void The_partys_plate_reads_over_the_scope_and_goes_with_the_hud_in_photo_mode()
+    {
+        using var dir = new TempDirectory();
+        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Protection);
+        using var session = Contract(dir, contract.Level);
+        var mission = GameStateManager.instance!;
+        session.Advance(0.5);
+        mission.OkButton();
+        var rules = session.FindActive<PartyUnderFire>()!;
+        for (int frame = 0; frame < 30 * 60 && !rules.panel.ActiveInHierarchy; frame++) session.AdvanceFrames(1);
+        session.AdvanceFrames(1);
+        var plate = rules.panel.GetComponent<Longshot.Runtime.Ui.Canvas>()!;
+        var scope = session.World.FindAllActive<Longshot.Runtime.Ui.Canvas>().Single(c => c.Owner.Name == "ScopeCanvas");
+        Assert.True(plate.IsActiveAndEnabled, "the party's health is not on the HUD");
+        Assert.True(plate.SortOrder > scope.SortOrder, "the scope's rim is drawn over the party's health");
+
+        void Tap(Longshot.Runtime.Input.Key key)
+        {
+            session.World.Input.PressKey(key);
+            session.AdvanceFrames(1);
+            session.World.Input.ReleaseKey(key);
+            session.AdvanceFrames(1);
+        }
+        Tap(Longshot.Runtime.Input.Key.Escape);
+        Tap(Longshot.Runtime.Input.Key.P);
+        Assert.True(mission.GetComponent<PhotoMode>()!.IsOpen);
+        Assert.False(plate.IsActiveAndEnabled, "the party's health is drawn over a photo");
+        Tap(Longshot.Runtime.Input.Key.H);
+        Assert.True(plate.IsActiveAndEnabled, "the HUD's key did not bring the party's health back");
+    }
+
+    [Fact]
     public void Left_under_fire_the_party_walks_on_loses_its_health_and_falls_failing_the_protection()
     {
         using var dir = new TempDirectory();

@@ -13,8 +13,10 @@ internal sealed record MissionUi(SceneObject ScopeCanvas, SceneObject HudCanvas,
     {
         var world = mission.World;
         // The scope view fills the screen at every HUD scale, so it has a plain canvas of its own under
-        // the HUD's; the HUD's canvas, under the mission's screens, is drawn at the player's HUD scale.
-        var scope = UiFactory.CreateCanvas(world, "ScopeCanvas").Owner;
+        // the HUD's and under the level's own plates (a party's health, a contract's clock), which must
+        // read over the scope's dark rim; the HUD's canvas, under the mission's screens, is drawn at the
+        // player's HUD scale.
+        var scope = UiFactory.CreateCanvas(world, "ScopeCanvas", sortOrder: -2).Owner;
         var hud = UiFactory.CreateCanvas(world, "HudCanvas").Owner;
         hud.AddComponent<HudScale>();
         var canvas = UiFactory.CreateCanvas(world, "Canvas").Owner;
