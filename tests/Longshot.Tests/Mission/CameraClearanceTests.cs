@@ -1,4 +1,5 @@
 using System.Numerics;
+using Longshot.Content;
 using Longshot.Kit.Cameras;
 using Longshot.Kit.Characters;
 using Longshot.Runtime;
@@ -21,8 +22,16 @@ public class CameraClearanceTests
         .Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))
         .Where(v => v != Vector3.Zero).Select(Vector3.Normalize).ToArray();
 
+    /// <summary>Every story level, then every contract (filed under the contracts' story number).</summary>
+    public static TheoryData<int, int> Routes()
+    {
+        var routes = FairSpottingTests.Levels();
+        for (int number = 1; number <= ContractSet.BuiltIn.Count; number++) routes.Add(MissionRecord.ContractStory, number);
+        return routes;
+    }
+
     [Theory]
-    [MemberData(nameof(FairSpottingTests.Levels), MemberType = typeof(FairSpottingTests))]
+    [MemberData(nameof(Routes))]
     public void The_follow_camera_never_ends_inside_a_collider_or_the_operative_on_any_route(int story, int level)
     {
         using var m = new MissionSession(story, level);

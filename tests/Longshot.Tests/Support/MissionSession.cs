@@ -1,3 +1,4 @@
+using Longshot.Content;
 using Longshot.Encounters;
 using Longshot.Kit.Health;
 using Longshot.Mission;
@@ -11,6 +12,7 @@ internal sealed class MissionSession : IDisposable
 {
     private readonly TempDirectory dir = new();
 
+    /// <param name="story">A story, or <see cref="MissionRecord.ContractStory"/> to play contract <paramref name="level"/>.</param>
     /// <param name="beforeMission">Runs on the stored progress before the gameplay scene loads.</param>
     /// <param name="configureLevel">Adjusts the level's configuration before it is handed to the mission.</param>
     /// <param name="recordAudioTo">A WAV file that receives the session's whole mix.</param>
@@ -19,11 +21,12 @@ internal sealed class MissionSession : IDisposable
         Session = recordAudioTo is null ? GameSession.StartHeadless(dir.Path) : GameSession.StartRecording(dir.Path, recordAudioTo);
         Session.AdvanceFrames(1);
         beforeMission?.Invoke();
-        Session.StartMission(story, level);
+        if (story == MissionRecord.ContractStory) Session.StartContract(level);
+        else Session.StartMission(story, level);
         if (configureLevel is not null)
         {
             var loader = Session.World.FindActive<LevelLoader>()!;
-            configureLevel(loader.levels[level - 1].GetComponent<LevelManager>()!);
+            configureLevel(loader.levels[story == MissionRecord.ContractStory ? 0 : level - 1].GetComponent<LevelManager>()!);
         }
         Session.AdvanceFrames(1);
     }
