@@ -111,7 +111,11 @@ public static class GameplayScene
             EffectPool.Build(scene);
             bool single = story is MissionRecord.CustomStory or MissionRecord.ContractStory;
             loader = scene.CreateObject("LevelLoader").AddComponent<LevelLoader>(l => l.customMission = single);
-            if (single && missions.Count > 0) mission.customMission = missions[0];
+            if (single && missions.Count > 0)
+            {
+                mission.customMission = missions[0];
+                loader.sky = missions[0].Blueprint.Sky;
+            }
         }
 
         /// <summary>The stored custom mission, or none (one log line) when the data folder no longer offers it.</summary>
@@ -188,11 +192,18 @@ public static class GameplayScene
             if (loader.EnvironmentToLoad() is { } place)
             {
                 var rifles = Kit.Weapons.WeaponCatalog.Of(scene.World).Rifles;
+                var sound = loader.SoundOf(place);
                 // Rendering a place's sounds takes longer than any build step: where a loading display is
                 // drawn between the load's slices of work, a worker renders them so the display keeps moving.
                 // Without one (a load worked a step a frame) they are rendered here, the load's frames counted as before.
-                if (scene.World.Scenes.LoadWorkPerFrame > TimeSpan.Zero) loader.placeSounds = Task.Run(() => PlaceSoundscape.Prepare(place.Name, rifles));
-                else PlaceSoundscape.Prepare(place.Name, rifles);
+                bool storm = loader.sky?.Lightning == true;
+                void Render()
+                {
+                    PlaceSoundscape.Prepare(sound, rifles);
+                    if (storm) _ = GameSounds.Thunder;
+                }
+                if (scene.World.Scenes.LoadWorkPerFrame > TimeSpan.Zero) loader.placeSounds = Task.Run(Render);
+                else Render();
             }
             scene.PrepareOverFrames(loader.BuildChosenLevel());
             scene.PrepareOverFrames(mission.ReadyPlayer());

@@ -22,6 +22,8 @@ public sealed class LevelLoader : Component
     public bool customMission;
     /// <summary>The place's sounds, rendered on a worker while the place is built; its sounds are attached once they are done.</summary>
     public Task placeSounds = Task.CompletedTask;
+    /// <summary>The single mission's own time and weather over its place; null: the place's own light.</summary>
+    public Content.Environments.MissionSky? sky;
 
     public int LevelToLoad => levelToLoad;
 
@@ -39,9 +41,13 @@ public sealed class LevelLoader : Component
         while (!placeSounds.IsCompleted) yield return placeSounds;
         // A render that failed fails the load here, as it did when it ran in a build step.
         placeSounds.GetAwaiter().GetResult();
-        Content.Sounds.PlaceSoundscape.Attach(root, place.Name);
+        if (sky is not null) Content.Environments.SkyDressing.Dress(root, Content.Environments.PlaceStyles.Of(place.Name), sky, shown + 31);
+        Content.Sounds.PlaceSoundscape.Attach(root, SoundOf(place));
         Content.Props.WindCues.Attach(root, place.Name);
     }
+
+    /// <summary>How the place sounds in this mission's time and weather.</summary>
+    public Content.Sounds.PlaceSound SoundOf(Template place) => Content.Sounds.WeatherSound.Over(Content.Sounds.PlaceSounds.For(place.Name), sky);
 
     protected override void OnFirstFrame() => LevelAnalytics.Send("level_start_");
 

@@ -46,6 +46,9 @@ public class MissionFileTests
         ["long shot too far from every cover"] = m => m["longShot"] = LongShotAt("mast", 0, -1000),
         ["long shot without a bonus"] = m => m["longShot"] = new JsonObject { ["kind"] = "drum", ["at"] = new JsonArray(0, 0, -400) },
         ["wind with a misspelt field"] = m => m["wind"] = new JsonObject { ["from"] = 90, ["speed"] = 3, ["gusts"] = 1 },
+        ["unknown time of day"] = m => m["time"] = "midnight",
+        ["unknown weather"] = m => m["weather"] = "snow",
+        ["story mission with its own weather"] = m => InStory(m)["weather"] = "rain",
     };
 
     private static JsonObject LongShotAt(string kind, float x, float z) =>
@@ -91,6 +94,9 @@ public class MissionFileTests
         { "long shot too near every cover", "longShot.at", "a long shot is 300 to 900 m from at least one" },
         { "long shot too far from every cover", "longShot.at", "a long shot is 300 to 900 m from at least one" },
         { "long shot without a bonus", "longShot.bonus", "is missing" },
+        { "unknown time of day", "time", "'midnight' is no time of day (dawn or day or dusk or night)" },
+        { "unknown weather", "weather", "'snow' is no weather (clear or overcast or rain or fog or storm)" },
+        { "story mission with its own weather", "weather", "a story mission keeps its place's light" },
     };
 
     [Theory]

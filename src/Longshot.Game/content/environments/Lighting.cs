@@ -25,17 +25,22 @@ public sealed record Lighting(
     /// <summary>Adds the sun and the scene environment under <paramref name="root"/>.</summary>
     public void Apply(SceneObject root)
     {
-        var sun = root.World.CreateObject("Sun", root);
+        var sun = root.World.CreateObject("Sun", root).AddComponent<Sun>();
+        var sky = root.World.CreateObject("Sky", root).AddComponent<SceneEnvironment>();
+        Set(sun, sky);
+    }
+
+    /// <summary>Lights a built place's sun and sky with this light.</summary>
+    public void Set(Sun sun, SceneEnvironment sky)
+    {
         sun.Transform.LocalRotation = Transform.LookRotation(-TowardsSun, Vector3.UnitY);
-        sun.AddComponent<Sun>(s => { s.Color = SunColor; s.Intensity = SunIntensity; });
-        root.World.CreateObject("Sky", root).AddComponent<SceneEnvironment>(e =>
-        {
-            e.SkyTop = SkyTop;
-            e.SkyHorizon = SkyHorizon;
-            e.AmbientSky = AmbientSky;
-            e.AmbientGround = AmbientGround;
-            e.FogColor = Fog;
-            e.FogDensity = FogDensity;
-        });
+        sun.Color = SunColor;
+        sun.Intensity = SunIntensity;
+        sky.SkyTop = SkyTop;
+        sky.SkyHorizon = SkyHorizon;
+        sky.AmbientSky = AmbientSky;
+        sky.AmbientGround = AmbientGround;
+        sky.FogColor = Fog;
+        sky.FogDensity = FogDensity;
     }
 }

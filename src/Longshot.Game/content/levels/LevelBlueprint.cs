@@ -43,6 +43,8 @@ public sealed record LevelBlueprint(
     public MissionWind Wind { get; init; } = MissionWind.Calm;
     /// <summary>A contract's own rules and people; null for a mission that is no contract.</summary>
     public ContractPlan? Contract { get; init; }
+    /// <summary>The mission's own time of day and weather over its place; null: the place's own light.</summary>
+    public Content.Environments.MissionSky? Sky { get; init; }
     /// <summary>The optional far target to hit for a bonus; null: none.</summary>
     public LongShot? LongShot { get; init; }
 }

@@ -23,6 +23,7 @@ public static partial class MissionFileReader
     {
         "id", "story", "level", "title", "place", "spawn", "lookAt", "clock", "patches", "flyOver", "police",
         "escapeCountdown", "convoy", "survival", "covers", "briefing", "reward", "wind", "contract", "longShot",
+        "time", "weather",
     };
 
     /// <summary>Reads a story's mission (<paramref name="custom"/> false) or a mission a player dropped in (true).</summary>
@@ -74,6 +75,7 @@ public static partial class MissionFileReader
             Patches = root.Find("patches") is { } patches ? PatchIndexes(place, patches) : Array.Empty<int>(),
             Wind = root.Find("wind") is { } wind ? Wind(wind, id) : MissionWind.Calm,
         };
+        if (Sky(root, custom) is { } sky) blueprint = blueprint with { Sky = sky };
         if (root.Find("longShot") is { } longShot) blueprint = blueprint with { LongShot = Far(longShot, blueprint.Covers) };
         if (root.Find("clock") is { } clock)
             blueprint = blueprint with { Timed = true, Minutes = clock.Only("minutes", "seconds").Whole("minutes", 0), Seconds = clock.Number("seconds", 0f, 59f) };
@@ -157,6 +159,17 @@ public static partial class MissionFileReader
             foreach (var field in new[] { "alarm", "reinforcements", "noise", "unseenBonus" })
                 if (contract.Find(field) is { } stray) throw stray.Fault($"only a stealth start has this, not a {kind.ToString().ToLowerInvariant()}");
         return plan;
+    }
+
+    /// <summary>The mission's own time and weather, or null when it keeps its place's light; a story's missions keep theirs.</summary>
+    private static MissionSky? Sky(DataNode root, bool custom)
+    {
+        var time = root.Find("time");
+        var weather = root.Find("weather");
+        if (time is null && weather is null) return null;
+        if (!custom) throw (time ?? weather)!.Fault("a story mission keeps its place's light");
+        return new MissionSky(time is null ? null : Named<TimeOfDay>(root, "time", "time of day"),
+            weather is null ? Weather.Clear : Named<Weather>(root, "weather", "weather"));
     }
 
     /// <summary>

@@ -97,6 +97,19 @@ internal static class AmbienceBeds
                 Circular(canvas, source, (x, t) => (lp.Next(x) * 1.4f + body.Next(x) * 2f) * (0.9f + 0.1f * Wave.Sine(swell2 * t)) * layer.Level);
                 break;
             }
+            case AmbienceBed.Rain:
+            {
+                // Rain on stone and roofs: a bright hiss over a softer wash, swelling a little as the showers come and go.
+                var hp = new HighPass(1100f);
+                var lp = new LowPass(7500f);
+                var wash = new BandPass(700f, 0.7f);
+                Circular(canvas, source, (x, t) =>
+                {
+                    float shower = 0.8f + 0.12f * Wave.Sine(swell1 * t) + 0.08f * Wave.Sine(swell3 * t + 0.5f);
+                    return (lp.Next(hp.Next(x)) * 0.8f + wash.Next(x) * 0.9f) * shower * layer.Level;
+                });
+                break;
+            }
             case AmbienceBed.Engine:
             {
                 // Diesels idling some way off: a low pulsing drone.

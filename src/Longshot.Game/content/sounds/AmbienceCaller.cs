@@ -72,6 +72,7 @@ public sealed class AmbienceCaller : Component
         AmbienceCall.Hawk => (40f, 90f, 40f, 80f),
         AmbienceCall.ShipHorn or AmbienceCall.ChurchBell or AmbienceCall.CarHorn or AmbienceCall.DogBark
             or AmbienceCall.SignalBell or AmbienceCall.RailSqueal or AmbienceCall.ReverseBeeper => (70f, 200f, 0f, 10f),
+        AmbienceCall.Thunder => (300f, 900f, 200f, 600f),
         _ => (25f, 90f, 0f, 8f),
     };
 }

@@ -30,10 +30,32 @@ internal static class AmbienceCalls
             case AmbienceCall.Gust: Gust(c, at, level, noise); break;
             case AmbienceCall.Hawk: Hawk(c, at, level, pitch); break;
             case AmbienceCall.SteamHiss: Hiss(c, at, level, noise); break;
+            case AmbienceCall.Thunder: Thunder(c, at, level, pitch, noise); break;
             case AmbienceCall.ReverseBeeper:
                 for (int k = 0; k < 6; k++) c.Draw(at + k * 0.9f, 0.45f, t => Wave.Sine(1040f * pitch * t) * MathF.Min(1f, t / 0.01f) * MathF.Min(1f, (0.45f - t) / 0.01f) * level * 0.35f);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Thunder some way off: a short tearing crack, then a deep rumble that rolls in uneven swells
+    /// and dies away over seconds.
+    /// </summary>
+    private static void Thunder(SoundCanvas c, float at, float level, float pitch, Noise noise)
+    {
+        const float seconds = 6.5f;
+        var crack = new BandPass(1500f * pitch, 0.8f);
+        var low = new LowPass(140f * pitch);
+        var low2 = new LowPass(260f * pitch);
+        float roll1 = noise.Range(1.1f, 1.7f), roll2 = noise.Range(0.35f, 0.6f), phase = noise.Range(0f, 1f);
+        c.Draw(at, seconds, t =>
+        {
+            float x = noise.Next();
+            float tear = Envelope.Hit(t, 0.003f, 7f) * (0.6f + 0.4f * MathF.Sin(2f * MathF.PI * 23f * t));
+            float rumble = MathF.Min(1f, t / 0.3f) * MathF.Exp(-t * 0.6f);
+            float roll = 0.55f + 0.3f * MathF.Sin(2f * MathF.PI * (roll1 * t + phase)) + 0.15f * MathF.Sin(2f * MathF.PI * roll2 * t);
+            return (crack.Next(x) * tear * 0.7f + low2.Next(low.Next(x)) * rumble * roll * 9f) * level;
+        });
     }
 
     /// <summary>A few harsh falling cries.</summary>

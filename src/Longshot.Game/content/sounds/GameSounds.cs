@@ -45,6 +45,16 @@ public static class GameSounds
             return c.Normalise(0.8f).ToClip("noise-" + key.Item1.ToString().ToLowerInvariant());
         });
 
+    private static readonly Lazy<AudioClip> thunder = new(() =>
+    {
+        var c = new SoundCanvas(7f);
+        AmbienceCalls.Draw(c, AmbienceCall.Thunder, 0f, 1f, 1f, new Noise(77));
+        return c.Normalise(0.7f).ToClip("thunder");
+    });
+
+    /// <summary>One roll of thunder after a storm's lightning.</summary>
+    public static AudioClip Thunder => thunder.Value;
+
     /// <summary>A soft, rounded button press.</summary>
     private static AudioClip MakeClick()
     {

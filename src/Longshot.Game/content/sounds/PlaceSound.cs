@@ -4,10 +4,10 @@ using Longshot.Kit.Audio;
 namespace Longshot.Content.Sounds;
 
 /// <summary>A steady layer under a place's ambience.</summary>
-public enum AmbienceBed { Water, Wind, Crowd, CityHum, Leaves, Roar, Rush, Engine }
+public enum AmbienceBed { Water, Wind, Crowd, CityHum, Leaves, Roar, Rush, Engine, Rain }
 
 /// <summary>A sound that comes now and then in a place's ambience.</summary>
-public enum AmbienceCall { Gull, ShipHorn, ContainerClang, WagonClank, SignalBell, RailSqueal, StallCall, Pigeon, ChurchBell, DogBark, CarHorn, Songbird, Gust, Hawk, SteamHiss, ReverseBeeper }
+public enum AmbienceCall { Gull, ShipHorn, ContainerClang, WagonClank, SignalBell, RailSqueal, StallCall, Pigeon, ChurchBell, DogBark, CarHorn, Songbird, Gust, Hawk, SteamHiss, ReverseBeeper, Thunder }
 
 public sealed record BedLayer(AmbienceBed Bed, float Level);
 

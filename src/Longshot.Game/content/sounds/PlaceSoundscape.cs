@@ -16,10 +16,12 @@ public static class PlaceSoundscape
     private static readonly Dictionary<string, PlaceAmbience> soundscapes = new(StringComparer.OrdinalIgnoreCase);
     private static readonly object gate = new();
 
-    public static void Attach(SceneObject placeRoot, string place)
+    public static void Attach(SceneObject placeRoot, string place) => Attach(placeRoot, PlaceSounds.For(place));
+
+    /// <summary>Gives a built place a sound of its own, such as its sound in a mission's weather (<see cref="WeatherSound"/>).</summary>
+    public static void Attach(SceneObject placeRoot, PlaceSound sound)
     {
-        var sound = PlaceSounds.For(place);
-        var soundscape = SoundscapeOf(place);
+        var soundscape = SoundscapeOf(sound);
         placeRoot.AddComponent<PlaceAcoustics>(a => a.Echo = sound.Echo);
         var ambience = placeRoot.World.CreateObject("Ambience", placeRoot);
         ambience.AddComponent<AudioSource>(a =>
@@ -34,18 +36,21 @@ public static class PlaceSoundscape
     }
 
     /// <summary>Renders a place's ambience and the rifles' echoes there ahead of play, while the scene loads.</summary>
-    public static void Prepare(string place, IEnumerable<WeaponDescription> weapons)
+    public static void Prepare(string place, IEnumerable<WeaponDescription> weapons) => Prepare(PlaceSounds.For(place), weapons);
+
+    public static void Prepare(PlaceSound sound, IEnumerable<WeaponDescription> weapons)
     {
-        SoundscapeOf(place);
-        KitSounds.Prepare(weapons, PlaceSounds.For(place).Echo);
+        SoundscapeOf(sound);
+        KitSounds.Prepare(weapons, sound.Echo);
     }
 
     /// <summary>The looping bed of a place's ambience.</summary>
     public static AudioClip AmbienceOf(string place) => SoundscapeOf(place).Bed;
 
-    public static PlaceAmbience SoundscapeOf(string place)
+    public static PlaceAmbience SoundscapeOf(string place) => SoundscapeOf(PlaceSounds.For(place));
+
+    public static PlaceAmbience SoundscapeOf(PlaceSound sound)
     {
-        var sound = PlaceSounds.For(place);
         lock (gate)
         {
             if (!soundscapes.TryGetValue(sound.Place, out var soundscape)) soundscapes[sound.Place] = soundscape = AmbienceSynth.Render(sound);

@@ -9,7 +9,7 @@ namespace Longshot.Mission.Screens;
 /// <summary>
 /// A contract's briefing picture: the ground seen from above, north up, with the player's way to
 /// each cover, the guards and their rounds, the civilians, and the target or the party marked,
-/// and under it the kind's rules, one line each; beside the briefing panel and shown with it.
+/// and under it the kind's rules, one line each, and the time and weather; beside the briefing panel and shown with it.
 /// </summary>
 internal static class BriefingMap
 {
@@ -96,6 +96,9 @@ internal static class BriefingMap
             UiFactory.CreateLabel(panel, "Rule " + (i + 1), "·  " + rules[i], 15, Palette.Text,
                 r => r.Place(UiFactory.Top, new Vector2(0, Side + 98 + line * 22), new Vector2(Width, 20), UiFactory.Top), TextAlign.Left);
         }
+        if (blueprint.Sky is { } sky)
+            UiFactory.CreateLabel(panel, "Sky", sky.Line, 15, Palette.Amber,
+                r => r.Place(UiFactory.Top, new Vector2(0, Side + 104 + rules.Count * 22), new Vector2(Width, 20), UiFactory.Top), TextAlign.Left);
         return panel;
     }
 
