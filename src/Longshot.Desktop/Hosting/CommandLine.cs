@@ -30,9 +30,10 @@ public static class CommandLine
         new("--quality", "LEVEL", (o, v) => o.Quality = ParseQuality(v), "quality level 0..5 for this run"),
         new("--bench-showroom", null, (o, _) => o.BenchShowroom = true, "measure showroom frame times"),
         new("--bench-places", null, (o, _) => o.BenchPlaces = true, "measure level 1 against the heaviest new place (or --level L)"),
-        new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L for one)"),
+        new("--bench-missions", null, (o, _) => o.BenchMissions = true, "measure each mission's first minute against a bare raylib loop (--quality N, --story S --level L or --contract N [--weather W] for one)"),
         new("--story", "N", (o, v) => o.Story = ParseWhole(v, 1, 2, "story"), "play a mission of story 1 or 2 straight away"),
         new("--contract", "N", (o, v) => o.Contract = ParseWhole(v, 1, ContractSet.BuiltIn.Count, "contract"), $"play contract 1..{ContractSet.BuiltIn.Count} straight away, open or not"),
+        new("--weather", "NAME", (o, v) => o.Weather = ParseWeather(v), "with --contract: play it in this weather (clear, overcast, rain, fog, storm) instead of its own"),
         new("--level", "L", (o, v) => o.Level = ParseWhole(v, 1, MissionSet.BuiltIn.MostLevels, "level"), $"the level of --story, 1..{MissionSet.BuiltIn.MostLevels}"),
         new("--record-audio", "FILE.wav", (o, v) => o.RecordAudioPath = v, "mix everything the game plays into a 48 kHz stereo WAV") { TakesPath = true },
         new("--audio-levels", "FILE.md", (o, v) => o.AudioLevelsPath = v, "with --record-audio: write each sound's loudness as a table") { TakesPath = true },
@@ -88,6 +89,7 @@ public static class CommandLine
         }
         if (result.ScreenshotPath is not null && result.AfterSeconds is null) result.AfterSeconds = 2.0;
         if (result.AudioLevelsPath is not null && result.RecordAudioPath is null) return (null, "--audio-levels needs --record-audio");
+        if (result.Weather is not null && result.Contract is null) return (null, "--weather needs --contract");
         if (result.Story is { } story && result.Level > MissionSet.BuiltIn.LevelsIn(story))
             return (null, $"--level: story {story} has levels 1..{MissionSet.BuiltIn.LevelsIn(story)}");
         return (result, null);
@@ -116,6 +118,10 @@ public static class CommandLine
         if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n >= min && n <= max) return n;
         throw new FormatException($"'{v}' is not a {what} {min}..{max}");
     }
+
+    private static Content.Environments.Weather ParseWeather(string v) =>
+        Enum.TryParse<Content.Environments.Weather>(v, ignoreCase: true, out var weather) && !int.TryParse(v, out _) ? weather
+            : throw new FormatException($"'{v}' is no weather ({string.Join(", ", Enum.GetNames<Content.Environments.Weather>().Select(n => n.ToLowerInvariant()))})");
 
     private static ScriptedPress ParsePress(string v)
     {

@@ -25,6 +25,8 @@ public sealed class DesktopOptions
     /// <summary>Go straight into this contract (from 1) after start-up, open or not.</summary>
     public int? Contract { get; set; }
     public int Level { get; set; } = 1;
+    /// <summary>Play the chosen contract in this weather instead of its own.</summary>
+    public Content.Environments.Weather? Weather { get; set; }
     /// <summary>A WAV file that receives the whole mix of the run.</summary>
     public string? RecordAudioPath { get; set; }
     /// <summary>A markdown table of each recorded sound's loudness, written at the end of the run.</summary>

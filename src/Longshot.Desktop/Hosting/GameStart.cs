@@ -34,6 +34,7 @@ public static class GameStart
             StartScene = options.Scene,
             Story = options.Story,
             Contract = options.Contract,
+            Weather = options.Weather,
             Level = options.Level,
             Autoplay = options.Autoplay,
             Developer = options.Developer,

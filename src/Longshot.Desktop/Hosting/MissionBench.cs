@@ -10,7 +10,8 @@ namespace Longshot.Desktop.Hosting;
 /// Frame-time benchmark of the real missions: each built mission's first minute of play with the
 /// autoplayer, in a window at one quality, against a bare raylib loop drawing as many triangles in
 /// the same run (blocks of both alternate, so a busy machine slows both alike). Each mission runs in
-/// a process of its own, so its peak memory is its own. Prints a markdown table.
+/// a process of its own, so its peak memory is its own. Prints a markdown table. One contract
+/// (--contract N) measures alone, in its own weather or the one --weather gives.
 /// </summary>
 public static class MissionBench
 {
@@ -28,6 +29,7 @@ public static class MissionBench
         Console.WriteLine("| Scene | median | p95 | bare median | ratio | update / submit / present | first second max | draw calls | triangles | peak MB | heap MB | B / frame | loading |");
         Console.WriteLine("|---|---:|---:|---:|---:|---|---:|---:|---:|---:|---:|---:|---:|");
         if (options.Story is { } one) return MeasureHere(options, one, options.Level, quality);
+        if (options.Contract is { } contract) return MeasureHere(options, Content.MissionRecord.ContractStory, contract, quality);
         int failed = 0;
         for (int story = 1; story <= 2; story++)
             for (int level = 1; level <= Content.StoryLevels.BuiltLevels(story); level++)
@@ -72,7 +74,9 @@ public static class MissionBench
         {
             var figures = Measure(options, dataDirectory, story, level, quality, multisampled, bare);
             figures.Memory(Process.GetCurrentProcess().PeakWorkingSet64, GC.GetTotalMemory(false));
-            Console.WriteLine(figures.Row($"story {story} level {level}"));
+            Console.WriteLine(figures.Row(story == Content.MissionRecord.ContractStory
+                ? $"contract {level} ({options.Weather?.ToString().ToLowerInvariant() ?? "own weather"})"
+                : $"story {story} level {level}"));
             return 0;
         }
         finally
@@ -88,7 +92,12 @@ public static class MissionBench
         GC.Collect();
         CodeWarmup.Start();
         Task.Run(Content.Sounds.GameSounds.MakeAhead);
-        var run = new DesktopOptions { Story = story, Level = level, Autoplay = true, Quality = quality, Width = options.Width, Height = options.Height };
+        bool contract = story == Content.MissionRecord.ContractStory;
+        var run = new DesktopOptions
+        {
+            Story = contract ? null : story, Contract = contract ? level : null, Weather = options.Weather,
+            Level = contract ? 1 : level, Autoplay = true, Quality = quality, Width = options.Width, Height = options.Height,
+        };
         using var boot = GameStart.Boot(run, dataDirectory, audio: null, shell: null);
         var world = boot.World;
         var feeder = new InputFeeder(new RaylibInput());

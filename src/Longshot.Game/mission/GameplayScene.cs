@@ -114,7 +114,7 @@ public static class GameplayScene
             if (single && missions.Count > 0)
             {
                 mission.customMission = missions[0];
-                loader.sky = missions[0].Blueprint.Sky;
+                loader.sky = world.Services.Find<Content.Environments.WeatherOverride>() is { } weather ? weather.Over(missions[0].Blueprint.Sky) : missions[0].Blueprint.Sky;
             }
         }
 

@@ -32,6 +32,7 @@ public sealed class GameBoot : IDisposable
         });
         World.Services.Set(options);
         if (options.Developer) World.Services.Set(new DeveloperMode());
+        if (options.Weather is { } weather) World.Services.Set(new Content.Environments.WeatherOverride(weather));
         var loadout = Loadout.LoadoutCatalogue.Embedded;
         loadout.Register(World);
         World.Services.Set(Content.GameCatalogue.Create(loadout));

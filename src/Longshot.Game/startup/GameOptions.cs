@@ -21,6 +21,8 @@ public sealed class GameOptions
     public int Level { get; init; } = 1;
     /// <summary>Go straight into this contract (from 1) after start-up, open or not.</summary>
     public int? Contract { get; init; }
+    /// <summary>The chosen contract or custom mission is played in this weather instead of its own; null: its own.</summary>
+    public Content.Environments.Weather? Weather { get; init; }
     /// <summary>The autoplayer takes the user's place from the start.</summary>
     public bool Autoplay { get; init; }
     /// <summary>Start-up wipes the store every time, so every start is a first run.</summary>

@@ -12,7 +12,7 @@ public sealed class CommandLineTests
         {
             "--fullscreen", "--size", "1920x1080", "--data-dir", "/tmp/x", "--scene", "Showroom",
             "--screenshot", "a.png", "--after", "2.5", "--quality", "5", "--press", "escape@3", "--press", "P@3.5",
-            "--record-audio", "run.wav", "--audio-levels", "levels.md", "--developer",
+            "--record-audio", "run.wav", "--audio-levels", "levels.md", "--developer", "--contract", "2", "--weather", "Rain",
         });
         Assert.Null(error);
         Assert.NotNull(o);
@@ -26,6 +26,7 @@ public sealed class CommandLineTests
         Assert.Equal(new[] { new ScriptedPress(Key.Escape, 3), new ScriptedPress(Key.P, 3.5) }, o.Presses);
         Assert.Equal(("run.wav", "levels.md"), (o.RecordAudioPath, o.AudioLevelsPath));
         Assert.True(o.Developer);
+        Assert.Equal((2, Longshot.Content.Environments.Weather.Rain), (o.Contract, o.Weather));
     }
 
     [Fact]
@@ -66,6 +67,8 @@ public sealed class CommandLineTests
     [InlineData("--press: 'P' is not a key and a time", "--press", "P")]
     [InlineData("--press: 'Blink@2' is not a key and a time", "--press", "Blink@2")]
     [InlineData("--audio-levels needs --record-audio", "--audio-levels", "levels.md")]
+    [InlineData("--weather: 'snow' is no weather (clear, overcast, rain, fog, storm)", "--contract", "1", "--weather", "snow")]
+    [InlineData("--weather needs --contract", "--weather", "fog")]
     public void BadArgumentsAreRefusedWithAReason(string expected, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);

@@ -22,7 +22,7 @@ public static class SkyDressing
         if (sky.Raining)
         {
             WetGround.Soak(placeRoot, style.Palette);
-            world.CreateObject("Rain", placeRoot).AddComponent(new RainCurtain { tint = Color.Lerp(light.AmbientSky, Color.White, 0.4f) });
+            world.CreateObject("Rain", placeRoot).AddComponent(new RainCurtain { tint = Color.Lerp(light.AmbientSky, Color.White, 0.3f) });
         }
         if (!sky.Lightning) return;
         var storm = world.CreateObject("Lightning", placeRoot);

@@ -18,7 +18,7 @@ public static class SkyLighting
             Color.FromHex("#3d4373"), Color.FromHex("#e89c6c"), Color.FromHex("#8a84a0"), Color.FromHex("#4d3d38"), Color.FromHex("#b99282"), place.FogDensity),
         // Moonlight: the sun's light, cold and low, with ambient enough that a man in the scope reads against a wall.
         TimeOfDay.Night => new Lighting(38f, place.SunBearing, Color.FromHex("#a9bde8"), 0.42f,
-            Color.FromHex("#060a17"), Color.FromHex("#1f2b42"), Color.FromHex("#56668a"), Color.FromHex("#262a33"), Color.FromHex("#19212f"), place.FogDensity),
+            Color.FromHex("#060a17"), Color.FromHex("#1f2b42"), Color.FromHex("#5e6f96"), Color.FromHex("#282c36"), Color.FromHex("#19212f"), place.FogDensity),
         _ => new Lighting(52f, place.SunBearing, Color.FromHex("#fff3de"), 1f,
             Color.FromHex("#4d7fc2"), Color.FromHex("#c9d9ea"), Color.FromHex("#a9b9cd"), Color.FromHex("#6b635a"), Color.FromHex("#c8d4e1"), place.FogDensity),
     };
@@ -33,7 +33,7 @@ public static class SkyLighting
             AmbientSky = Grey(light.AmbientSky, 0.4f).Scale(1.1f), Fog = Grey(light.Fog, 0.6f), FogDensity = light.FogDensity * 1.6f,
         },
         Weather.Rain => Wet(light, sun: 0.3f, sky: 0.75f, ambient: 0.9f, fogAtLeast: 0.012f),
-        Weather.Storm => Wet(light, sun: 0.2f, sky: 0.55f, ambient: 0.75f, fogAtLeast: 0.014f),
+        Weather.Storm => Wet(light, sun: 0.2f, sky: 0.55f, ambient: 0.85f, fogAtLeast: 0.014f),
         Weather.Fog => light with
         {
             SunColor = Grey(light.SunColor, 0.5f), SunIntensity = light.SunIntensity * 0.55f,
