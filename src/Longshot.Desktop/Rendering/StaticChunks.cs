@@ -32,6 +32,9 @@ public sealed class StaticChunks : IDisposable
     private readonly Dictionary<(StaticMerge.Key, long), Entry> cache = new();
     private readonly List<(StaticMerge.Key, long)> unused = new();
     private readonly Queue<Group> ahead = new();
+    /// <summary>Chunks no longer drawn, let go a few a frame: freeing the last scene's all at once cost the first frame of the next several milliseconds.</summary>
+    private readonly Queue<GpuMesh> retired = new();
+    private const int RetiredPerFrame = 16;
     private long signature = long.MinValue;
     private Scene? aheadFor;
 
@@ -41,6 +44,7 @@ public sealed class StaticChunks : IDisposable
     /// <summary>Every frame: cheap while the static renderers stay the same; else rebuilds the chunks that changed.</summary>
     public void Sync(IReadOnlyList<MeshRenderer> statics, Scene activeScene)
     {
+        for (int i = 0; i < RetiredPerFrame && retired.Count > 0; i++) retired.Dequeue().Dispose();
         long current = StaticMerge.Signature(statics);
         if (current == signature) return;
         signature = current;
@@ -119,7 +123,7 @@ public sealed class StaticChunks : IDisposable
             if (gone(entry)) unused.Add(id);
         foreach (var id in unused)
         {
-            cache[id].Chunk.Gpu.Dispose();
+            retired.Enqueue(cache[id].Chunk.Gpu);
             cache.Remove(id);
         }
     }
@@ -127,6 +131,7 @@ public sealed class StaticChunks : IDisposable
     public void Dispose()
     {
         foreach (var entry in cache.Values) entry.Chunk.Gpu.Dispose();
+        while (retired.Count > 0) retired.Dequeue().Dispose();
         cache.Clear();
         Drawn.Clear();
     }
