@@ -19,6 +19,7 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
     private readonly Task _writer;
     private FileStream? _file;
     private bool _failureLogged;
+    private int _handled;
 
     public LocalAnalyticsService(string filePath, Action<string> log)
     {
@@ -35,6 +36,9 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         _queue.Writer.TryWrite(buffer.WrittenSpan.ToArray());
     }
 
+    /// <summary>How many events the writer has dealt with so far, written or lost.</summary>
+    public int EventsHandled => Volatile.Read(ref _handled);
+
     /// <summary>Waits until every queued event has been written, then closes the file.</summary>
     public void Dispose()
     {
@@ -48,6 +52,7 @@ public sealed class LocalAnalyticsService : IAnalyticsService, IDisposable
         await foreach (var line in _queue.Reader.ReadAllAsync().ConfigureAwait(false))
         {
             Append(line);
+            Interlocked.Increment(ref _handled);
         }
         CloseFile();
     }

@@ -83,7 +83,8 @@ public sealed class LocalAnalyticsServiceTests : IDisposable
         var analytics = new LocalAnalyticsService(FilePath, _log.Add);
         analytics.SendCustomEvent("lost", new Dictionary<string, object>());
         analytics.SendCustomEvent("lost too", new Dictionary<string, object>());
-        SpinWait.SpinUntil(() => _log.Count > 0, TimeSpan.FromSeconds(10));
+        // Both are lost before the file is taken away, or the second could land in the new file.
+        Assert.True(SpinWait.SpinUntil(() => analytics.EventsHandled == 2, TimeSpan.FromSeconds(10)), "the writer never dealt with both events");
         File.Delete(FilePath);
 
         analytics.SendCustomEvent("kept", new Dictionary<string, object>());
