@@ -72,7 +72,7 @@ public class LastEnemyMarkerTests
         Assert.Equal(shown, last.Owner.GetComponentInChildren<NameLabel>()!.GetComponent<WorldText>()!.Enabled);
     }
 
-    private static void Look(MissionSession m, CharacterMotor player, float yaw)
+    internal static void Look(MissionSession m, CharacterMotor player, float yaw)
     {
         for (int frame = 0; frame < 60; frame++)
         {

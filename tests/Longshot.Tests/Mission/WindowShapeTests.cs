@@ -1,6 +1,7 @@
 using System.Numerics;
 using Longshot.Data;
 using Longshot.Desktop.Rendering;
+using Longshot.Kit.Characters;
 using Longshot.Mission;
 using Longshot.Runtime;
 using Longshot.Runtime.Rendering;
@@ -13,8 +14,8 @@ namespace Longshot.Tests.Mission;
 /// A mission in windows of every shape, from tall to 21:9: its canvases, and those kept across
 /// loads that show over it, cover the whole window,
 /// its edge widgets keep their margins to the window's edges, what the HUD places over the view
-/// lands on the pixel the window draws that point of the world at, and a click lands on the button
-/// drawn there.
+/// lands on the pixel the window draws that point of the world at, a marker out of view stands at
+/// the window's side, and a click lands on the button drawn there.
 /// </summary>
 public class WindowShapeTests
 {
@@ -78,6 +79,21 @@ public class WindowShapeTests
             Assert.Same(widget, m.World.Ui.HitTest(new Vector2(box.X + 1, box.Y + 1)));
             Assert.Same(widget, m.World.Ui.HitTest(new Vector2(box.Right - 1, box.Bottom - 1)));
             Assert.NotSame(widget, m.World.Ui.HitTest(new Vector2(box.Right + 2, box.Bottom + 2)));
+        }
+
+        // The wave's last enemy, out of view to either side, is marked at that side of the window.
+        foreach (var enemy in m.Progress.currentEnemies.Skip(1).ToArray()) MissionSession.Kill(enemy);
+        m.Session.Advance(LastEnemyMarkers.DelaySeconds + 0.5);
+        var player = m.Player.GetComponent<CharacterMotor>()!;
+        float towards = Angles.YawOf(m.Progress.currentEnemies.Single().Transform.Position - player.Position);
+        var marker = m.World.FindActive<LastEnemyMarkers>()!.markers[0];
+        foreach (var (turn, side) in new[] { (90f, 1f), (-90f, -1f) })
+        {
+            LastEnemyMarkerTests.Look(m, player, towards + turn);
+            var scaler = m.World.Ui.ScalerOf(marker.Root);
+            var centre = scaler.CanvasToScreen(marker.Place.CanvasRect.Center);
+            float fromEdge = (side > 0 ? width - centre.X : centre.X) / scaler.Scale;
+            Assert.True(MathF.Abs(fromEdge - LastEnemyMarkers.EdgeMargin) < 1f, $"the marker stands {fromEdge} from the {(side > 0 ? "right" : "left")} edge");
         }
     }
 
