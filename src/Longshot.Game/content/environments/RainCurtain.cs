@@ -16,8 +16,8 @@ public sealed class RainCurtain : Component
     public const float Height = 14f;
     public const float FallSpeed = 11f;
     /// <summary>No streak falls closer than this to the lens, so none fills a zoomed scope.</summary>
-    public const float ClearRadius = 2.5f;
-    private const int Streaks = 900;
+    public const float ClearRadius = 4f;
+    private const int Streaks = 1400;
 
     private static readonly Lazy<Mesh> mesh = new(BuildMesh);
     private static readonly Material Streak = new("Rain Streak", new Color(0.8f, 0.84f, 0.9f, 0.42f)) { Unlit = true, Transparent = true };
