@@ -20,7 +20,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="multisampled">Whether the window was opened with multisampling (fixed for its lifetime).</param>
     public FrameRenderer(Action<string> log, bool multisampled)
     {
-        scene = new SceneRenderer(multisampled);
+        scene = new SceneRenderer(multisampled, log);
         fonts = new FontLibrary(log);
         worldTexts = new WorldTextRenderer(fonts);
         ui = new UiRenderer(fonts);

@@ -63,7 +63,7 @@ public static class MissionBench
     private static int MeasureHere(DesktopOptions options, int story, int level, int quality)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        bool multisampled = Rendering.RenderQuality.ForLevel(quality).AntiAliasing;
+        bool multisampled = Rendering.RenderQuality.ForLevel(quality).MultisampledWindow;
         if (multisampled) Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(options.Width, options.Height, "Longshot mission bench");
         if (!Raylib.IsWindowReady()) return 1;

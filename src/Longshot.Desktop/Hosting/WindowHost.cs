@@ -58,7 +58,7 @@ public sealed class WindowHost
         boot = GameStart.Boot(options, dataDirectory, recording?.Around(audio.Backend) ?? audio.Backend, shell);
         try
         {
-            bool multisampled = RenderQuality.ForLevel(boot.World.App.QualityLevel).AntiAliasing;
+            bool multisampled = RenderQuality.ForLevel(boot.World.App.QualityLevel).MultisampledWindow;
             if (!OpenWindow(multisampled)) return 1;
             // raylib saves its own F12 captures into the working folder: keep them in the data directory.
             Directory.SetCurrentDirectory(dataDirectory);
@@ -89,7 +89,7 @@ public sealed class WindowHost
             Console.Error.WriteLine("No display found (DISPLAY is not set); run under a desktop session or xvfb-run, or with --headless.");
             return false;
         }
-        // Multisampling costs every pixel of the window, the menus too: only a quality that smooths edges asks for it.
+        // Multisampling costs every pixel of the window, the menus and the HUD too: only the quality that smooths by it asks for it.
         var flags = ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow;
         if (multisampled) flags |= ConfigFlags.Msaa4xHint;
         if (options.Fullscreen) flags |= ConfigFlags.FullscreenMode;

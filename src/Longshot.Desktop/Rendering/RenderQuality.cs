@@ -1,24 +1,45 @@
 namespace Longshot.Desktop.Rendering;
 
 /// <summary>
-/// What a quality level buys. Low draws at the window's full resolution without multisampling or
-/// shadows; medium smooths edges with the window's 4× multisampling; high adds the sun's soft shadow
-/// map. Multisampling is fixed when the window opens, from the quality the game starts at: a window
-/// opened without it draws medium and high unsmoothed until the next start, and one opened with it
-/// draws low into a plain texture so the 3D view skips the multisampled pixels.
+/// What a quality level buys. Low draws at the window's full resolution without smoothing or
+/// shadows; medium smooths the 3D view's edges with a post pass and draws the HUD crisp over it;
+/// the next level adds the sun's soft shadow map, and high keeps the window's 4× multisampling for
+/// what a post pass cannot rebuild: wires and rails thinner than a pixel. Multisampling is fixed when
+/// the window opens, from the quality the game starts at: a window opened without it smooths high
+/// with the post pass until the next start, and one opened with it draws the lower levels into a
+/// plain texture so the 3D view skips the multisampled pixels.
 /// </summary>
-public readonly record struct RenderQuality(float RenderScale, bool AntiAliasing, bool Shadows, int ShadowMapSize)
+public readonly record struct RenderQuality(float RenderScale, EdgeSmoothing Smoothing, bool Shadows, int ShadowMapSize)
 {
     public static RenderQuality ForLevel(int level) => level switch
     {
-        <= 1 => new RenderQuality(1f, AntiAliasing: false, Shadows: false, ShadowMapSize: 0),
-        <= 3 => new RenderQuality(1f, AntiAliasing: true, Shadows: false, ShadowMapSize: 0),
-        _ => new RenderQuality(1f, AntiAliasing: true, Shadows: true, ShadowMapSize: 2048),
+        <= 1 => new RenderQuality(1f, EdgeSmoothing.None, Shadows: false, ShadowMapSize: 0),
+        <= 3 => new RenderQuality(1f, EdgeSmoothing.PostPass, Shadows: false, ShadowMapSize: 0),
+        4 => new RenderQuality(1f, EdgeSmoothing.PostPass, Shadows: true, ShadowMapSize: 2048),
+        _ => new RenderQuality(1f, EdgeSmoothing.Multisampling, Shadows: true, ShadowMapSize: 2048),
     };
 
-    /// <summary>The 3D view is drawn into a texture first: scaled, or kept clear of a multisampled window it does not want.</summary>
-    public bool DrawsOffscreen(int windowWidth, int windowHeight, bool multisampledWindow) =>
-        ViewSize(windowWidth, windowHeight) != (windowWidth, windowHeight) || (multisampledWindow && !AntiAliasing);
+    /// <summary>Whether edges are smoothed at all.</summary>
+    public bool AntiAliasing => Smoothing != EdgeSmoothing.None;
+
+    /// <summary>Whether a window opened for this quality asks for multisampling.</summary>
+    public bool MultisampledWindow => Smoothing == EdgeSmoothing.Multisampling;
+
+    /// <summary>The smoothing drawn in a window opened with or without multisampling, with the post pass usable or not (its shader may not compile).</summary>
+    public EdgeSmoothing SmoothingIn(bool multisampledWindow, bool postPassReady) => Smoothing switch
+    {
+        EdgeSmoothing.None => EdgeSmoothing.None,
+        EdgeSmoothing.Multisampling when multisampledWindow => EdgeSmoothing.Multisampling,
+        _ => postPassReady ? EdgeSmoothing.PostPass : EdgeSmoothing.None,
+    };
+
+    /// <summary>The 3D view is drawn into a texture first: scaled, smoothed by the post pass, or kept clear of a multisampled window it does not use.</summary>
+    public bool DrawsOffscreen(int windowWidth, int windowHeight, bool multisampledWindow, bool postPassReady)
+    {
+        var smoothing = SmoothingIn(multisampledWindow, postPassReady);
+        return ViewSize(windowWidth, windowHeight) != (windowWidth, windowHeight) || smoothing == EdgeSmoothing.PostPass ||
+            (multisampledWindow && smoothing != EdgeSmoothing.Multisampling);
+    }
 
     /// <summary>Size of the 3D image for a window size: never below one pixel.</summary>
     public (int Width, int Height) ViewSize(int windowWidth, int windowHeight) =>

@@ -48,10 +48,13 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
     private ShadowMap? shadowMap;
 
     private readonly bool multisampledWindow;
+    private readonly EdgeSmoothingPass smoothing;
 
-    public SceneRenderer(bool multisampledWindow)
+    /// <param name="log">Where a post pass that cannot be used here is reported, once.</param>
+    public SceneRenderer(bool multisampledWindow, Action<string> log)
     {
         this.multisampledWindow = multisampledWindow;
+        smoothing = new EdgeSmoothingPass(log);
         lit = new LitProgram(LitShaders.PlainVertex, patterns, instanced: false);
         instanced = new LitProgram(LitShaders.InstancedVertex, patterns, instanced: true);
         sky = new ShaderUniforms(Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment(grading: false)));
@@ -102,7 +105,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
 
         var (vw, vh) = quality.ViewSize(width, height);
         var sight = ChunkCulling.Perspective(c3d.Position, c3d.Target, c3d.Up, c3d.FovY, (float)vw / vh, camera.Near, camera.Far);
-        bool offscreen = quality.DrawsOffscreen(width, height, multisampledWindow);
+        bool offscreen = quality.DrawsOffscreen(width, height, multisampledWindow, smoothing.Ready);
         if (offscreen)
         {
             EnsureView(vw, vh);
@@ -126,7 +129,8 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         if (offscreen)
         {
             Raylib.EndTextureMode();
-            Raylib.DrawTexturePro(view.Texture, new Rectangle(0, 0, vw, -vh), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
+            if (quality.SmoothingIn(multisampledWindow, smoothing.Ready) == EdgeSmoothing.PostPass) smoothing.Draw(view.Texture, width, height);
+            else Raylib.DrawTexturePro(view.Texture, new Rectangle(0, 0, vw, -vh), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
         }
     }
 
@@ -359,6 +363,7 @@ public sealed unsafe class SceneRenderer : IDisposable, IScenePreparer
         meshes.Dispose();
         patterns.Dispose();
         shadowMap?.Dispose();
+        smoothing.Dispose();
         if (hasView) Raylib.UnloadRenderTexture(view);
         lit.Dispose();
         instanced.Dispose();
