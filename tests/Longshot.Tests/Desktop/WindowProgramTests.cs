@@ -100,6 +100,35 @@ public sealed class WindowProgramTests : IDisposable
         Assert.True(Share(counts, 0xE8, 0xA3, 0x3D, tolerance: 16) > 0.0005 * total, "the amber accent is missing");
     }
 
+    /// <summary>
+    /// Medium quality draws the mission's view through the edge smoothing pass and the briefing over
+    /// it: the pass's shader compiles here (else the log says it is off), and the screenshot is the
+    /// finished frame, the view and the panel's title both in it.
+    /// </summary>
+    [DisplayFact]
+    public void A_medium_quality_screenshot_holds_the_smoothed_view_and_the_briefing_over_it()
+    {
+        string data = Path.Combine(folder, "data");
+        string shot = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "shots")).FullName, "briefing.png");
+        var (code, output, error) = Run(Display.Launcher()!,
+            new[] { "--data-dir", data, "--quality", "3", "--story", "1", "--level", "1", "--screenshot", shot, "--after", "4" }, TimeSpan.FromSeconds(120));
+        Assert.True(code == 0, $"exit {code}\n{output}\n{error}");
+        Assert.DoesNotContain("Edge smoothing is off", File.ReadAllText(Path.Combine(data, "longshot.log")));
+
+        var png = PngFile.Read(shot);
+        var view = new Dictionary<(byte, byte, byte), int>();
+        var panel = new Dictionary<(byte, byte, byte), int>();
+        for (int y = 0; y < png.Height; y += 2)
+            for (int x = 0; x < png.Width; x += 2)
+            {
+                var counts = x < 560 ? panel : view;
+                var p = png.Pixel(x, y);
+                counts[p] = counts.GetValueOrDefault(p) + 1;
+            }
+        Assert.True(view.Count > 200, $"only {view.Count} colours right of the briefing: the 3D view is missing");
+        Assert.True(Share(panel, 0xED, 0xE8, 0xDF, tolerance: 24) > 0.002 * panel.Values.Sum(), "the briefing's off-white title is missing");
+    }
+
     [DisplayFact]
     public void A_windowed_recording_stops_at_its_time_and_writes_where_the_command_was_started()
     {
