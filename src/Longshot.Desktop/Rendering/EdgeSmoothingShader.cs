@@ -4,7 +4,7 @@ namespace Longshot.Desktop.Rendering;
 /// The post pass's GLSL 3.30. From four filtered samples round a pixel it finds which way
 /// brightness climbs; the edge runs across that, and the pixel becomes the average of samples
 /// along the edge: two close ones, and two further out where they stay within the brightness of
-/// the neighbourhood (past it they have reached over another edge). Nine texture reads a pixel and
+/// the neighbourhood (past it they have reached over another edge). Eight texture reads a pixel and
 /// no branch, because the software rasteriser runs both sides of a branch and pays for each read.
 /// </summary>
 public static class EdgeSmoothingShader
@@ -35,15 +35,13 @@ public static class EdgeSmoothingShader
         void main()
         {
             vec2 p = fragTexCoord;
-            vec3 centre = at(p);
-            float c = brightness(centre);
             // Half a pixel off on each diagonal a filtered sample averages a 2x2 block: the four cover the 3x3 round the pixel.
             float upLeft = brightness(at(p + vec2(-0.5, 0.5) * texel));
             float upRight = brightness(at(p + vec2(0.5, 0.5) * texel));
             float downLeft = brightness(at(p + vec2(-0.5, -0.5) * texel));
             float downRight = brightness(at(p + vec2(0.5, -0.5) * texel));
-            float darkest = min(c, min(min(upLeft, upRight), min(downLeft, downRight)));
-            float brightest = max(c, max(max(upLeft, upRight), max(downLeft, downRight)));
+            float darkest = min(min(upLeft, upRight), min(downLeft, downRight));
+            float brightest = max(max(upLeft, upRight), max(downLeft, downRight));
 
             vec2 climb = vec2(upRight + downRight - upLeft - downLeft, upLeft + upRight - downLeft - downRight);
             vec2 along = vec2(-climb.y, climb.x);
