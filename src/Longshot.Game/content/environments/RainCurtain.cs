@@ -5,7 +5,7 @@ using Longshot.Runtime.Rendering;
 namespace Longshot.Content.Environments;
 
 /// <summary>
-/// Falling rain round the drawn camera: one mesh of thin crossed streaks, drawn twice one above the
+/// Falling rain round the drawn camera: one mesh of thin streaks, drawn twice one above the
 /// other (one instanced call) and slid down through its own height again and again, so the rain
 /// never runs out and costs only two placements a frame.
 /// </summary>
@@ -54,16 +54,19 @@ public sealed class RainCurtain : Component
     }
 
     /// <summary>
-    /// Streaks scattered through a box centred on the origin, each two crossed quads leaning a little,
-    /// pale at the head and fading to the tail, seen from either side; none within <see cref="ClearRadius"/> of the upright axis.
+    /// Streaks scattered through a box centred on the origin, each one quad turned to a random bearing and
+    /// leaning a little, pale at the head and fading to the tail, seen from either side; none within
+    /// <see cref="ClearRadius"/> of the upright axis. One quad a streak, not two crossed: turned every way,
+    /// the curtain reads the same from any side at half the triangles.
     /// </summary>
     private static Mesh BuildMesh()
     {
         var random = new Random(7);
-        var positions = new Vector3[Streaks * 8];
+        var positions = new Vector3[Streaks * 4];
         var normals = new Vector3[positions.Length];
         var colors = new Color[positions.Length];
-        var indices = new int[Streaks * 24];
+        var indices = new int[Streaks * 12];
+        Span<int> quad = stackalloc int[12];
         for (int s = 0; s < Streaks; s++)
         {
             Vector3 at;
@@ -71,25 +74,23 @@ public sealed class RainCurtain : Component
             while (at.X * at.X + at.Z * at.Z < ClearRadius * ClearRadius);
             float length = 0.5f + random.NextSingle() * 0.5f, half = 0.012f;
             var lean = new Vector3(0.06f, 0f, 0.03f) * length;
-            for (int q = 0; q < 2; q++)
+            float bearing = random.NextSingle() * MathF.PI;
+            var side = new Vector3(MathF.Cos(bearing), 0f, MathF.Sin(bearing)) * half;
+            var normal = new Vector3(-MathF.Sin(bearing), 0f, MathF.Cos(bearing));
+            int v = s * 4;
+            positions[v] = at - side;
+            positions[v + 1] = at + side;
+            positions[v + 2] = at + side - new Vector3(0, length, 0) - lean;
+            positions[v + 3] = at - side - new Vector3(0, length, 0) - lean;
+            for (int k = 0; k < 4; k++)
             {
-                var side = q == 0 ? new Vector3(half, 0, 0) : new Vector3(0, 0, half);
-                int v = s * 8 + q * 4;
-                positions[v] = at - side;
-                positions[v + 1] = at + side;
-                positions[v + 2] = at + side - new Vector3(0, length, 0) - lean;
-                positions[v + 3] = at - side - new Vector3(0, length, 0) - lean;
-                var normal = q == 0 ? Vector3.UnitZ : Vector3.UnitX;
-                for (int k = 0; k < 4; k++)
-                {
-                    normals[v + k] = normal;
-                    colors[v + k] = k < 2 ? Color.White : Color.White.WithAlpha(0.15f);
-                }
-                // Both windings: a streak shows from either side whatever the renderer culls.
-                int i = s * 24 + q * 12;
-                int[] quad = { v, v + 2, v + 1, v, v + 3, v + 2, v, v + 1, v + 2, v, v + 2, v + 3 };
-                quad.CopyTo(indices, i);
+                normals[v + k] = normal;
+                colors[v + k] = k < 2 ? Color.White : Color.White.WithAlpha(0.15f);
             }
+            // Both windings: a streak shows from either side whatever the renderer culls.
+            quad[0] = v; quad[1] = v + 2; quad[2] = v + 1; quad[3] = v; quad[4] = v + 3; quad[5] = v + 2;
+            quad[6] = v; quad[7] = v + 1; quad[8] = v + 2; quad[9] = v; quad[10] = v + 2; quad[11] = v + 3;
+            quad.CopyTo(indices.AsSpan(s * 12));
         }
         return new Mesh("Rain Streaks", positions, normals, indices, colors);
     }
