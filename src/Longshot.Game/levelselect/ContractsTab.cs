@@ -50,8 +50,9 @@ public sealed class ContractsTab : ChooserListTab
     /// <summary>The CONTRACTS button on the chooser and its panel listing <paramref name="contracts"/>; built hidden.</summary>
     public static ContractsTab Build(SceneObject root, SceneObject modeSelection, LevelSelect select, AudioSource click, ContractSet contracts)
     {
+        // Beside CUSTOM, in the one row between the story cards and the screen's buttons at the bottom.
         var open = UiFactory.CreateButton(modeSelection, "Contracts", OpenCaption, Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(0, 260), new Vector2(520, 50)), fontSize: 20, cornerRadius: 10);
+            r => r.Place(UiFactory.Center, new Vector2(130, 200), new Vector2(520, 50)), fontSize: 20, cornerRadius: 10);
         var (panel, back) = BuildPanel(root, "ContractList", "CONTRACTS");
 
         var tab = root.AddComponent(new ContractsTab

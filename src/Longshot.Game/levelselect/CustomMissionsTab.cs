@@ -40,7 +40,7 @@ public sealed class CustomMissionsTab : ChooserListTab
     public static CustomMissionsTab Build(SceneObject root, SceneObject modeSelection, LevelSelect select, AudioSource click, CustomMissions missions)
     {
         var open = UiFactory.CreateButton(modeSelection, "Custom", "CUSTOM", Palette.SlateLight, Palette.Text,
-            r => r.Place(UiFactory.Center, new Vector2(0, 200), new Vector2(240, 50)), fontSize: 20, cornerRadius: 10);
+            r => r.Place(UiFactory.Center, new Vector2(-270, 200), new Vector2(240, 50)), fontSize: 20, cornerRadius: 10);
         var (panel, back) = BuildPanel(root, "CustomMissions", "CUSTOM MISSIONS");
 
         var tab = root.AddComponent(new CustomMissionsTab

@@ -42,4 +42,23 @@ public class ContractsTabTests
         Assert.Equal(GameplayScene.Contract, m.Session.ActiveSceneName);
         Assert.Equal((0, last), (PlayerPrefsManager.GetMap(), PlayerPrefsManager.GetContract()));
     }
+
+    [Fact]
+    public void No_button_of_the_story_chooser_sits_on_another()
+    {
+        using var m = new MenuScene();
+        PlayerPrefsManager.SetSMap(0);
+        m.Menu.OpenLevelSelection();
+        m.Session.AdvanceFrames(1);
+        var buttons = m.Select.Owner.GetComponentsInChildren<Longshot.Runtime.Ui.Button>()
+            .Where(b => b.Owner.ActiveInHierarchy).Select(b => (b.Owner.Name, Rect: b.Owner.GetComponent<Longshot.Runtime.Ui.UiRect>()!.CanvasRect)).ToArray();
+        Assert.Contains(buttons, b => b.Name == "Contracts");
+        for (int i = 0; i < buttons.Length; i++)
+            for (int j = i + 1; j < buttons.Length; j++)
+            {
+                var (a, b) = (buttons[i].Rect, buttons[j].Rect);
+                bool overlap = a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+                Assert.False(overlap, $"{buttons[i].Name} and {buttons[j].Name} overlap");
+            }
+    }
 }
