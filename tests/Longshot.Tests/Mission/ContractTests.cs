@@ -227,16 +227,23 @@ public class ContractTests
         Assert.True(PlayOut(session, 10));
     }
 
+    /// <summary>The first protection contract at Medium, its briefing closed and play begun.</summary>
+    private static (GameSession Session, GameStateManager Mission, PartyUnderFire Rules) PlayingTheFirstProtection(TempDirectory dir)
+    {
+        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Protection);
+        var session = Contract(dir, contract.Level);
+        var mission = GameStateManager.instance!;
+        session.Advance(0.5);
+        mission.OkButton();
+        return (session, mission, session.FindActive<PartyUnderFire>()!);
+    }
+
     [Fact]
     public void The_partys_plate_reads_over_the_scope_and_goes_with_the_hud_in_photo_mode()
     {
         using var dir = new TempDirectory();
-        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Protection);
-        using var session = Contract(dir, contract.Level);
-        var mission = GameStateManager.instance!;
-        session.Advance(0.5);
-        mission.OkButton();
-        var rules = session.FindActive<PartyUnderFire>()!;
+        var (session, mission, rules) = PlayingTheFirstProtection(dir);
+        using var _ = session;
         for (int frame = 0; frame < 30 * 60 && !rules.panel.ActiveInHierarchy; frame++) session.AdvanceFrames(1);
         session.AdvanceFrames(1);
         var plate = rules.panel.GetComponent<Longshot.Runtime.Ui.Canvas>()!;
@@ -263,12 +270,8 @@ public class ContractTests
     public void Left_under_fire_the_party_walks_on_loses_its_health_and_falls_failing_the_protection()
     {
         using var dir = new TempDirectory();
-        var contract = ContractSet.BuiltIn.All.First(c => c.Blueprint.Contract!.Kind == ContractKind.Protection);
-        using var session = Contract(dir, contract.Level);
-        var mission = GameStateManager.instance!;
-        session.Advance(0.5);
-        mission.OkButton();
-        var rules = session.FindActive<PartyUnderFire>()!;
+        var (session, mission, rules) = PlayingTheFirstProtection(dir);
+        using var _ = session;
         var start = rules.party.Transform.Position;
 
         // The player reaches the first cover and does nothing: its gunners fire at the party until it falls.
